@@ -1,0 +1,59 @@
+using Jingqi.Engine.Desktop;
+using SkiaSharp;
+
+namespace Jingqi.Content.Art;
+
+/// <summary>Short ways to write SVG elements. A shape with a <c>line</c> width gets an outline, in ink unless told otherwise.</summary>
+public static class Draw
+{
+    public static string Shape(string path, string fill, float line = 0, string stroke = Palette.Ink) =>
+        $"""<path d="{path}" {Paint(fill, line, stroke)}/>""";
+
+    public static string Line(string path, string stroke, float width) => Shape(path, "none", width, stroke);
+
+    public static string Box(float x, float y, float width, float height, float radius, string fill, float line = 0, string stroke = Palette.Ink) =>
+        $"""<rect x="{x:0.##}" y="{y:0.##}" width="{width:0.##}" height="{height:0.##}" rx="{radius:0.##}" {Paint(fill, line, stroke)}/>""";
+
+    public static string Disc(float x, float y, float radius, string fill, float line = 0, string stroke = Palette.Ink) =>
+        Oval(x, y, radius, radius, fill, line, stroke);
+
+    public static string Oval(float x, float y, float radiusX, float radiusY, string fill, float line = 0, string stroke = Palette.Ink) =>
+        $"""<ellipse cx="{x:0.##}" cy="{y:0.##}" rx="{radiusX:0.##}" ry="{radiusY:0.##}" {Paint(fill, line, stroke)}/>""";
+
+    /// <summary>Scales a drawing, turns it clockwise by degrees and moves its origin to a point.</summary>
+    public static string At(float x, float y, string body, float scale = 1, float turn = 0) =>
+        $"""<g transform="translate({x:0.##},{y:0.##}) rotate({turn:0.##}) scale({scale:0.###})">{body}</g>""";
+
+    public static string Flipped(string body) => $"""<g transform="scale(-1,1)">{body}</g>""";
+
+    /// <summary>A drawing and its mirror image about x = 0.</summary>
+    public static string Mirrored(string body) => body + Flipped(body);
+
+    public static string Faded(float opacity, string body) => $"""<g opacity="{opacity:0.##}">{body}</g>""";
+
+    public static string Blurred(int radius, string body) => $"""<g filter="{Paints.Blur(radius)}">{body}</g>""";
+
+    /// <summary>Roughens edges like a wet brush.</summary>
+    public static string Brushed(string body) => $"""<g filter="url(#brush)">{body}</g>""";
+
+    /// <summary>The fibres of paper, to lay over a finished area.</summary>
+    public static string Grain(float x, float y, float width, float height, float opacity) =>
+        $"""<rect x="{x}" y="{y}" width="{width}" height="{height}" filter="url(#grain)" opacity="{opacity}"/>""";
+
+    public static string Each<T>(IEnumerable<T> items, Func<T, string> draw) => string.Concat(items.Select(draw));
+
+    public static string Times(int count, Func<int, string> draw) => Each(Enumerable.Range(0, count), draw);
+
+    /// <summary>The path data of a line of brush lettering, centred on the origin.</summary>
+    public static string Lettering(string text, float size)
+    {
+        using var font = new SKFont(SystemFonts.For(text[0], bold: true), size);
+        using var path = font.GetTextPath(text, SKPoint.Empty);
+        path.Transform(SKMatrix.CreateTranslation(-path.TightBounds.MidX, -path.TightBounds.MidY));
+        return path.ToSvgPathData();
+    }
+
+    private static string Paint(string fill, float line, string stroke) => line > 0
+        ? $"fill=\"{fill}\" stroke=\"{stroke}\" stroke-width=\"{line:0.##}\" stroke-linejoin=\"round\" stroke-linecap=\"round\""
+        : $"fill=\"{fill}\"";
+}

@@ -1,0 +1,42 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Jingqi.ContentBuilder;
+
+/// <summary>Renders pictures: JPEG for a large one without a clear pixel, since it decodes much faster, otherwise PNG.</summary>
+internal static class PictureBaker
+{
+    private const int LargeArea = 512 * 512;
+    private const int LongestSide = 4096;
+
+    public static string Bake(this BakeCache cache, Picture picture)
+    {
+        var svg = picture.ToSvg();
+        return cache.Bake($"{picture.Density} {svg}", () => Render(svg, picture));
+    }
+
+    private static byte[] Render(string text, Picture picture)
+    {
+        var width = (int)MathF.Ceiling(picture.Width * picture.Density);
+        var height = (int)MathF.Ceiling(picture.Height * picture.Density);
+        if (Math.Max(width, height) > LongestSide)
+        {
+            throw new InvalidDataException($"it would bake to {width} x {height}; cut it into tiles of at most {LongestSide}");
+        }
+
+        using var svg = new SKSvg();
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Scale(width / picture.Width, height / picture.Height);
+            canvas.DrawPicture(svg.FromSvg(text) ?? throw new InvalidDataException("it is not valid SVG"));
+        }
+
+        using var pixels = bitmap.PeekPixels();
+        using var data = width * height >= LargeArea && pixels.ComputeIsOpaque()
+            ? pixels.Encode(SKEncodedImageFormat.Jpeg, 93)
+            : pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 3));
+        return data!.ToArray();
+    }
+}
