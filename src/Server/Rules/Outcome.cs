@@ -1,0 +1,22 @@
+namespace Jingqi.Server.Rules;
+
+/// <summary>What a turn came to: documents to commit together, and frames to send after that.</summary>
+public sealed class Outcome
+{
+    public required IReadOnlyList<Message> Messages { get; init; }
+
+    public IReadOnlyList<Announcement> Announcements { get; init; } = [];
+
+    /// <summary>Null when the player is unchanged.</summary>
+    public byte[]? PlayerDocument { get; init; }
+
+    public IReadOnlyList<KeyValuePair<string, byte[]>> SharedDocuments { get; init; } = [];
+
+    public bool HasWrites => PlayerDocument is not null || SharedDocuments.Count > 0;
+
+    internal Player? Player { get; init; }
+
+    internal Guid[]? Seen { get; init; }
+
+    public static Outcome Refused(string command, string notice) => new() { Messages = [Message.Refused(command, notice)] };
+}
