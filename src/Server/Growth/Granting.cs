@@ -1,0 +1,80 @@
+using Jingqi.Protocol;
+using Jingqi.Server.Rules;
+
+namespace Jingqi.Server.Growth;
+
+/// <summary>The ways in which a player comes by things.</summary>
+public static class Granting
+{
+    /// <summary>Hands a reward over at once, or refuses the command when it does not fit. True when the player gained a level.</summary>
+    public static bool Give(this Turn turn, Reward reward)
+    {
+        Refusal.Unless(turn.GiveWhatFits(reward).IsEmpty, Player.BagIsFull);
+        return turn.GainExp(reward.Exp);
+    }
+
+    /// <summary>Gives the experience now and keeps the rest until the client claims its awards. True when the player gained a level.</summary>
+    public static bool Award(this Turn turn, Reward reward)
+    {
+        turn.Player.PendingAward += reward with { Exp = 0 };
+        return turn.GainExp(reward.Exp);
+    }
+
+    /// <summary>A general joins; one who is already there, or finds no room, comes as fragments. Exactly one of the two is returned.</summary>
+    public static (Role? General, BaseGoods? Fragments) GainGeneral(this Turn turn, int generalId)
+    {
+        var player = turn.Player;
+        if (player.FindGeneral(generalId) is null && !player.RosterIsFull)
+        {
+            var general = turn.Tables.Generals[generalId].Recruit();
+            player.Generals.Add(general);
+            return (turn.Describe(general), null);
+        }
+
+        turn.Give(Reward.FragmentsOf(generalId, General.FragmentsEach));
+        return (null, turn.DescribeStack(generalId));
+    }
+
+    /// <summary>Gives all but the experience, and returns the items for which there is no room.</summary>
+    internal static Reward GiveWhatFits(this Turn turn, Reward reward)
+    {
+        var player = turn.Player;
+        player.Silver += reward.Silver;
+        player.Gold += reward.Gold;
+        player.ArenaPoints += reward.ArenaPoints;
+        player.DefendPoints += reward.DefendPoints;
+        return new Reward { Goods = Stow(turn, reward.Goods), Fragments = Stow(turn, reward.Fragments) };
+    }
+
+    private static Dictionary<int, int> Stow(Turn turn, IReadOnlyDictionary<int, int> items)
+    {
+        Dictionary<int, int> left = [];
+        foreach (var (id, count) in items)
+        {
+            ArgumentOutOfRangeException.ThrowIfNegative(count);
+            var stowed = turn.Tables.IsEquipment(id) ? StowPieces(turn.Player, id, count) : turn.Player.Stack(id, count);
+            if (stowed < count)
+                left[id] = count - stowed;
+        }
+        return left;
+    }
+
+    private static int StowPieces(Player player, int goodsId, int count)
+    {
+        var fitting = Math.Min(count, Player.BagSize - player.Pieces.Count);
+        for (var n = 0; n < fitting; n++)
+            player.Pieces.Add(player.NewPiece(goodsId));
+        return fitting;
+    }
+
+    private static bool GainExp(this Turn turn, int exp)
+    {
+        var (player, levels) = (turn.Player, turn.Tables.Levels);
+        var before = player.Level;
+        player.Exp += exp;
+        while (player.Level < levels.Cap && player.Exp >= levels.ExpToLeave(player.Level))
+            player.Exp -= levels.ExpToLeave(player.Level++);
+        player.Exp = Math.Min(player.Exp, levels.ExpToLeave(player.Level));
+        return player.Level > before;
+    }
+}
