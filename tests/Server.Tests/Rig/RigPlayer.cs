@@ -1,5 +1,5 @@
-using System.Globalization;
 using Jingqi.Server.Rules;
+using Jingqi.WireClient;
 
 namespace Jingqi.Server.Tests;
 
@@ -16,12 +16,8 @@ public sealed class RigPlayer(RuleRig rig, long id, Seat seat)
     internal Seat Seat => seat;
 
     /// <summary>Plays a command. The parameters are the members of an anonymous object: <c>new { goodsId = 28 }</c>.</summary>
-    public Answer Send(string command, object? parameters = null)
-    {
-        var values = (parameters?.GetType().GetProperties() ?? [])
-            .ToDictionary(p => p.Name, p => Convert.ToString(p.GetValue(parameters), CultureInfo.InvariantCulture));
-        return Finish(rig.Referee.Play(seat, command, new Arguments(values)));
-    }
+    public Answer Send(string command, object? parameters = null) =>
+        Finish(rig.Referee.Play(seat, command, new Arguments(Parameters.Of(parameters))));
 
     /// <summary>Changes state directly, to set a scene.</summary>
     public void Arrange(Action<Turn> change) => Run(turn =>

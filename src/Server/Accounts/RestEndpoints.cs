@@ -1,0 +1,75 @@
+using System.Text.Json;
+using Jingqi.Protocol;
+using Jingqi.Server.Rules;
+using Microsoft.AspNetCore.Http;
+
+namespace Jingqi.Server.Accounts;
+
+internal sealed class RestEndpoints(AccountService accounts, ServerOptions options)
+{
+    public const string BasePath = "/rest/";
+
+    /// <returns>The reply's <c>data</c>, or null when there is no such endpoint.</returns>
+    public async Task<string?> AnswerAsync(HttpContext context)
+    {
+        var request = context.Request;
+        var address = context.Connection.RemoteIpAddress?.ToString() ?? "";
+        var body = HttpMethods.IsPost(request.Method) ? await ReadBodyAsync(request) : Arguments.None;
+        return (request.Method, request.Path.Value) switch
+        {
+            ("GET", BasePath + "getServerUrl") => WireJson.Write(Addresses(request)),
+            ("GET", BasePath + "findBaseServer") => WireJson.Write(ServerList(request)),
+            ("GET", BasePath + "randomName") => accounts.SuggestName(),
+            ("POST", BasePath + "doRegister") => WireJson.Write(await accounts.RegisterAsync(body.Text("username"), body.Text("password"), address)),
+            ("POST", BasePath + "doLogin") => WireJson.Write(await accounts.SignInAsync(body.Text("username"), body.Text("password"), address)),
+            ("POST", BasePath + "doLoginByOpenid") => WireJson.Write(await accounts.SignInByOpenidAsync(body.Text("openid"), address)),
+            ("POST", BasePath + "createRole") => WireJson.Write(await CreateRoleAsync(body, address)),
+            _ => null,
+        };
+    }
+
+    private static async Task<Arguments> ReadBodyAsync(HttpRequest request)
+    {
+        using var reader = new StreamReader(request.Body);
+        try
+        {
+            return new Arguments(Payload.Read(await reader.ReadToEndAsync()));
+        }
+        catch (JsonException)
+        {
+            return Arguments.None;
+        }
+    }
+
+    private Task<UserInfo> CreateRoleAsync(Arguments body, string address)
+    {
+        // There is one hero of each sex.
+        var sex = body.Int("sex", (int)Sex.Boy, (int)Sex.Girl);
+        Refusal.Unless(body.Int("selectRole") == sex, Arguments.Malformed);
+        return accounts.CreateRoleAsync(body.Long("id"), body.Text("nickname").Trim(), (Sex)sex, address);
+    }
+
+    private UrlInfo Addresses(HttpRequest request)
+    {
+        var rest = options.AdvertisedRestUrl ?? new UriBuilder("http", Host(request), request.Host.Port ?? 80, BasePath).ToString();
+        // Bundles ship with the game; there is no file server.
+        return new UrlInfo { httpUrl = rest, abUrl = "" };
+    }
+
+    private BaseServerResp ServerList(HttpRequest request) => new()
+    {
+        serverList = [.. options.Servers.Select((server, index) => new BaseServer
+        {
+            id = index + 1,
+            serverName = server.Name,
+            ipAddr = server.Address ?? Host(request).Trim('[', ']'),
+            category = server.Category,
+            isRecommend = index == 0 ? 1 : 0,
+        })],
+        categoryList = [.. options.Servers.Select(server => server.Category).Distinct()
+            .Select((category, index) => new BaseServer { id = index + 1, category = category })],
+    };
+
+    private string Host(HttpRequest request) =>
+        options.AdvertisedHost ?? (request.Host.HasValue ? request.Host.Host : $"{request.HttpContext.Connection.LocalIpAddress}");
+}

@@ -1,0 +1,86 @@
+using System.Text;
+using Jingqi.Protocol;
+using Jingqi.Server.Rules;
+
+namespace Jingqi.Server.Link;
+
+/// <summary>One client's conversation with the server. It serves one request at a time, so a player's commands never overlap.</summary>
+internal sealed class PlayerLink(Connection connection, Realm realm, Doorkeeper doorkeeper, ServerOptions options)
+{
+    private static readonly byte[] Heart = Encoding.UTF8.GetBytes(Frames.Heart);
+
+    private readonly ClientLog clientLog = new(options);
+    private readonly TaskCompletionSource left = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private Seat? seat;
+
+    public async Task RunAsync()
+    {
+        try
+        {
+            await foreach (var frame in connection.ReadFramesAsync())
+            {
+                if (frame.AsSpan().SequenceEqual(Heart))
+                    connection.Send(Frames.Encode(Heart));
+                else if (!await ServeAsync(frame))
+                    break;
+                // Heartbeats alone do not keep a stranger's link open.
+                if (seat is not null)
+                    connection.KeepAlive();
+            }
+            if (connection.Overflowed)
+                Reject("");
+        }
+        catch (Exception fault)
+        {
+            options.Log(Severity.Error, $"The link of player {doorkeeper.AccountId} failed: {fault}");
+        }
+        realm.Leave(doorkeeper.AccountId, this);
+        left.SetResult();
+        await connection.DisposeAsync();
+    }
+
+    /// <summary>Ends the link, and completes when its last command has committed.</summary>
+    public Task DismissAsync()
+    {
+        connection.StopReading();
+        return left.Task;
+    }
+
+    public void Hear(Announcement announcement)
+    {
+        if (seat?.Listener is { } listener && announcement.Audience(listener))
+            connection.Send(Encode(announcement.Message));
+    }
+
+    private async Task<bool> ServeAsync(byte[] frame)
+    {
+        var args = doorkeeper.Admit(frame, out var command);
+        if (args is not null)
+            seat ??= await realm.EnterAsync(doorkeeper.AccountId, this);
+        if (args is null || seat is null)
+        {
+            Reject(command);
+            return false;
+        }
+
+        var outcome = command == Commands.LOG
+            ? new Outcome { Messages = [clientLog.Take(doorkeeper.AccountId, doorkeeper.Key!.Text, args)] }
+            : await realm.PlayAsync(doorkeeper.AccountId, seat, command, args);
+        // In one piece, so that no announcement comes between a reply and its pushes.
+        connection.Send(Join([.. outcome.Messages.Select(Encode)]));
+        realm.Announce(outcome);
+        return true;
+    }
+
+    private void Reject(string command) => connection.Send(Frames.Encode(new Response { code = Response.LinkError, command = command }));
+
+    private byte[] Encode(Message message) => Frames.Encode(new Response
+    {
+        code = message.Code,
+        msg = message.Notice,
+        command = message.Command,
+        data = PayloadCipher.Encrypt(message.Data, doorkeeper.Key!.Text),
+    });
+
+    private static byte[] Join(byte[][] frames) => frames.Aggregate((joined, frame) => [.. joined, .. frame]);
+}

@@ -1,0 +1,110 @@
+using System.Collections.Concurrent;
+using Jingqi.Server.Link;
+using Jingqi.Server.Rules;
+using Jingqi.Server.Storage;
+
+namespace Jingqi.Server;
+
+/// <summary>The running game: plays turns, commits them, and knows who is linked.</summary>
+internal sealed class Realm
+{
+    private readonly ServerOptions options;
+    private readonly StoredState stored;
+    private readonly Referee referee;
+    private readonly ConcurrentDictionary<long, PlayerLink> linked = [];
+
+    /// <summary>Held from before a turn that changes shared state is played until it has committed.</summary>
+    private readonly SemaphoreSlim sharedState = new(1);
+
+    private int diceHandedOut;
+
+    public Realm(Database database, ServerOptions options)
+    {
+        this.options = options;
+        stored = new StoredState(database);
+        referee = new Referee(options.Rules ?? RuleBook.Shipped, GameTables.Shipped, stored, options.Clock);
+    }
+
+    public bool IsNameTaken(string nickname) => referee.IsReserved(nickname) || stored.HasNickname(nickname);
+
+    /// <returns>False when the account has a role already or another player has the name.</returns>
+    public async Task<bool> CreateRoleAsync(long id, string nickname, Sex sex)
+    {
+        await sharedState.WaitAsync();
+        try
+        {
+            var outcome = referee.CreateRole(id, nickname, sex, NewDice());
+            if (!await stored.AddPlayerAsync(id, nickname, outcome))
+                return false;
+            Announce(outcome);
+            return true;
+        }
+        finally
+        {
+            sharedState.Release();
+        }
+    }
+
+    /// <summary>Makes this the account's one link. The player is read only after the link before it has finished its last command.</summary>
+    /// <returns>Null for an account without a role.</returns>
+    public async Task<Seat?> EnterAsync(long id, PlayerLink link)
+    {
+        PlayerLink? previous;
+        lock (linked)
+        {
+            previous = linked.GetValueOrDefault(id);
+            linked[id] = link;
+        }
+        if (previous is not null)
+            await previous.DismissAsync();
+        return stored.ReadPlayer(id) is { } document ? new Seat(document, NewDice()) : null;
+    }
+
+    public void Leave(long id, PlayerLink link)
+    {
+        lock (linked)
+            linked.TryRemove(new(id, link));
+    }
+
+    /// <summary>Plays a command and commits it. A fault in a rule or a failed write becomes a refusal.</summary>
+    public async Task<Outcome> PlayAsync(long id, Seat seat, string command, Arguments args)
+    {
+        var holdsSharedState = false;
+        try
+        {
+            // Few turns change shared state, so each is first played without waiting for it.
+            var outcome = referee.Play(seat, command, args);
+            if (outcome.SharedDocuments.Count > 0)
+            {
+                await sharedState.WaitAsync();
+                holdsSharedState = true;
+                outcome = referee.Play(seat, command, args);
+            }
+            if (outcome.HasWrites)
+                await stored.SaveAsync(id, outcome);
+            seat.Accept(outcome);
+            return outcome;
+        }
+        catch (Exception fault)
+        {
+            options.Log(Severity.Error, $"{command} of player {id} failed: {fault}");
+            return Outcome.Refused(command, Refusal.ServerFault);
+        }
+        finally
+        {
+            if (holdsSharedState)
+                sharedState.Release();
+        }
+    }
+
+    public void Announce(Outcome outcome)
+    {
+        foreach (var announcement in outcome.Announcements)
+        {
+            foreach (var (_, link) in linked)
+                link.Hear(announcement);
+        }
+    }
+
+    private Random NewDice() => options.Seed is { } seed ? new Random(seed + 1000 * Interlocked.Increment(ref diceHandedOut)) : new Random();
+}

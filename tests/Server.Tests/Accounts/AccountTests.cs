@@ -1,0 +1,108 @@
+using Jingqi.Protocol;
+using Jingqi.WireClient;
+
+namespace Jingqi.Server.Tests.Accounts;
+
+public class AccountTests
+{
+    private const string Password = "pa\"ss\\密码word";
+
+    [Fact]
+    public async Task A_new_player_gets_from_discovery_to_first_data_and_enters_again_after_a_restart()
+    {
+        await using var server = await LiveServer.StartAsync();
+        Assert.Equal(server.Services.RestUrl, (await server.Rest.GetAsync("getServerUrl")).As<UrlInfo>().httpUrl);
+        var list = (await server.Rest.GetAsync("findBaseServer")).As<BaseServerResp>();
+        Assert.Equal(("127.0.0.1", list.categoryList!.Single().category), (list.serverList!.Single().ipAddr, list.serverList![0].category));
+
+        var account = await server.Rest.RegisterAsync("liubei", Password);
+        Assert.InRange(account.id, 1L << 32, 1L << 53);
+        Assert.Equal(("", null), (account.nickname, account.password));
+        var nickname = (await server.Rest.GetAsync("randomName")).data!;
+        var created = (await server.Rest.CreateRoleAsync(account.id, nickname, sex: 2)).As<UserInfo>();
+        Assert.Equal((account.id, nickname, null), (created.id, created.nickname, created.aesKey));
+
+        await server.StopAsync();
+        await server.ResumeAsync();
+        var frames = await (await server.ConnectAsync(account)).ExchangeAsync(Commands.FIRST_DATA);
+        Assert.Equal(["firstDataPart1", "firstDataPart2", "firstUserDataPart1", "firstUserDataPart2", "firstDataV2"], frames.Select(f => f.command));
+        var user = frames[3].As<InitDataResp>().user!;
+        Assert.Equal((nickname, "avatar_hero_girl"), (user.nickname, user.roleAsset));
+        Assert.Equal(nickname, (await server.Rest.SignInAsync("liubei", Password)).nickname);
+    }
+
+    [Fact]
+    public async Task Bad_credentials_are_refused()
+    {
+        await using var server = await LiveServer.StartAsync();
+        await server.Rest.RegisterAsync("liubei", Password);
+        (string Endpoint, object Body)[] calls =
+        [
+            ("doRegister", new { username = "LiuBei", password = "x" }),
+            ("doRegister", new { username = "", password = "x" }),
+            ("doRegister", new { username = "guanyu", password = "" }),
+            ("doRegister", new { username = new string('a', 33), password = "x" }),
+            ("doLogin", new { username = "liubei", password = "x" }),
+            ("doLogin", new { username = "nobody", password = Password }),
+            ("doLogin", """{"username":"liubei","password":null}"""),
+            ("doLogin", """{"username":"\ud800","password":1}"""),
+            ("doLogin", "not json"),
+            ("doLoginByOpenid", new { openid = "" }),
+        ];
+        foreach (var (endpoint, body) in calls)
+            Assert.True(await server.Rest.PostAsync(endpoint, body) is { code: Response.Refused, msg.Length: > 0, data: null }, $"{endpoint} {body}");
+        await Assert.ThrowsAsync<HttpRequestException>(() => server.Rest.PostAsync("doLogin", new string(' ', 20_000)));
+        Assert.Equal(1L, server.Sql("SELECT count(*) FROM accounts"));
+    }
+
+    [Fact]
+    public async Task Repeated_wrong_passwords_make_even_the_right_one_wait()
+    {
+        await using var server = await LiveServer.StartAsync();
+        await server.Rest.RegisterAsync("liubei", Password);
+        await Task.WhenAll(Enumerable.Range(0, 8).Select(guess => server.Rest.PostAsync("doLogin", new { username = "liubei", password = guess })));
+
+        Assert.Equal("尝试次数过多，请稍后再试", (await server.Rest.PostAsync("doLogin", new { username = "liubei", password = Password })).msg);
+        server.Clock.Now += TimeSpan.FromSeconds(5);
+        await server.Rest.SignInAsync("liubei", Password);
+    }
+
+    [Fact]
+    public async Task A_role_needs_a_sound_free_name_and_an_account_without_one_signed_in_from_that_address()
+    {
+        await using var server = await LiveServer.StartAsync();
+        var taken = await server.Rest.NewPlayerAsync("Zhao云");
+        var account = await server.Rest.RegisterAsync("liubei", Password);
+
+        foreach (var name in new[] { "", "刘", "一二三四五六七八九", "<b>刘备", "刘|备", "刘\n备", "Zhao\u200B云", "zhao云" })
+            Assert.Equal(Response.Refused, (await server.Rest.CreateRoleAsync(account.id, name)).code);
+        Assert.Equal(Response.Refused, (await server.Rest.CreateRoleAsync(account.id, "玄德", sex: 3)).code);
+        Assert.Equal(Response.Refused, (await server.Rest.CreateRoleAsync(account.id + 1, "玄德")).code);
+        Assert.Equal(Response.Refused, (await server.Rest.CreateRoleAsync(taken.id, "玄德")).code);
+        server.Sql($"UPDATE accounts SET address = '192.0.2.1' WHERE id = {account.id}");
+        Assert.Equal(Response.Refused, (await server.Rest.CreateRoleAsync(account.id, "玄德")).code);
+
+        await server.Rest.SignInAsync("liubei", Password);
+        var atOnce = await Task.WhenAll(Enumerable.Range(0, 6).Select(n => server.Rest.CreateRoleAsync(account.id, $"一二三四五六七{n}")));
+        Assert.Single(atOnce, reply => reply.code == Response.Ok);
+    }
+
+    [Fact]
+    public async Task No_password_open_id_or_key_is_stored_or_logged_in_the_clear()
+    {
+        await using var server = await LiveServer.StartAsync();
+        const string openid = "open-id-of-this-installation";
+        var byPassword = await server.Rest.RegisterAsync("liubei", Password);
+        var first = (await server.Rest.PostAsync("doLoginByOpenid", new { openid })).As<UserInfo>();
+        var again = (await server.Rest.PostAsync("doLoginByOpenid", new { openid })).As<UserInfo>();
+        Assert.Equal(first.id, again.id);
+        await server.Rest.CreateRoleAsync(again.id, "玄德");
+        await (await server.ConnectAsync(again)).AskAsync(Commands.LOG, new { logType = "error", logInfo = $"failed with {again.aesKey}" });
+        await server.StopAsync();
+
+        var everything = Assert.Single(server.Notes) + string.Concat(
+            Directory.GetFiles(server.Options.DataDir, "*", SearchOption.AllDirectories).Select(file => File.ReadAllText(file)));
+        Assert.Contains("liubei", everything);
+        Assert.All([Password, openid, byPassword.aesKey!, again.aesKey!], secret => Assert.DoesNotContain(secret, everything));
+    }
+}
