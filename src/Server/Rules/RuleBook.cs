@@ -6,7 +6,7 @@ namespace Jingqi.Server.Rules;
 public delegate object? Rule(Turn turn);
 
 /// <summary>Where features register their commands and their share of the common ones.</summary>
-public sealed class RuleBook
+public sealed partial class RuleBook
 {
     private static readonly Lazy<RuleBook> AllFeatures = new(() => Of(
         typeof(RuleBook).Assembly.GetTypes()

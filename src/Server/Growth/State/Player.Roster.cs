@@ -41,6 +41,4 @@ public sealed partial class Player
         Generals.Remove(general);
         LeaveLineups(general.Id);
     }
-
-    partial void LeaveLineups(int generalId);
 }

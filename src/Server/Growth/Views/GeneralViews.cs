@@ -8,6 +8,8 @@ public static class GeneralViews
 {
     private static readonly string[] WeaponSounds = ["sword", "blade", "spear", "bow", "axe", "fan", "twin", "staff"];
 
+    public static string AttackSound(int weapon) => $"atk_{WeaponSounds[weapon - 1]}";
+
     public static Attributes AttributesOf(this Turn turn, General general) => Attributes.Of(general, turn.Player.Level, turn.Tables);
 
     public static List<Role> DescribeRoster(this Turn turn) => [.. turn.Player.Generals.Select(turn.Describe)];
@@ -31,7 +33,7 @@ public static class GeneralViews
             roleImg = kind.Key,
             assetBundle = $"unit/{kind.Key}",
             assetName = $"unit_{kind.Key}",
-            atkSound = $"atk_{WeaponSounds[kind.Weapon - 1]}",
+            atkSound = AttackSound(kind.Weapon),
             curLevelId = turn.Player.Level,
             intensifyLevel = tables.RankOf(general),
             grade = general.Grade,
@@ -54,6 +56,7 @@ public static class GeneralViews
             physicalDef = total.PhysicalDef,
             magicDef = total.MagicDef,
             speed = total.Speed,
+            skillList = [.. tables.SkillsOf(kind).Select(skill => skill.ToWire())],
             baseVal = Describe(attributes.Own),
             equipVal = Describe(attributes.Equipment),
             equipList = [.. general.Worn.Select(piece => turn.Describe(piece) with { roleId = general.Id })],

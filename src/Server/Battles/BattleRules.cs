@@ -1,0 +1,57 @@
+using Jingqi.Protocol;
+using Jingqi.Server.Rules;
+using static Jingqi.Protocol.Commands;
+
+namespace Jingqi.Server.Battles;
+
+/// <summary>The course of every battle. Who may fight whom, and for what, is left to its <see cref="BattleKind"/>.</summary>
+public sealed class BattleRules : IFeature
+{
+    public void Register(RuleBook rules)
+    {
+        rules.FirstData((turn, data) => data.skillList = AllSkills(turn));
+        rules.Query(FIND_SKILL_LIST, turn => new SkillWrap { skillList = AllSkills(turn) });
+        rules.Command(GET_BATTLE_ROLE, turn => Begin(turn, rules.BattleKinds));
+        rules.Command(GET_BATTLE_INFO, turn => PlayRound(turn, rules.BattleKinds));
+    }
+
+    private static List<Skill> AllSkills(Turn turn) => [.. turn.Tables.Skills.Values.Select(skill => skill.ToWire())];
+
+    private static (BattleType Type, long LevelId) Requested(Turn turn) => ((BattleType)turn.Args.Int("battleType"), turn.Args.Long("levelId"));
+
+    private static BattleRole Begin(Turn turn, Dictionary<BattleType, BattleKind> kinds)
+    {
+        var (type, levelId) = Requested(turn);
+        Refusal.Unless(kinds.TryGetValue(type, out var kind), "没有这场战斗");
+        Refusal.If(turn.Player.ActiveLineup.Generals.Count == 0, "请设置上阵武将");
+        var enemy = kind.Begin(turn, levelId);
+        Refusal.If(enemy.Members.Count == 0, "对方没有上阵武将");
+
+        var battle = turn.Player.Battle = new RunningBattle(type, levelId, turn.Random.Next(), []);
+        return new BattleRole
+        {
+            roleList = Side.OfLineup(turn).Deploy<Role>(battle.Fighters, isOwn: true),
+            enemyList = enemy.Deploy<Enemy>(battle.Fighters, isOwn: false),
+        };
+    }
+
+    private static BattleInfoVo PlayRound(Turn turn, Dictionary<BattleType, BattleKind> kinds)
+    {
+        var (player, battle) = (turn.Player, turn.Player.Battle);
+        Refusal.If(battle is null || Requested(turn) != (battle.Type, battle.LevelId), "战斗已结束");
+        var (kind, level) = (kinds[battle.Type], player.Level);
+        if (++battle.RoundsPlayed == 1)
+            kind.FirstRound(turn, battle.LevelId);
+        var round = Round.Resolve(battle.Fighters, battle.Seed, battle.RoundsPlayed);
+        if (round.isEnd == 0)
+            return round;
+
+        player.Battle = null;
+        if (round.winType == 1)
+            kind.Win(turn, battle.LevelId, round);
+        else
+            kind.Lose(turn, battle.LevelId);
+        round.hasUp = player.Level > level ? 1 : 0;
+        return round;
+    }
+}

@@ -1,0 +1,9 @@
+using Jingqi.Server.Battles;
+
+namespace Jingqi.Server.Rules;
+
+public sealed partial class Player
+{
+    /// <summary>The battle begun and not yet decided. A fled one stays here until the next replaces it.</summary>
+    public RunningBattle? Battle { get; set; }
+}

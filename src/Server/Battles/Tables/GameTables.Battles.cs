@@ -1,0 +1,30 @@
+using Jingqi.Server.Battles;
+using Jingqi.Server.Growth;
+
+namespace Jingqi.Server.Rules;
+
+public sealed partial class GameTables
+{
+    public IReadOnlyDictionary<int, SkillDef> Skills => field ??= Load<List<SkillDef>>("skills").ToDictionary(skill => skill.Id);
+
+    public IReadOnlyDictionary<int, BuffDef> Buffs => field ??= Load<List<BuffDef>>("buffs").ToDictionary(buff => buff.Id);
+
+    public IReadOnlyDictionary<string, EnemyDef> Enemies => field ??= Load<List<EnemyDef>>("enemies").ToDictionary(enemy => enemy.Key);
+
+    public SkillDef Skill(int id) => Skills[id];
+
+    public BuffDef Buff(int id) => Buffs[id];
+
+    /// <summary>A general's plain attack, then his own skills.</summary>
+    public IEnumerable<SkillDef> SkillsOf(GeneralKind general)
+    {
+        const int Bow = 4, FightsWithMagic = 2;
+        var plain = general.HurtType == FightsWithMagic ? SkillDef.MagicAttack : general.Weapon == Bow ? SkillDef.BowAttack : SkillDef.WeaponAttack;
+        return general.Skills.Prepend(plain).Select(Skill);
+    }
+
+    /// <summary>Whether a troop has a size that fits the field, and only kinds that exist.</summary>
+    public bool Defines(IReadOnlyList<Foe> troop) =>
+        troop.Count is >= 1 and <= Side.MaxSize
+        && troop.All(foe => foe.Level >= 1 && (Enemies.ContainsKey(foe.Kind) || Generals.Values.Any(kind => kind.Key == foe.Kind)));
+}
