@@ -21,10 +21,10 @@ internal static class Cast
     public static readonly Figure[] Generals =
     [
         new("guanyu", Burly, Whole("#c42f26"), Flowing(Raven), Pompoms, Armour, Flags, Glaive, new(Green, Yellow)),
-        new("lvbu", Medium, Valiant, Shaven, Plumed, Armour, Flags, Halberd, new(Crimson, Scarlet)),
+        new("lvbu", Medium, Valiant, Shaven, Plumed, Armour, Flags, Halberd, new(Purple, Scarlet)),
         new("zhaoyun", Medium, Valiant, Shaven, Pompoms, Armour, Flags, Spear, new(White, Blue, "#b4c6dc")),
         new("zhugeliang", Medium, Refined, Strands(Raven), SilkCap, TrigramRobe, Cape, FeatherFan, new(White, Purple)),
-        new("zhouyu", Slim, Refined, Shaven, Plumed, CourtRobe, Cape, Sword, new(White, Rose)),
+        new("zhouyu", Slim, Refined, Shaven, Plumed, CourtRobe, Cape, Sword, new(Crimson, White, Silver)),
         new("caocao", Burly, Cunning, Full(Raven), Chancellor, CourtRobe, Cape, Sword, new(Scarlet, Navy)),
 
         new("zhangfei", Burly, Butterfly, Bristling(Raven), Pompoms, Armour, Flags, SerpentSpear, new(Black, Scarlet)),
@@ -35,10 +35,10 @@ internal static class Cast
         new("liubei", Medium, Dignified, Strands(Raven), Crown, CourtRobe, Cape, TwinSwords, new(Yellow, Green)),
 
         new("xiahoudun", Burly, Tiled(Blue).Patched(), Full(Raven), Spiked, Armour, Flags, Glaive, new(Navy, Sky, Silver)),
-        new("dianwei", Burly, Shattered(Yellow, Scarlet), Bristling(Scarlet), Horned, Armour, Nothing, TwinAxes, new(Ochre, Black)),
+        new("dianwei", Burly, Shattered(Yellow, Scarlet), Bristling(Scarlet), Tiger, Armour, Nothing, TwinAxes, new(Black, Orange)),
         new("sunshangxiang", Slim, Lady, Shaven, Amazon, Armour, CapeAndQuiver, Bow, new(Orange, Scarlet)),
         new("xuhuang", Medium, Tiled("#f1e4d8", Purple), Full(Raven), Spiked, Armour, Flags, Axe, new(Purple, White)),
-        new("pangtong", Medium, Honest, Goatee(Raven), Hood, TrigramRobe, Nothing, Staff, new(Brown, Orange)),
+        new("pangtong", Medium, Honest, Goatee(Raven), Hood, TrigramRobe, Nothing, Staff, new(Teal, Brown)),
         new("huatuo", Slim, Aged, Flowing(White), Topknot(White), Gown, Gourd, Crook, new(Mint, Green)),
 
         new("zhoucang", Burly, Shattered(Black, Palette.Gold), Bristling(Raven), StrawHat, Armour, Nothing, Glaive, new(Black, Green)),
@@ -70,12 +70,12 @@ internal static class Cast
 
         new("chengyuanzhi", Burly, Tiled(Blue, Yellow), Bristling(Scarlet), Turban, Armour, Flags, Glaive, new(Ochre, Yellow)),
         new("dengmao", Medium, Tiled(Green), Moustache(Raven), Turban, Armour, Cape, Spear, new(Olive, Yellow)),
-        new("bocai", Burly, Shattered(Purple, Yellow), Full(Raven), Horned, Armour, Cape, Axe, new(Brown, Yellow)),
+        new("bocai", Burly, Shattered(Purple, Yellow), Full(Raven), Tiger, Armour, Cape, Axe, new(Brown, Yellow)),
         new("guanhai", Burly, Shattered(Scarlet, Yellow), Bristling(Raven), Mane(Raven), Pelt, Cape, Sabre, new(Black, Yellow)),
         new("zhangliang", Medium, Mystic(Orange, Black), Goatee(Scarlet), Mane(Scarlet), Armour, Flags, TwinSwords, new(Yellow, Crimson)),
         new("zhangbao", Medium, Mystic(Sky, Navy), Strands(Raven), Mane(Raven), TrigramRobe, Charms, Sword, new(Black, Yellow)),
         new("zhangjiao", Medium, Mystic("#eec553", Scarlet), Flowing(White), Mitre(White), TrigramRobe, Charms, Staff, new(Yellow, Purple)),
-        new("huaxiong", Burly, Tiled(Crimson, Palette.Gold), Bristling(Raven), Horned, Armour, Flags, Glaive, new(Black, Purple, Silver)),
+        new("huaxiong", Burly, Tiled(Crimson, Palette.Gold), Bristling(Raven), Tiger, Armour, Flags, Glaive, new(Black, Purple, Silver)),
     ];
 
     public static readonly Figure[] Townsfolk =

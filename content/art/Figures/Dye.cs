@@ -31,5 +31,9 @@ internal static class Dye
     public const string Raven = "#26212b";
 }
 
-/// <summary>The colours of one costume: its cloth, its facings and the thread and metal of its ornaments.</summary>
-internal sealed record Dyes(string Main, string Second, string Metal = Palette.Gold);
+/// <summary>The colours of one costume: its cloth, its facings and the metal of its ornaments.</summary>
+internal sealed record Dyes(string Main, string Second, string Metal = Palette.Gold)
+{
+    /// <summary>The colour of embroidery: the metal, unless it would vanish on the cloth.</summary>
+    public string Thread => Main is Dye.Yellow or Dye.White ? Second : Metal;
+}

@@ -25,7 +25,7 @@ internal static class Embroidery
     public static string Roundel(Dyes dyes)
     {
         const string Coil = "M1,-8C14,-10 14,11 0,11C-12,11 -13,-2 -6,-3C0,-3 -2,5 3,4";
-        return Disc(0, 0, 16, Darken(dyes.Main, 0.3f), 1.2f, dyes.Metal) + Dotted("M0,-18A18,18 0 1 1 -.1,-18", dyes.Metal, 2, 4)
+        return Disc(0, 0, 16, Darken(dyes.Thread == dyes.Metal ? dyes.Main : dyes.Thread, 0.3f), 1.2f, dyes.Metal) + Dotted("M0,-18A18,18 0 1 1 -.1,-18", dyes.Metal, 2, 4)
             + Line(Coil, dyes.Metal, 4) + Dotted(Coil, Darken(dyes.Metal, 0.5f), 1.3f, 3)
             + Shape("M4,-6L-8,-6L-4,-9L-9,-11L-1,-12L5,-15L3,-11L8,-11Z", Lighten(dyes.Metal, 0.4f)) + Disc(4, 0, 2.2f, Scarlet);
     }

@@ -10,10 +10,13 @@ internal sealed partial class Puppet(Figure figure)
     private const float Waist = -90;
     private const float FaceAboveNeck = 32;
 
-    public Part[] FromFront() => [Back, Leg("OffLeg", 18).Mirror(), Leg("Leg", 18), Trunk, OffArm, Head(FrontOfHead()), Arm];
+    /// <summary>Features this far off centre turn the face the way the figure looks.</summary>
+    private const float Glance = 2;
 
-    /// <summary>Head and shoulders, without what the hands hold.</summary>
-    public Part[] Bust() => [Back, Trunk, RestingArm, RestingArm.Mirror(), Head(FrontOfHead())];
+    public Part[] FromFront() => [Back, Leg("OffLeg", 18).Mirror(), Leg("Leg", 18), Trunk, OffArm, FrontHead, Arm];
+
+    /// <summary>Head and shoulders, without what the hands hold or the back carries.</summary>
+    public Part[] Bust() => [Trunk, RestingArm, RestingArm.Mirror(), FrontHead];
 
     private Dyes Dyes => figure.Dyes;
 
@@ -42,6 +45,11 @@ internal sealed partial class Puppet(Figure figure)
             : [],
     };
 
+    private Part FrontHead => Head(FrontOfHead()) with
+    {
+        Children = [new("Lids", new(Glance, -FaceAboveNeck), RectangleF.FromLTRB(-32, -8, 32, 16), figure.Face.Lids) { Hidden = true }],
+    };
+
     private static Part AtWaist(string name, RectangleF extent, string drawing) =>
         new(name, new(0, Waist), extent, drawing == "" ? "" : At(0, -Waist, drawing));
 
@@ -54,8 +62,6 @@ internal sealed partial class Puppet(Figure figure)
 
     private string FrontOfHead()
     {
-        // Features a little off centre turn the face the way the figure looks.
-        const float Glance = 2;
         var hat = figure.Hat(Dyes);
         return hat.Behind + Mirrored(Ear(36)) + ShadedFace(figure.Build.Jaw, At(Glance, 0, figure.Face.Features)) + hat.Front + At(Glance, 0, figure.Beard);
     }

@@ -35,11 +35,15 @@ internal static class Backs
         + Cord("M-8,-4H8", dyes.Second, 2.5f), turn: -22);
 
     /// <summary>A ring of floating paper charms.</summary>
-    public static string Charms(Dyes dyes) => At(0, -146, Line("M-82,30A87,87 0 1 1 82,30", dyes.Metal, 2) + Fanned(6, 210, _ =>
-        Box(-8, -104, 16, 34, 1, Lit(Yellow), 1.3f) + Line("M-4,-99h8M0,-101v8M-4,-92h8l-8,5h8l-7,5q6,2 3,8", Scarlet, 1.3f)));
+    public static string Charms(Dyes dyes) =>
+        Glow(0, -160, 96, 96, Lighten(dyes.Second, 0.4f)).Thinned(0.45f) + Line("M-82,-116A87,87 0 1 1 82,-116", dyes.Metal, 2)
+        + Mirrored(At(58, -214, Charm, turn: 14) + At(85, -168, Charm, turn: -8) + At(84, -112, Charm, turn: 10));
+
+    private static string Charm =>
+        Box(-9, -19, 18, 38, 1, Lit(Yellow), 1.3f) + Line("M-5,-14l5,3l5,-3M-5,-8h10M0,-11V-3M-5,-3h10l-10,5h10l-9,5q8,1 4,8", Scarlet, 1.4f);
 
     private static string Pennant(Dyes dyes) =>
         Cloth("M1,-128Q24,-134 40,-122Q52,-116 60,-120Q50,-108 36,-117Q20,-126 1,-122Z", dyes.Second)
-        + Cord("M1,-124L47,-86L1,-68", dyes.Second, 4) + Bordered("M0,-124L45,-86L0,-69Z", dyes.Main, dyes.Metal, At(16, -91, Embroidery.Cloud(dyes.Metal), 0.75f), 2.2f)
+        + Cord("M1,-124L47,-86L1,-68", dyes.Second, 4) + Bordered("M0,-124L45,-86L0,-69Z", dyes.Main, dyes.Metal, At(16, -91, Embroidery.Cloud(dyes.Thread), 0.75f), 2.2f)
         + Cord("M0,0V-128", Brown, 2) + Metal("M0,-141L4,-131L0,-126L-4,-131Z", dyes.Metal);
 }

@@ -41,7 +41,7 @@ internal static class Garbs
     /// <summary>The open robe of the eight trigrams.</summary>
     public static Garb TrigramRobe => new(Sleeve.Wide, (dyes, _) =>
         Cloth(LongRobe, dyes.Main, Hem(dyes) + Times(6, index =>
-            At((index % 2 * 2 - 1) * (26 + index / 2 * 3), -74 + index / 2 * 19, Embroidery.Trigram(index + 1, Mix(dyes.Metal, dyes.Second, 0.4f)))))
+            At((index % 2 * 2 - 1) * (26 + index / 2 * 3), -74 + index / 2 * 19, Embroidery.Trigram(index + 1, dyes.Second))))
         + Cloth("M-12,-146H12L16,-9H-16Z", White, Embroidery.Folds("M-5,-80L-7,-9M5,-80L7,-9", White))
         + Mirrored(Cord("M15,-145Q10,-90 17,-11", dyes.Second, 6) + Dotted("M15,-145Q10,-90 17,-11", dyes.Metal, 2.2f, 6))
         + Sash(dyes.Second) + At(0, -89, Embroidery.Taiji(9)));

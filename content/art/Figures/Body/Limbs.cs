@@ -34,7 +34,7 @@ internal static class Limbs
         + Shape("M-11,52H22Q22,58 18,60H-10Z", Lit(White), 1.6f);
 
     private static string SleeveMotif(float x, float y, Dyes dyes) =>
-        At(x, y, Embroidery.Cloud(dyes.Metal), 0.7f) + Embroidery.Folds("M4,8Q10,16 9,26", dyes.Main);
+        At(x, y, Embroidery.Cloud(dyes.Thread), 0.7f) + Embroidery.Folds("M4,8Q10,16 9,26", dyes.Main);
 
     private static string Arm(string path, string cuff, Sleeve sleeve, Dyes dyes, string skin) => sleeve switch
     {

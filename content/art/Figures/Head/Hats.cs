@@ -14,6 +14,7 @@ internal delegate Layers Hat(Dyes dyes);
 internal static partial class Hats
 {
     private const string Dome = "M-39,-12C-44,-72 44,-72 39,-12Q0,-40 -39,-12Z";
+    private const string Brim = "M-37,-15Q0,-44 37,-15";
 
     /// <summary>The stage general's helmet under an arch of pompoms.</summary>
     public static Layers Pompoms(Dyes dyes) => new(
@@ -36,10 +37,12 @@ internal static partial class Hats
         Mirrored(Cloth("M0,-72L16,-80L22,-68L38,-70L39,-55L54,-51L49,-37L61,-26L52,-16L60,0L50,4L55,24L44,22L42,42L20,30H0Z", White)),
         Cloth(Dome, dyes.Second) + Diadem(dyes) + At(0, -46, Embroidery.Beast(Gold), 1.55f) + EarWings(dyes));
 
-    public static Layers Horned(Dyes dyes) => new(
-        NeckGuard(dyes) + Mirrored(Cloth("M28,-48Q52,-50 50,-84Q76,-46 38,-26Z", Hemp, Line("M44,-52l12,10M49,-62l12,4", Brown, 1.2f))),
-        Cloth(Dome, dyes.Main, Embroidery.Lamellae(-40, -62, 80, 44, dyes)) + Pompom(0, -64, 8, dyes.Second) + Band(dyes.Metal)
-        + At(0, -36, Embroidery.Beast(dyes.Metal)));
+    /// <summary>A tiger helmet between two tongues of flame.</summary>
+    public static Layers Tiger(Dyes dyes) => new(
+        NeckGuard(dyes) + Mirrored(
+            Bordered("M20,-50Q24,-72 42,-84Q38,-70 44,-64Q50,-72 62,-72Q54,-60 55,-50L66,-50Q58,-24 36,-16Z", dyes.Second, dyes.Metal, width: 1.8f)),
+        Cloth(Dome, dyes.Main, Embroidery.Lamellae(-40, -62, 80, 44, dyes)) + Pompom(0, -68, 10, Scarlet) + Band(dyes.Metal)
+        + At(0, -41, Embroidery.Beast(dyes.Metal), 1.3f) + EarWings(dyes));
 
     /// <summary>A foot soldier's iron cap.</summary>
     public static Layers IronCap(Dyes dyes) => new(
@@ -52,11 +55,8 @@ internal static partial class Hats
         Cloth("M-36,-26Q-26,-62 0,-72Q26,-62 36,-26Z", dyes.Main, At(0, -50, Embroidery.Cloud(dyes.Metal))) + Pompom(0, -73, 7, dyes.Second)
         + Dotted(Brim, Ink, 19, 8) + Dotted(Brim, "#efe3c8", 16, 8) + Dotted(Brim, Ochre, 2, 8));
 
-    private const string Brim = "M-37,-15Q0,-44 37,-15";
-
-    private static string Plumes => Mirrored(Plume("M10,-54C14,-112 52,-140 88,-120Q108,-106 112,-80"));
-
-    private static string Plume(string path) => Cord(path, "#e9c27c", 4) + Dotted(path, "#5b3420", 3.8f, 7);
+    private static string Plumes => Mirrored(Cloth("M9,-54C6,-110 40,-140 76,-127C106,-114 92,-84 116,-70C88,-80 100,-111 74,-122.5C42,-133 11,-108 12,-54Z", "#ffe2a0",
+        At(56, -66, Fanned(23, 190, _ => Line("M0,-30V-80", "#8a4520", 2.4f)))));
 
     private static string Arch(Dyes dyes, string pompoms) => At(0, -20,
         Fanned(8, 156, _ => Line("M0,-30V-52", Ink, 1.4f) + Pompom(0, -51, 7, pompoms))
@@ -77,7 +77,8 @@ internal static partial class Hats
     private static string EarWings(Dyes dyes) =>
         Mirrored(Tassel(43, 8, 26, dyes.Second) + Metal("M36,-14Q52,-20 51,-6Q50,6 38,9Q34,-2 36,-14Z", dyes.Metal) + Jewel(43, -4, 3.4f, dyes.Main));
 
-    private static string HairBehind(string colour) => Cloth("M-38,-24Q-47,14 -42,40H42Q47,14 38,-24Z", colour);
+    private static string HairBehind(string colour) =>
+        Mirrored(Cloth("M20,-24H38Q48,4 40,26Q36,40 40,56Q26,48 24,34Q14,32 12,20Z", colour));
 
     private static string Hairline(string colour) => Cloth("M-35,10C-56,-68 56,-68 35,10Q32,-14 22,-23Q8,-29 0,-24Q-8,-29 -22,-23Q-32,-14 -35,10Z", colour, Sheen);
 
