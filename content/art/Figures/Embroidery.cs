@@ -15,7 +15,8 @@ internal static class Embroidery
         Fanned(5, 288, _ => Disc(0, -4, 3.2f, petals, 0.6f, Darken(petals, 0.55f))) + Disc(0, 0, 2, heart);
 
     public static string Taiji(float radius) => At(0, 0,
-        Disc(0, 0, 10, White, 1.4f) + Shape("M0,-10A10,10 0 0 1 0,10A5,5 0 0 1 0,0A5,5 0 0 0 0,-10", Ink) + Disc(0, -5, 1.6f, Ink) + Disc(0, 5, 1.6f, White),
+        Disc(0, 0, 10, White, 1.4f) + Shape("M0,-10A10,10 0 0 1 0,10A5,5 0 0 1 0,0A5,5 0 0 0 0,-10", Ink) + Disc(0, -5, 1.6f, Ink)
+        + Disc(0, 5, 1.6f, White),
         radius / 10);
 
     public static string Trigram(int number, string thread) =>
@@ -25,7 +26,8 @@ internal static class Embroidery
     public static string Roundel(Dyes dyes)
     {
         const string Coil = "M1,-8C14,-10 14,11 0,11C-12,11 -13,-2 -6,-3C0,-3 -2,5 3,4";
-        return Disc(0, 0, 16, Darken(dyes.Thread == dyes.Metal ? dyes.Main : dyes.Thread, 0.3f), 1.2f, dyes.Metal) + Dotted("M0,-18A18,18 0 1 1 -.1,-18", dyes.Metal, 2, 4)
+        return Disc(0, 0, 16, Darken(dyes.Thread == dyes.Metal ? dyes.Main : dyes.Thread, 0.3f), 1.2f, dyes.Metal)
+            + Dotted("M0,-18A18,18 0 1 1 -.1,-18", dyes.Metal, 2, 4)
             + Line(Coil, dyes.Metal, 4) + Dotted(Coil, Darken(dyes.Metal, 0.5f), 1.3f, 3)
             + Shape("M4,-6L-8,-6L-4,-9L-9,-11L-1,-12L5,-15L3,-11L8,-11Z", Lighten(dyes.Metal, 0.4f)) + Disc(4, 0, 2.2f, Scarlet);
     }
@@ -48,7 +50,8 @@ internal static class Embroidery
     {
         string[] stripes = [dyes.Second, White, Darken(dyes.Main, 0.35f), dyes.Metal];
         return Mirrored(Times(16, index => Shape($"M{index * 4.5f - 0.2f},{top}h5l-9,26h-5Z", stripes[index % 4]))
-                + Times(5, index => At(7 + index * 12, top, Disc(0, 0, 6.5f, dyes.Second, 1.2f, dyes.Metal) + Line("M-3,2C-4,-4 4,-4 3,1Q1,3 0,0", White, 1))))
+                + Times(5, index => At(7 + index * 12, top, Disc(0, 0, 6.5f, dyes.Second, 1.2f, dyes.Metal)
+                    + Line("M-3,2C-4,-4 4,-4 3,1Q1,3 0,0", White, 1))))
             + Metal($"M-8,{top + 26}V{top + 6}L0,{top - 9}L8,{top + 6}V{top + 26}Z", dyes.Metal);
     }
 

@@ -45,8 +45,10 @@ internal static partial class Moves
 
     private static string Attack(Strike strike) => strike switch
     {
-        Strike.Swing => Lunge(16) + Beat("/Arm", 85, -8) + Beat("/Arm/Weapon", -50, -72) + Beat("/OffArm", -45, 55) + Beat("/OffArm/Weapon", 20, -125),
-        Strike.Thrust => Lunge(22) + Beat("/Arm", -50, 28, (-12, 2), (4, -2)) + Beat("/Arm/Weapon", -36, -102, (-4, 0), (12, -6)) + Beat("/OffArm", -25, 40),
+        Strike.Swing => Lunge(16) + Beat("/Arm", 85, -8) + Beat("/Arm/Weapon", -50, -72) + Beat("/OffArm", -45, 55)
+        + Beat("/OffArm/Weapon", 20, -125),
+        Strike.Thrust => Lunge(22) + Beat("/Arm", -50, 28, (-12, 2), (4, -2)) + Beat("/Arm/Weapon", -36, -102, (-4, 0), (12, -6))
+        + Beat("/OffArm", -25, 40),
         Strike.Shoot => Beat("", 5, -2, (-3, 0), (-6, 0)) + Beat("/Arm", 36, 32, (3, 0), (5, 0)) + Beat("/Arm/Weapon", -40, -30)
             + Beat("/OffArm", 70, -50, (10, 0), (0, 0)) + Beat("/Head", -5, 2) + Beat("/Leg", 12, 10) + Loosing,
         _ => Beat("", 4, -6, (-2, 12), (7, 2)) + Beat("/Arm", 75, 22) + Beat("/Arm/Weapon", -62, -58) + Beat("/OffArm", -85, -40)
@@ -68,7 +70,8 @@ internal static partial class Moves
 
     /// <summary>A stagger, then flat on the back with one bounce. The body slides so that it comes to lie on its own place.</summary>
     private static string Fall => $"""
-        <Track path="{Body}" rotation="0:0 0.15:-7 0.45:88 0.56:80 0.7:86" position="0:0,0 0.15:2,3 0.45:52,22 0.56:54,26 0.7:55,22" scale="0:1,1 0.45:0.82,0.95" />
+        <Track path="{Body}" rotation="0:0 0.15:-7 0.45:88 0.56:80 0.7:86" position="0:0,0 0.15:2,3 0.45:52,22 0.56:54,26 0.7:55,22"
+               scale="0:1,1 0.45:0.82,0.95" />
         <Track path="{Body}/Back" scale="0:1,1 0.45:0.55,0.9" />
         <Track path="{Body}/Head" rotation="0:0 0.15:-10 0.5:10 0.7:6" />
         <Track path="{Body}/Head/Lids" active="0:0 0.1:1" />

@@ -22,7 +22,8 @@ internal sealed partial class Puppet
             Head(SideOfHead()),
             figure.Weapon.Paired
                 ? Arm with { Name = "OffArm", Joint = Shoulder with { X = -16 }, Turn = 62, Children = [Weapon with { Turn = 178 }] }
-                : Arm with { Name = "OffArm", Joint = Shoulder with { X = -16 }, Turn = 40, Children = [Weapon with { Drawing = Limbs.Fist(figure.Face.Skin) }] },
+                : Arm with { Name = "OffArm", Joint = Shoulder with { X = -16 }, Turn = 40,
+                    Children = [Weapon with { Drawing = Limbs.Fist(figure.Face.Skin) }] },
         ];
     }
 
@@ -46,7 +47,8 @@ internal sealed partial class Puppet
     private string BackOfHead()
     {
         var hat = figure.Hat(Dyes);
-        var hair = Cloth("M0,-50C52,-50 48,26 14,33H-14C-48,26 -52,-50 0,-50Z", Raven, Line("M-4,-36Q-28,-10 -20,28M4,-36Q28,-10 20,28", "#5d5772", 1.4f));
+        var hair = Cloth("M0,-50C52,-50 48,26 14,33H-14C-48,26 -52,-50 0,-50Z", Raven,
+            Line("M-4,-36Q-28,-10 -20,28M4,-36Q28,-10 20,28", "#5d5772", 1.4f));
         return Mirrored(Ear(37)) + hat.Front + hair + Widened(0.85f, hat.Behind) + Mirrored(Cloth("M0,-40Q18,-56 22,-38Q16,-28 0,-40Z", Scarlet))
             + Jewel(0, -40, 5, Dyes.Metal);
     }

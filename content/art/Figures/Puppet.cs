@@ -33,11 +33,13 @@ internal sealed partial class Puppet(Figure figure)
         Children = [Weapon],
     };
 
-    private Part RestingArm => new("OffArm", Shoulder, RectangleF.FromLTRB(-20, -20, 36, 86), Limbs.RestingArm(figure.Garb.Sleeve, Dyes, figure.Face.Skin));
+    private Part RestingArm => new("OffArm", Shoulder, RectangleF.FromLTRB(-20, -20, 36, 86),
+        Limbs.RestingArm(figure.Garb.Sleeve, Dyes, figure.Face.Skin));
 
     private Part OffArm => (figure.Weapon.Paired ? Arm with { Name = "OffArm" } : RestingArm).Mirror();
 
-    private Part Weapon => new("Weapon", Limbs.Grip, RectangleF.FromLTRB(-46, -182, 48, 108), figure.Weapon.Drawing(Dyes) + Limbs.Fist(figure.Face.Skin))
+    private Part Weapon => new("Weapon", Limbs.Grip, RectangleF.FromLTRB(-46, -182, 48, 108), figure.Weapon.Drawing(Dyes)
+        + Limbs.Fist(figure.Face.Skin))
     {
         Turn = figure.Weapon.Tilt,
         Children = figure.Weapon.Strike == Strike.Shoot
@@ -63,7 +65,8 @@ internal sealed partial class Puppet(Figure figure)
     private string FrontOfHead()
     {
         var hat = figure.Hat(Dyes);
-        return hat.Behind + Mirrored(Ear(36)) + ShadedFace(figure.Build.Jaw, At(Glance, 0, figure.Face.Features)) + hat.Front + At(Glance, 0, figure.Beard);
+        return hat.Behind + Mirrored(Ear(36)) + ShadedFace(figure.Build.Jaw, At(Glance, 0, figure.Face.Features)) + hat.Front
+            + At(Glance, 0, figure.Beard);
     }
 
     private string ShadedFace(string outline, string features)

@@ -22,7 +22,8 @@ internal static class Tailor
 
     /// <summary>A rounded piece of cloth with a pattern on it.</summary>
     public static string Cloth(string path, string colour, string pattern = "") =>
-        Shape(path, Lit(colour)) + Within(path, pattern + At(1.5f, -2, Line(path, Darken(colour, 0.6f), 7).Thinned(0.24f))) + Line(path, Ink, Outline);
+        Shape(path, Lit(colour)) + Within(path, pattern + At(1.5f, -2, Line(path, Darken(colour, 0.6f), 7).Thinned(0.24f)))
+        + Line(path, Ink, Outline);
 
     /// <summary>Cloth with a stitched border all round.</summary>
     public static string Bordered(string path, string colour, string border, string pattern = "", float width = 4) =>
@@ -37,7 +38,8 @@ internal static class Tailor
     public static string Dotted(string path, string colour, float size, float spacing) =>
         Line(path, colour, size).Replace("/>", $" stroke-dasharray=\"0.01 {spacing:0.##}\"/>");
 
-    public static string Beads(string path, string colour, float size) => Dotted(path, Ink, size + 1.6f, size + 1) + Dotted(path, colour, size, size + 1);
+    public static string Beads(string path, string colour, float size) =>
+        Dotted(path, Ink, size + 1.6f, size + 1) + Dotted(path, colour, size, size + 1);
 
     public static string Jewel(float x, float y, float radius, string colour) =>
         Disc(x, y, radius, Lit(colour), Fine) + Disc(x - radius * 0.3f, y - radius * 0.35f, radius * 0.3f, "#ffffff").Thinned(0.8f);

@@ -16,7 +16,8 @@ internal sealed class Templates : IContentSource
 
     public void AddTo(ContentSet content)
     {
-        content.Atlas(SharedBundle, "FigureGround").Add("shadow", new Picture(88, 24, Oval(44, 12, 44, 12, Paints.Round("#241a1670", "#241a1658", "#241a1600"))));
+        content.Atlas(SharedBundle, "FigureGround").Add("shadow",
+            new Picture(88, 24, Oval(44, 12, 44, 12, Paints.Round("#241a1670", "#241a1658", "#241a1600"))));
         content.Layout(SharedBundle, Moves.All);
         foreach (var figure in Cast.Fighters)
         {

@@ -20,7 +20,8 @@ internal static class Backs
         Embroidery.Folds("M-28,-130Q-48,-80 -56,-24M28,-130Q42,-80 46,-24M-12,-130L-22,-20M12,-130L18,-20", dyes.Second), 2);
 
     public static string Quiver(Dyes dyes) => At(-30, -128,
-        Times(3, index => At(index * 7 - 7, -30 - index % 2 * 6, Cord("M0,0V-30", Hemp, 1.4f) + Shape("M0,-12L-4,-18V-34L0,-29L4,-34V-18Z", index == 1 ? Scarlet : White, Fine)))
+        Times(3, index => At(index * 7 - 7, -30 - index % 2 * 6, Cord("M0,0V-30", Hemp, 1.4f)
+            + Shape("M0,-12L-4,-18V-34L0,-29L4,-34V-18Z", index == 1 ? Scarlet : White, Fine)))
         + Bordered("M-12,-34H12L9,40H-9Z", Brown, dyes.Metal, width: 2), turn: -38);
 
     public static string CapeAndQuiver(Dyes dyes) => Cape(dyes) + Quiver(dyes);
@@ -31,7 +32,8 @@ internal static class Backs
         Lighten(dyes.Second, 0.25f)));
 
     public static string Gourd(Dyes dyes) => At(-56, -138,
-        Box(-3, -32, 6, 10, 2, Brown, 1.2f) + Cloth("M0,-24C14,-24 14,-8 7,-4C28,4 22,32 0,32C-22,32 -28,4 -7,-4C-14,-8 -14,-24 0,-24Z", Orange, Glow(-7, 9, 6, 8, "#ffffff"))
+        Box(-3, -32, 6, 10, 2, Brown, 1.2f) + Cloth("M0,-24C14,-24 14,-8 7,-4C28,4 22,32 0,32C-22,32 -28,4 -7,-4C-14,-8 -14,-24 0,-24Z", Orange,
+            Glow(-7, 9, 6, 8, "#ffffff"))
         + Cord("M-8,-4H8", dyes.Second, 2.5f), turn: -22);
 
     /// <summary>A ring of floating paper charms.</summary>
@@ -44,6 +46,7 @@ internal static class Backs
 
     private static string Pennant(Dyes dyes) =>
         Cloth("M1,-128Q24,-134 40,-122Q52,-116 60,-120Q50,-108 36,-117Q20,-126 1,-122Z", dyes.Second)
-        + Cord("M1,-124L47,-86L1,-68", dyes.Second, 4) + Bordered("M0,-124L45,-86L0,-69Z", dyes.Main, dyes.Metal, At(16, -91, Embroidery.Cloud(dyes.Thread), 0.75f), 2.2f)
+        + Cord("M1,-124L47,-86L1,-68", dyes.Second, 4)
+        + Bordered("M0,-124L45,-86L0,-69Z", dyes.Main, dyes.Metal, At(16, -91, Embroidery.Cloud(dyes.Thread), 0.75f), 2.2f)
         + Cord("M0,0V-128", Brown, 2) + Metal("M0,-141L4,-131L0,-126L-4,-131Z", dyes.Metal);
 }

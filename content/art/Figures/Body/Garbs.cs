@@ -25,18 +25,21 @@ internal static class Garbs
         + Bordered("M-14,-88H14L16,-46Q12,-32 0,-24Q-12,-32 -16,-46Z", dyes.Second, dyes.Metal, At(0, -52, Embroidery.Cloud(dyes.Metal), 0.8f), 2.6f)
         + Cloth(Chest, dyes.Main, Embroidery.Lamellae(-36, -140, 72, 54, dyes)) + CloudCollar(dyes)
         + Disc(0, -113, 11, Shiny(dyes.Metal), 1.4f) + Jewel(0, -113, 7, Silver)
-        + Bordered("M-32,-99Q0,-94 32,-99L34,-80Q0,-73 -34,-80Z", Darken(dyes.Second, 0.15f), dyes.Metal, width: 2) + At(0, -86, Embroidery.Beast(dyes.Metal), 1.05f));
+        + Bordered("M-32,-99Q0,-94 32,-99L34,-80Q0,-73 -34,-80Z", Darken(dyes.Second, 0.15f), dyes.Metal, width: 2)
+        + At(0, -86, Embroidery.Beast(dyes.Metal), 1.05f));
 
     /// <summary>The dragon robe of court, with its hoop of jade.</summary>
     public static Garb CourtRobe => new(Sleeve.Wide, (dyes, _) =>
-        Cloth(LongRobe, dyes.Main, Embroidery.Waves(-33, dyes) + At(0, -112, Embroidery.Roundel(dyes)) + Mirrored(At(21, -57, Embroidery.Roundel(dyes), 0.68f)))
+        Cloth(LongRobe, dyes.Main, Embroidery.Waves(-33, dyes) + At(0, -112, Embroidery.Roundel(dyes))
+            + Mirrored(At(21, -57, Embroidery.Roundel(dyes), 0.68f)))
         + Cord("M-17,-144Q0,-122 17,-144", dyes.Metal, 5)
         + Cord("M-37,-88Q0,-68 37,-88", dyes.Second, 7) + Dotted("M-33,-86Q0,-68 37,-88", White, 5, 11.4f));
 
     public static Garb Gown => new(Sleeve.Wide, (dyes, _) =>
         Cloth(LongRobe, dyes.Main, Embroidery.Folds("M-18,-84L-27,-12M20,-84L29,-12", dyes.Main) + Hem(dyes)
             + Mirrored(At(25, -42, Embroidery.Cloud(dyes.Metal), 0.9f) + At(22, -66, Embroidery.Cloud(dyes.Metal), 0.6f)))
-        + CrossedCollar(dyes.Second) + Sash(dyes.Second) + Line("M20,-86V-66", Ink, 1) + Tassel(20, -62, 16, Scarlet) + Disc(20, -68, 5, Lit(Mint), 1));
+        + CrossedCollar(dyes.Second) + Sash(dyes.Second) + Line("M20,-86V-66", Ink, 1) + Tassel(20, -62, 16, Scarlet)
+        + Disc(20, -68, 5, Lit(Mint), 1));
 
     /// <summary>The open robe of the eight trigrams.</summary>
     public static Garb TrigramRobe => new(Sleeve.Wide, (dyes, _) =>
@@ -52,7 +55,8 @@ internal static class Garbs
         + Mirrored(Bordered("M2,-100H25Q34,-66 47,-38Q26,-26 12,-42Z", dyes.Main, dyes.Metal,
             At(27, -50, Embroidery.Blossom(White), 1.05f) + At(19, -68, Embroidery.Blossom(dyes.Second), 0.75f), 1.8f))
         + Cloth("M-14,-148L-31,-138Q-32,-116 -23,-98H23Q32,-116 31,-138L14,-148Z", dyes.Main) + CloudCollar(dyes)
-        + Beads("M-28,-124Q0,-100 28,-124", White, 2.4f) + At(0, -8, Widened(0.82f, Sash(dyes.Second))) + At(0, -97, Embroidery.Blossom(White), 1.1f));
+        + Beads("M-28,-124Q0,-100 28,-124", White, 2.4f) + At(0, -8, Widened(0.82f, Sash(dyes.Second)))
+        + At(0, -97, Embroidery.Blossom(White), 1.1f));
 
     /// <summary>A soldier's short coat and studded jerkin.</summary>
     public static Garb Jerkin => new(Sleeve.Fitted, (dyes, _) =>
@@ -62,12 +66,14 @@ internal static class Garbs
         + Jewel(0, -112, 9, Silver) + Sash(dyes.Second) + Scarf(dyes.Second));
 
     public static Garb Tunic => new(Sleeve.Fitted, (dyes, _) =>
-        Cloth(ShortSkirt, dyes.Main, Embroidery.Folds("M-14,-86L-20,-42M12,-86L8,-40", dyes.Main) + At(23, -60, Box(-6, -6, 12, 12, 1, dyes.Second, 0.8f), turn: 12))
+        Cloth(ShortSkirt, dyes.Main, Embroidery.Folds("M-14,-86L-20,-42M12,-86L8,-40", dyes.Main)
+            + At(23, -60, Box(-6, -6, 12, 12, 1, dyes.Second, 0.8f), turn: 12))
         + Cloth(Chest, dyes.Main) + CrossedCollar(Lighten(dyes.Main, 0.45f)) + Sash(dyes.Second));
 
     public static Garb Apron => new(Sleeve.Bare, (dyes, skin) =>
         Cloth(ShortSkirt, dyes.Main) + Cloth(Chest, skin) + Mirrored(Cord("M15,-126L19,-145", Brown, 3))
-        + Cloth("M-19,-128H19Q20,-104 28,-92L31,-32Q0,-24 -31,-32L-28,-92Q-20,-104 -19,-128Z", Brown, Box(-13, -68, 26, 20, 4, Darken(Brown, 0.2f), 1))
+        + Cloth("M-19,-128H19Q20,-104 28,-92L31,-32Q0,-24 -31,-32L-28,-92Q-20,-104 -19,-128Z", Brown,
+            Box(-13, -68, 26, 20, 4, Darken(Brown, 0.2f), 1))
         + Cord("M-29,-90Q0,-85 29,-90", dyes.Second, 5));
 
     /// <summary>An open vest on a bare chest, over a tiger's skin.</summary>
@@ -81,7 +87,8 @@ internal static class Garbs
     private static string Hem(Dyes dyes) => Cord("M-50,-17Q0,-6 50,-17", dyes.Second, 10) + Dotted("M-50,-18Q0,-7 50,-18", dyes.Metal, 3, 7);
 
     private static string CloudCollar(Dyes dyes) => Bordered(
-        "M-14,-149L-35,-139Q-37,-126 -24,-127Q-20,-117 -10,-123Q0,-114 10,-123Q20,-117 24,-127Q37,-126 35,-139L14,-149Z", dyes.Second, dyes.Metal, width: 1.8f);
+        "M-14,-149L-35,-139Q-37,-126 -24,-127Q-20,-117 -10,-123Q0,-114 10,-123Q20,-117 24,-127Q37,-126 35,-139L14,-149Z", dyes.Second, dyes.Metal,
+            width: 1.8f);
 
     private static string CrossedCollar(string colour) =>
         Shape("M-13,-147H13L0,-124Z", White, 1) + Cord("M-15,-145L1,-122", colour, 6) + Cord("M15,-145Q2,-118 -20,-97", colour, 6);

@@ -16,12 +16,14 @@ internal static class Limbs
 
     public static string ReachingArm(Sleeve sleeve, Dyes dyes, string skin) => sleeve == Sleeve.Wide
         ? Cloth("M26,26H37Q42,52 34,76Q28,68 22,70Z", White)
-            + Cloth("M-6,-8Q10,-10 18,6L34,15Q36,42 27,62Q4,60 -2,36Z", dyes.Main, Cord("M33,12Q35,42 25,64", dyes.Second, 9) + SleeveMotif(14, 36, dyes))
+            + Cloth("M-6,-8Q10,-10 18,6L34,15Q36,42 27,62Q4,60 -2,36Z", dyes.Main, Cord("M33,12Q35,42 25,64", dyes.Second, 9)
+                + SleeveMotif(14, 36, dyes))
         : Arm(Reaching, "M29,14V36", sleeve, dyes, skin);
 
     public static string RestingArm(Sleeve sleeve, Dyes dyes, string skin) => sleeve == Sleeve.Wide
         ? At(-9, 33, Fist(skin), 0.85f) + Cloth("M-6,26H4Q6,58 0,82Q-5,74 -12,76Q-4,50 -6,26Z", White)
-            + Cloth("M-6,-8Q12,-10 19,10Q30,40 24,58Q14,72 0,68Q-4,44 -4,24L2,20Z", dyes.Main, Cord("M-3,24Q-3,46 1,70", dyes.Second, 9) + SleeveMotif(15, 42, dyes))
+            + Cloth("M-6,-8Q12,-10 19,10Q30,40 24,58Q14,72 0,68Q-4,44 -4,24L2,20Z", dyes.Main, Cord("M-3,24Q-3,46 1,70", dyes.Second, 9)
+                + SleeveMotif(15, 42, dyes))
         : Arm(Akimbo, "M4,28L14,46", sleeve, dyes, skin) + At(1, 41, Fist(skin), 0.9f);
 
     public static string Fist(string skin) =>

@@ -15,7 +15,8 @@ internal static class Beards
         Mirrored(Hair("M32,12Q37,42 25,70Q26,44 25,26Z", colour)) + Hair("M-8,33Q0,36 8,33Q13,56 1,82Q-12,58 -8,33Z", colour) + Moustache(colour);
 
     public static string Full(string colour) =>
-        Hair("M-35,10Q-27,28 -12,22Q0,18 12,22Q27,28 35,10Q38,50 20,72L16,67L9,80L4,75L0,84L-5,75L-10,79L-16,67L-20,72Q-38,50 -35,10Z", colour) + Mouth;
+        Hair("M-35,10Q-27,28 -12,22Q0,18 12,22Q27,28 35,10Q38,50 20,72L16,67L9,80L4,75L0,84L-5,75L-10,79L-16,67L-20,72Q-38,50 -35,10Z", colour)
+        + Mouth;
 
     /// <summary>A beard that reaches below the belt.</summary>
     public static string Flowing(string colour) =>

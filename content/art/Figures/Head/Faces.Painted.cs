@@ -11,7 +11,8 @@ internal static partial class Faces
     private static string Glare => Eyes(opening: 13, pupil: 4.2f);
 
     private static string Snarl =>
-        Shape("M-17,34Q-15,19 0,22Q15,19 17,34Q0,42 -17,34Z", Raven) + Shape("M-10,30Q0,23 10,30Q0,36 -10,30Z", Scarlet) + Line("M-7,29.5H7", White, 1.6f);
+        Shape("M-17,34Q-15,19 0,22Q15,19 17,34Q0,42 -17,34Z", Raven) + Shape("M-10,30Q0,23 10,30Q0,36 -10,30Z", Scarlet)
+        + Line("M-7,29.5H7", White, 1.6f);
 
     private static string Nostrils => Mirrored(Line("M2,19Q8,20 7,14", Raven, 1.8f));
 
@@ -27,7 +28,7 @@ internal static partial class Faces
         + Disc(0, -16, 2.4f, Scarlet) + Eyes(opening: 6) + Nostrils + Lips);
 
     /// <summary>Brow and cheeks as three tiles, parted by black eye sockets.</summary>
-    public static Face Tiled(string colour, string mark = Scarlet) => new(Warm, colour,
+    public static Face Tiled(string colour, string mark = Scarlet) => new(Tanned, colour,
         Mirrored(Shape("M2,4Q2,-18 20,-24L42,-28V2Z", White) + Shape("M5,-5Q8,-18 22,-19L38,-25Q31,-10 18,-11Q10,-11 5,-5Z", Raven)
             + Shape("M3,8Q8,-7 24,-6L42,-12V2Q30,20 14,15Z", Raven) + Line("M14,17.5Q31,22 41,6", White, 1.5f))
         + Shape("M0,-6Q-8,-17 0,-30Q8,-17 0,-6Z", mark, 1, White) + Glare + Nostrils + Snarl);
@@ -53,6 +54,8 @@ internal static partial class Faces
 
     /// <summary>The sorcerer, with flaming eyes and a third one between them.</summary>
     public static Face Mystic(string colour, string flame) => new(Warm, colour,
-        Mirrored(Shape("M3,7Q6,-8 18,-9L22,-17L26,-11L38,-20Q38,8 25,14L21,25L17,15Q8,14 3,7Z", flame, 0.9f) + Shape("M6,-8Q12,-20 26,-24Q16,-15 6,-8Z", Raven))
-        + Shape("M0,-6Q-8,-16 0,-27Q8,-16 0,-6Z", White, 1.2f) + Oval(0, -16, 2.2f, 4, Scarlet) + Eyes(opening: 10, iris: "#d9a21c") + Nostrils + Lips);
+        Mirrored(Shape("M3,7Q6,-8 18,-9L22,-17L26,-11L38,-20Q38,8 25,14L21,25L17,15Q8,14 3,7Z", flame, 0.9f)
+            + Shape("M6,-8Q12,-20 26,-24Q16,-15 6,-8Z", Raven))
+        + Shape("M0,-6Q-8,-16 0,-27Q8,-16 0,-6Z", White, 1.2f) + Oval(0, -16, 2.2f, 4, Scarlet) + Eyes(opening: 10, iris: "#d9a21c") + Nostrils
+        + Lips);
 }

@@ -32,7 +32,8 @@ internal static partial class Faces
 
     public static Face Dignified => new(Warm, Warm, Blush("#e87d68") + Glow(0, -18, 6, 12, Rouge) + SwordBrows + Eyes(opening: 9) + Nose + Lips);
 
-    public static Face Veteran => new(Warm, Warm, Blush("#e2785c") + Wrinkles + Eyes(opening: 8) + Nose + Lips + HoaryBrows("M4,-4Q10,-18 36,-19Q30,-6 4,-4Z"));
+    public static Face Veteran => new(Warm, Warm, Blush("#e2785c") + Wrinkles + Eyes(opening: 8) + Nose + Lips
+        + HoaryBrows("M4,-4Q10,-18 36,-19Q30,-6 4,-4Z"));
 
     public static Face Aged => new(Warm, Warm, Cheeks + Wrinkles + SmilingEyes + Nose + Smile + HoaryBrows("M5,-9Q22,-20 35,6Q22,-7 5,-5Z"));
 
@@ -43,7 +44,8 @@ internal static partial class Faces
 
     public static Face Jolly => new(Warm, Warm, Cheeks + ArchedBrows + SmilingEyes + Nose + Laugh);
 
-    public static Face Youthful => new(Fair, Fair, Cheeks + ArchedBrows + Eyes(opening: 15, pupil: 7.4f) + Disc(0, -14, 2.4f, Scarlet) + Nose + Laugh);
+    public static Face Youthful => new(Fair, Fair, Cheeks + ArchedBrows + Eyes(opening: 15, pupil: 7.4f) + Disc(0, -14, 2.4f, Scarlet) + Nose
+        + Laugh);
 
     public static Face Honest => new(Tanned, Tanned, Cheeks + ArchedBrows + Eyes(opening: 11) + Nose + Smile);
 

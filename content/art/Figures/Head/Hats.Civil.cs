@@ -11,8 +11,10 @@ internal static partial class Hats
     /// <summary>A ruler's flat crown with strings of beads.</summary>
     public static Layers Crown(Dyes dyes) => new(
         HairBehind(Raven),
-        Hairline(Raven) + Bordered("M-28,-28L-24,-68H24L28,-28Z", Black, dyes.Metal) + Diadem(dyes) + Bordered("M-42,-78H42L52,-66H-52Z", Black, dyes.Metal, width: 1.5f)
-        + Times(8, index => Beads($"M{index * 13.6f - 47.6f},-63v22", index % 2 == 0 ? Mint : Scarlet, 3.4f)) + Mirrored(Tassel(41, -8, 32, dyes.Second)));
+        Hairline(Raven) + Bordered("M-28,-28L-24,-68H24L28,-28Z", Black, dyes.Metal) + Diadem(dyes)
+        + Bordered("M-42,-78H42L52,-66H-52Z", Black, dyes.Metal, width: 1.5f)
+        + Times(8, index => Beads($"M{index * 13.6f - 47.6f},-63v22", index % 2 == 0 ? Mint : Scarlet, 3.4f))
+        + Mirrored(Tassel(41, -8, 32, dyes.Second)));
 
     /// <summary>The chancellor's square hat with long level wings.</summary>
     public static Layers Chancellor(Dyes dyes) => new(
@@ -22,14 +24,17 @@ internal static partial class Hats
 
     /// <summary>An official's hat of black gauze with round wings.</summary>
     public static Layers Gauze(Dyes dyes) => new(
-        Mirrored(Bordered("M28,-34Q50,-50 70,-44Q80,-34 68,-25Q50,-22 28,-34Z", Black, dyes.Metal, width: 1.2f)) + Cloth("M-25,-40C-32,-90 32,-90 25,-40Z", Black),
-        Hairline(Raven) + Cloth("M-38,-12C-44,-66 44,-66 38,-12Q0,-36 -38,-12Z", Black, Sheen) + Box(-7, -40, 14, 11, 3, Lit(Mint), 1.6f, dyes.Metal));
+        Mirrored(Bordered("M28,-34Q50,-50 70,-44Q80,-34 68,-25Q50,-22 28,-34Z", Black, dyes.Metal, width: 1.2f))
+        + Cloth("M-25,-40C-32,-90 32,-90 25,-40Z", Black),
+        Hairline(Raven) + Cloth("M-38,-12C-44,-66 44,-66 38,-12Q0,-36 -38,-12Z", Black, Sheen)
+        + Box(-7, -40, 14, 11, 3, Lit(Mint), 1.6f, dyes.Metal));
 
     /// <summary>The strategist's ribbed silk cap.</summary>
     public static Layers SilkCap(Dyes dyes) => new(
         Streamers(dyes.Second),
         Hairline(Raven) + Cloth("M-35,-20L-38,-60Q-32,-80 -18,-74Q0,-90 18,-74Q32,-80 38,-60L35,-20Q0,-38 -35,-20Z", dyes.Second,
-            Mirrored(Line("M8,-28Q12,-60 7,-82M20,-26Q26,-54 18,-74M30,-22Q35,-50 30,-76", dyes.Metal, 1.4f))) + Band(dyes.Metal) + At(0, -48, Embroidery.Taiji(10)));
+            Mirrored(Line("M8,-28Q12,-60 7,-82M20,-26Q26,-54 18,-74M30,-22Q35,-50 30,-76", dyes.Metal, 1.4f))) + Band(dyes.Metal)
+                + At(0, -48, Embroidery.Taiji(10)));
 
     public static Layers ScholarCap(Dyes dyes) => new(
         Streamers(dyes.Main),
@@ -44,12 +49,14 @@ internal static partial class Hats
 
     public static Layers Hood(Dyes dyes) => new(
         Cloth("M0,-70Q48,-62 50,0Q52,26 60,44H-60Q-52,26 -50,0Q-48,-62 0,-70Z", Darken(dyes.Main, 0.2f)),
-        Bordered("M-40,26C-60,-30 -34,-62 4,-74C36,-60 60,-30 40,26Q38,-20 0,-27Q-38,-20 -40,26Z", dyes.Main, dyes.Second, At(0, -46, Embroidery.Cloud(dyes.Metal), 1.2f), 3));
+        Bordered("M-40,26C-60,-30 -34,-62 4,-74C36,-60 60,-30 40,26Q38,-20 0,-27Q-38,-20 -40,26Z", dyes.Main, dyes.Second,
+            At(0, -46, Embroidery.Cloud(dyes.Metal), 1.2f), 3));
 
     /// <summary>A topknot under a pinned lotus crown.</summary>
     public static Hat Lotus(string hair) => dyes => new(
         HairBehind(hair) + Cloth("M-12,-44C-20,-78 20,-78 12,-44Z", hair),
-        Hairline(hair) + Cord("M-32,-56L32,-60", Mint, 2.5f) + At(0, -44, Fanned(5, 96, _ => Metal("M0,0Q-11,-16 0,-30Q11,-16 0,0Z", dyes.Metal))) + Jewel(0, -50, 4.5f, dyes.Second));
+        Hairline(hair) + Cord("M-32,-56L32,-60", Mint, 2.5f) + At(0, -44, Fanned(5, 96, _ => Metal("M0,0Q-11,-16 0,-30Q11,-16 0,0Z", dyes.Metal)))
+        + Jewel(0, -50, 4.5f, dyes.Second));
 
     public static Hat Topknot(string hair) => dyes => new(
         Cloth("M-11,-44C-24,-80 24,-80 11,-44Z", hair) + Knot(dyes.Second),
@@ -80,7 +87,8 @@ internal static partial class Hats
     public static Layers StrawHat(Dyes dyes) => new(
         "",
         Hairline(Raven) + Cloth("M-68,-20Q-30,-42 0,-72Q30,-42 68,-20Q0,-32 -68,-20Z", "#dcb96a",
-            Line(Times(9, index => $"M0,-72L{index * 16 - 64},-18") + "M-40,-38Q0,-44 40,-38M-22,-52Q0,-56 22,-52", Brown, 0.9f)) + Pompom(0, -71, 5, dyes.Second));
+            Line(Times(9, index => $"M0,-72L{index * 16 - 64},-18") + "M-40,-38Q0,-44 40,-38M-22,-52Q0,-56 22,-52", Brown, 0.9f))
+                + Pompom(0, -71, 5, dyes.Second));
 
     private static string Wrap(string colour) => Cloth("M-39,-8C-54,-72 54,-72 39,-8Q24,-26 0,-25Q-24,-26 -39,-8Z", colour,
         Embroidery.Folds("M-40,-22Q-6,-32 28,-52M-38,-34Q-14,-42 10,-56M0,-34Q22,-36 40,-22", colour));

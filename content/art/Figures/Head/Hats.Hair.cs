@@ -10,7 +10,8 @@ internal static partial class Hats
 {
     /// <summary>A phoenix coronet hung with pearls.</summary>
     public static Layers Phoenix(Dyes dyes) => new(
-        HairBehind(Raven) + At(0, -26, Fanned(7, 150, _ => Metal("M0,-14Q-15,-40 0,-58Q15,-40 0,-14Z", dyes.Metal) + Oval(0, -41, 4, 7, Teal, 0.8f) + Jewel(0, -58, 3.2f, White))),
+        HairBehind(Raven) + At(0, -26, Fanned(7, 150, _ => Metal("M0,-14Q-15,-40 0,-58Q15,-40 0,-14Z", dyes.Metal) + Oval(0, -41, 4, 7, Teal, 0.8f)
+            + Jewel(0, -58, 3.2f, White))),
         Curls + Mirrored(Beads("M45,-26V22M52,-32V10", White, 3) + Tassel(45, 22, 16, dyes.Second) + At(35, -30, Embroidery.Blossom(dyes.Main), 1.4f))
         + At(0, -48, Embroidery.Blossom(Scarlet), 1.7f));
 
@@ -21,7 +22,8 @@ internal static partial class Hats
         + Mirrored(Beads("M42,-26V6", White, 2.8f) + At(33, -34, Embroidery.Blossom(dyes.Second), 1.5f)));
 
     public static Layers Chignon(Dyes dyes) => new(
-        HairBehind(Raven) + Cord("M-44,-66L40,-50", dyes.Metal, 2) + Cloth("M-26,-40C-44,-84 26,-92 24,-42Z", Raven, At(-2, -24, Sheen)) + Beads("M-44,-64v30", White, 3),
+        HairBehind(Raven) + Cord("M-44,-66L40,-50", dyes.Metal, 2) + Cloth("M-26,-40C-44,-84 26,-92 24,-42Z", Raven, At(-2, -24, Sheen))
+        + Beads("M-44,-64v30", White, 3),
         Curls + At(28, -42, Embroidery.Blossom(dyes.Second), 1.9f) + At(39, -27, Embroidery.Blossom(White), 1.1f));
 
     /// <summary>A woman warrior's butterfly helmet.</summary>
@@ -34,7 +36,8 @@ internal static partial class Hats
         Fringe + Cloth("M-41,-14C-48,-74 48,-74 41,-14Q0,-58 -41,-14Z", dyes.Second, Dotted("M-36,-30Q0,-66 36,-30", White, 3.5f, 9))
         + Beads("M33,16Q42,36 36,62", Raven, 9) + Pompom(36, 62, 4, Scarlet));
 
-    public static Layers Tufts(Dyes dyes) => new(Mirrored(Pompom(29, -49, 13, Raven)), Fringe + Mirrored(Cord("M19,-47Q30,-44 35,-35", dyes.Main, 3.5f)));
+    public static Layers Tufts(Dyes dyes) => new(Mirrored(Pompom(29, -49, 13, Raven)), Fringe
+        + Mirrored(Cord("M19,-47Q30,-44 35,-35", dyes.Main, 3.5f)));
 
     /// <summary>The heroine's two buns, with ribbons.</summary>
     public static Layers Buns(Dyes dyes) => new(
@@ -44,14 +47,16 @@ internal static partial class Hats
 
     /// <summary>The hero's high tail of hair and red brow band.</summary>
     public static Layers Ponytail(Dyes dyes) => new(
-        Cloth("M6,-56C0,-98 -52,-92 -56,-48Q-57,-22 -72,-6Q-56,-4 -49,-16Q-48,2 -56,16Q-24,-2 -24,-46Z", Raven, Line("M-6,-72Q-40,-84 -46,-36", "#6f6986", 1.6f))
+        Cloth("M6,-56C0,-98 -52,-92 -56,-48Q-57,-22 -72,-6Q-56,-4 -49,-16Q-48,2 -56,16Q-24,-2 -24,-46Z", Raven,
+            Line("M-6,-72Q-40,-84 -46,-36", "#6f6986", 1.6f))
         + Knot(dyes.Second),
         Hairline(Raven) + Cord(Brim, dyes.Second, 7) + Mirrored(Shape("M16,-40Q42,-30 37,16Q30,-16 16,-40Z", Raven, 1))
         + Metal("M-12,-46L-14,-64L-6,-60L0,-72L6,-60L14,-64L12,-46Z", dyes.Metal) + Jewel(0, -55, 3.5f, dyes.Second)
         + Metal("M0,-39L10,-30L0,-22L-10,-30Z", dyes.Metal) + Jewel(0, -30, 3.2f, Teal));
 
     private static string Fringe =>
-        Cloth("M-34,24C-62,-70 62,-70 34,24Q34,-4 26,-20L22,-14Q14,-20 10,-28Q6,-22 0,-21Q-4,-24 -6,-29Q-12,-18 -22,-14L-26,-20Q-34,-4 -34,24Z", Raven, Sheen);
+        Cloth("M-34,24C-62,-70 62,-70 34,24Q34,-4 26,-20L22,-14Q14,-20 10,-28Q6,-22 0,-21Q-4,-24 -6,-29Q-12,-18 -22,-14L-26,-20Q-34,-4 -34,24Z",
+            Raven, Sheen);
 
     /// <summary>The row of flat curls, each with a gem, that frames a lady's face on the stage.</summary>
     private static string Curls =>

@@ -19,14 +19,17 @@ internal static partial class Hats
     /// <summary>The stage general's helmet under an arch of pompoms.</summary>
     public static Layers Pompoms(Dyes dyes) => new(
         NeckGuard(dyes) + Arch(dyes, dyes.Second),
-        Cloth(Dome, dyes.Main, Mirrored(At(22, -44, Embroidery.Cloud(dyes.Metal), turn: 25))) + Diadem(dyes) + Pompom(0, -60, 9, Scarlet) + EarWings(dyes));
+        Cloth(Dome, dyes.Main, Mirrored(At(22, -44, Embroidery.Cloud(dyes.Metal), turn: 25))) + Diadem(dyes) + Pompom(0, -60, 9, Scarlet)
+        + EarWings(dyes));
 
     /// <summary>The commander's helmet, with a spike and a red crest.</summary>
     public static Layers Spiked(Dyes dyes) => new(
         NeckGuard(dyes) + Metal("M-2,-60V-82L-7,-86L0,-102L7,-86L2,-82V-60Z", dyes.Metal),
-        Cloth(Dome, dyes.Metal, Line("M0,-60V-26M-8,-60Q-22,-48 -22,-22M8,-60Q22,-48 22,-22", Darken(dyes.Metal, 0.45f), 1.3f) + Glow(-16, -46, 9, 7, "#ffffff"))
+        Cloth(Dome, dyes.Metal, Line("M0,-60V-26M-8,-60Q-22,-48 -22,-22M8,-60Q22,-48 22,-22", Darken(dyes.Metal, 0.45f), 1.3f)
+            + Glow(-16, -46, 9, 7, "#ffffff"))
         + Cloth("M0,-78Q17,-75 20,-54L12,-58L8,-52L0,-57L-8,-52L-12,-58L-20,-54Q-17,-75 0,-78Z", Scarlet)
-        + Mirrored(Metal("M34,-16Q36,-38 58,-52Q56,-42 51,-38L57,-38Q54,-29 48,-26L53,-24Q46,-14 34,-16Z", dyes.Metal)) + Diadem(dyes) + EarWings(dyes));
+        + Mirrored(Metal("M34,-16Q36,-38 58,-52Q56,-42 51,-38L57,-38Q54,-29 48,-26L53,-24Q46,-14 34,-16Z", dyes.Metal)) + Diadem(dyes)
+        + EarWings(dyes));
 
     /// <summary>A coronet with two long pheasant feathers.</summary>
     public static Layers Plumed(Dyes dyes) => new(
@@ -72,7 +75,8 @@ internal static partial class Hats
 
     private static string Diadem(Dyes dyes) =>
         Metal("M-39,-8L-42,-25Q-34,-24 -30,-34Q-20,-32 -14,-41Q-6,-40 0,-49Q6,-40 14,-41Q20,-32 30,-34Q34,-24 42,-25L39,-8Q28,-27 0,-26Q-28,-27 -39,-8Z", dyes.Metal)
-        + Beads("M-37,-11Q-27,-27 0,-26.5Q27,-27 37,-11", White, 2.8f) + Jewel(0, -36, 5, Teal) + Mirrored(Jewel(16, -33.5f, 2.8f, Scarlet) + Jewel(30, -27, 2.4f, Teal));
+        + Beads("M-37,-11Q-27,-27 0,-26.5Q27,-27 37,-11", White, 2.8f) + Jewel(0, -36, 5, Teal)
+        + Mirrored(Jewel(16, -33.5f, 2.8f, Scarlet) + Jewel(30, -27, 2.4f, Teal));
 
     private static string EarWings(Dyes dyes) =>
         Mirrored(Tassel(43, 8, 26, dyes.Second) + Metal("M36,-14Q52,-20 51,-6Q50,6 38,9Q34,-2 36,-14Z", dyes.Metal) + Jewel(43, -4, 3.4f, dyes.Main));
@@ -80,7 +84,8 @@ internal static partial class Hats
     private static string HairBehind(string colour) =>
         Mirrored(Cloth("M20,-24H38Q48,4 40,26Q36,40 40,56Q26,48 24,34Q14,32 12,20Z", colour));
 
-    private static string Hairline(string colour) => Cloth("M-35,10C-56,-68 56,-68 35,10Q32,-14 22,-23Q8,-29 0,-24Q-8,-29 -22,-23Q-32,-14 -35,10Z", colour, Sheen);
+    private static string Hairline(string colour) =>
+        Cloth("M-35,10C-56,-68 56,-68 35,10Q32,-14 22,-23Q8,-29 0,-24Q-8,-29 -22,-23Q-32,-14 -35,10Z", colour, Sheen);
 
     private static string Sheen => Line("M-26,-34Q-17,-44 -4,-44M6,-44Q16,-43 22,-38", "#8f89a8", 2.4f).Thinned(0.55f);
 }
