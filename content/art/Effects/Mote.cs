@@ -1,7 +1,7 @@
 namespace Jingqi.Content.Art.Effects;
 
 /// <summary>One sprite's part in an effect: it appears at <paramref name="Start"/>,
-    moves for <paramref name="Life"/> seconds and fades. y points up.</summary>
+/// moves for <paramref name="Life"/> seconds and fades. y points up.</summary>
 internal sealed record Mote(Picture Sprite, float Start, float Life)
 {
     public Vector2 At { get; init; }

@@ -18,8 +18,8 @@ internal static class Weapons
 
     public static Weapon Sword => new(Strike.Swing, dyes => Tassel(0, 19, 24, dyes.Second) + StraightBlade(dyes), 18);
 
-    public static Weapon TwinSwords => new(Strike.Swing, dyes => Tassel(0, 16, 18, dyes.Second)
-        + At(0, 0, StraightBlade(dyes), 0.88f), 22, Paired: true);
+    public static Weapon TwinSwords => new(Strike.Swing, dyes =>
+        Tassel(0, 16, 18, dyes.Second) + At(0, 0, StraightBlade(dyes), 0.88f), 22, Paired: true);
 
     public static Weapon Sabre => new(Strike.Swing, dyes =>
         Tassel(0, 22, 18, dyes.Second) + Cord("M0,-10V16", Wood, 5) + Disc(0, 19, 4, "none", 2.4f, Bronze)

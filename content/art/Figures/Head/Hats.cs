@@ -58,7 +58,8 @@ internal static partial class Hats
         Cloth("M-36,-26Q-26,-62 0,-72Q26,-62 36,-26Z", dyes.Main, At(0, -50, Embroidery.Cloud(dyes.Metal))) + Pompom(0, -73, 7, dyes.Second)
         + Dotted(Brim, Ink, 19, 8) + Dotted(Brim, "#efe3c8", 16, 8) + Dotted(Brim, Ochre, 2, 8));
 
-    private static string Plumes => Mirrored(Cloth("M9,-54C6,-110 40,-140 76,-127C106,-114 92,-84 116,-70C88,-80 100,-111 74,-122.5C42,-133 11,-108 12,-54Z", "#ffe2a0",
+    private static string Plumes => Mirrored(Cloth("M9,-54C6,-110 40,-140 76,-127C106,-114 92,-84 116,-70"
+        + "C88,-80 100,-111 74,-122.5C42,-133 11,-108 12,-54Z", "#ffe2a0",
         At(56, -66, Fanned(23, 190, _ => Line("M0,-30V-80", "#8a4520", 2.4f)))));
 
     private static string Arch(Dyes dyes, string pompoms) => At(0, -20,
@@ -74,7 +75,8 @@ internal static partial class Hats
     private static string Band(string colour) => Cord(Brim, colour, 7) + Dotted(Brim, Darken(colour, 0.45f), 2.2f, 7);
 
     private static string Diadem(Dyes dyes) =>
-        Metal("M-39,-8L-42,-25Q-34,-24 -30,-34Q-20,-32 -14,-41Q-6,-40 0,-49Q6,-40 14,-41Q20,-32 30,-34Q34,-24 42,-25L39,-8Q28,-27 0,-26Q-28,-27 -39,-8Z", dyes.Metal)
+        Metal("M-39,-8L-42,-25Q-34,-24 -30,-34Q-20,-32 -14,-41Q-6,-40 0,-49Q6,-40 14,-41"
+            + "Q20,-32 30,-34Q34,-24 42,-25L39,-8Q28,-27 0,-26Q-28,-27 -39,-8Z", dyes.Metal)
         + Beads("M-37,-11Q-27,-27 0,-26.5Q27,-27 37,-11", White, 2.8f) + Jewel(0, -36, 5, Teal)
         + Mirrored(Jewel(16, -33.5f, 2.8f, Scarlet) + Jewel(30, -27, 2.4f, Teal));
 
