@@ -1,7 +1,6 @@
 namespace Jingqi.Content.Art.Effects;
 
-/// <summary>One sprite's part in an effect: it appears at <paramref name="Start"/>,
-/// moves for <paramref name="Life"/> seconds and fades. y points up.</summary>
+/// <summary>One sprite's part in an effect: it appears, moves for its life and fades. Times are in seconds; y points up.</summary>
 internal sealed record Mote(Picture Sprite, float Start, float Life)
 {
     public Vector2 At { get; init; }
