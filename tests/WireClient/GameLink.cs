@@ -26,6 +26,9 @@ public sealed class GameLink(Socket socket, UserInfo account, string token) : ID
 
     public static byte[] Encode(WireRequest request) => Frames.Encode(WireJson.Write(request));
 
+    /// <summary>The command that the reply to <paramref name="command"/> bears.</summary>
+    public static string ReplyTo(string command) => command == Commands.GET_ARENA_COIN ? Commands.UPDATE_ARENA_COIN : command;
+
     /// <param name="parameters">What <see cref="Parameters.Of"/> takes.</param>
     public WireRequest Request(string command, object? parameters = null)
     {
@@ -40,10 +43,9 @@ public sealed class GameLink(Socket socket, UserInfo account, string token) : ID
     public async Task<Response> AskAsync(string command, object? parameters = null)
     {
         await SendAsync(Encode(Request(command, parameters)));
-        var expected = command == Commands.GET_ARENA_COIN ? Commands.UPDATE_ARENA_COIN : command;
         while (await ReceiveAsync() is { } frame)
         {
-            if (frame.command == expected || frame.code == Response.LinkError)
+            if (frame.command == ReplyTo(command) || frame.code == Response.LinkError)
                 return frame;
         }
         throw new IOException($"The link closed before {command} was answered.");

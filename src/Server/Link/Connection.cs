@@ -7,6 +7,7 @@ namespace Jingqi.Server.Link;
 /// <summary>A socket as frames in and frames out, within the link limits. Sending never waits for the peer.</summary>
 internal sealed class Connection : IAsyncDisposable
 {
+    private const int StrangerBytes = 64 * 1024;
     private static readonly TimeSpan Farewell = TimeSpan.FromSeconds(2);
 
     private readonly Socket socket;
@@ -19,6 +20,8 @@ internal sealed class Connection : IAsyncDisposable
     private readonly CancellationTokenRegistration onShutdown;
     private readonly Task sending;
     private int unsentBytes;
+    private long bytesRead;
+    private bool isKnown;
 
     public Connection(Socket socket, LinkLimits limits, CancellationToken shutdown)
     {
@@ -30,7 +33,8 @@ internal sealed class Connection : IAsyncDisposable
         sending = SendAllAsync();
     }
 
-    public bool Overflowed => splitter.Overflowed;
+    /// <summary>Only a peer who has proved himself may make the server hold a large frame.</summary>
+    public bool Overflowed => splitter.Overflowed || (!isKnown && bytesRead > StrangerBytes);
 
     /// <summary>Ends when the peer does, stays silent too long or sends an oversized frame, or after <see cref="StopReading"/>.</summary>
     public async IAsyncEnumerable<byte[]> ReadFramesAsync()
@@ -38,14 +42,20 @@ internal sealed class Connection : IAsyncDisposable
         while (await ReceiveAsync(stopReading.Token) is > 0 and var count)
         {
             var frames = splitter.Feed(buffer.AsSpan(0, count));
-            if (splitter.Overflowed)
+            bytesRead += count;
+            if (Overflowed)
                 yield break;
             foreach (var frame in frames.TakeWhile(_ => !stopReading.IsCancellationRequested))
                 yield return frame;
         }
     }
 
-    public void KeepAlive() => stopReading.CancelAfter(limits.Silence);
+    /// <summary>Says that a known player has been heard from.</summary>
+    public void KeepAlive()
+    {
+        isKnown = true;
+        stopReading.CancelAfter(limits.Silence);
+    }
 
     public void StopReading() => stopReading.Cancel();
 

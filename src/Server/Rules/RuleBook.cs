@@ -8,14 +8,13 @@ public delegate object? Rule(Turn turn);
 /// <summary>Where features register their commands and their share of the common ones.</summary>
 public sealed partial class RuleBook
 {
-    private static readonly Lazy<RuleBook> AllFeatures = new(() => Of(
-        typeof(RuleBook).Assembly.GetTypes()
-            .Where(type => type.IsAssignableTo(typeof(IFeature)) && !type.IsAbstract)
-            .Select(type => (IFeature)Activator.CreateInstance(type)!)));
-
     private readonly Dictionary<string, Entry> entries = [];
 
-    public static RuleBook Shipped => AllFeatures.Value;
+    public static IEnumerable<IFeature> ShippedFeatures => typeof(RuleBook).Assembly.GetTypes()
+        .Where(type => type.IsAssignableTo(typeof(IFeature)) && !type.IsAbstract)
+        .Select(type => (IFeature)Activator.CreateInstance(type)!);
+
+    public static RuleBook Shipped => field ??= Of(ShippedFeatures);
 
     public IReadOnlyCollection<string> CommandNames => entries.Keys;
 

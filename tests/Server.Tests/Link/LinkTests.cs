@@ -24,7 +24,8 @@ public class LinkTests
             victim.Request("count", new { userId = other.Account.id }),
             roleless.Request("count"),
         ];
-        byte[][] garbage = [Frames.Encode(""), Frames.Encode("null"), Frames.Encode([0xFF, 0xFE, 0]), new byte[server.Options.Limits.FrameBytes + 8]];
+        var padded = new { padding = new string('a', 100_000) };
+        byte[][] garbage = [Frames.Encode(""), Frames.Encode("null"), Frames.Encode([0xFF, 0xFE, 0]), GameLink.Encode(victim.Request("count", padded))];
 
         foreach (var bytes in forged.Select(GameLink.Encode).Concat(garbage))
         {
@@ -33,7 +34,8 @@ public class LinkTests
             Assert.Null(await link.ReceiveAsync());
         }
         Assert.Equal(Response.LinkError, Assert.Single(await other.ExchangeAsync(GameLink.Encode(genuine))).code);
-        Assert.Equal(1, (await victim.AskAsync("count")).As<User>().exp);
+        Assert.Equal(1, (await victim.AskAsync("count", padded)).As<User>().exp);
+        Assert.Equal(Response.LinkError, (await victim.AskAsync("count", new { padding = new string('a', server.Options.Limits.FrameBytes) })).code);
     }
 
     [Fact]
