@@ -12,7 +12,8 @@ internal static class BareCommits
         using var folder = new ScratchFolder();
         using var connection = new SqliteConnection($"Data Source={Path.Combine(folder.Path, "bare.db")};Pooling=false");
         connection.Open();
-        using var create = new SqliteCommand("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; CREATE TABLE rows (id INTEGER PRIMARY KEY, data)", connection);
+        using var create = new SqliteCommand(
+            "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; CREATE TABLE rows (id INTEGER PRIMARY KEY, data)", connection);
         create.ExecuteNonQuery();
 
         using var write = new SqliteCommand("REPLACE INTO rows VALUES ($id, randomblob($bytes))", connection);

@@ -34,7 +34,7 @@ internal sealed class ServerLoad : IBenchmark
             var bare = BareCommits.PerSecond(Linked, ReferenceRowBytes, Span);
             var (median, p99) = (delays[delays.Length / 2], delays[delays.Length * 99 / 100]);
 
-            report.Figure($"{Linked} linked, {idle:N0} more stored: commands a second", $"{rate:N0}", $"half of {bare:N0} bare commits", rate >= bare / 2);
+            report.Figure($"{Linked} linked, {idle:N0} more stored: rate", $"{rate:N0}/s", $"half of {bare:N0} bare commits", rate >= bare / 2);
             report.Figure($"  p99 at {SteadyRate:N0} a second", $"{p99:F1} ms, median {median:F1}", "under 50 ms", p99 < 50);
             Array.ForEach(players, player => player.Dispose());
         }

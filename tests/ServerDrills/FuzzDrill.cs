@@ -27,7 +27,7 @@ public sealed class FuzzDrill(GameServices services, RestClient rest, UserInfo b
         var drill = new FuzzDrill(services, rest, await rest.NewPlayerAsync("旁观者"), faults);
 
         var before = await drill.BystanderAsync();
-        await Parallel.ForAsync(0, steps / StepsPerAttacker, async (number, _) => await drill.AttackAsync($"刺客{number}", new Random(seed + number)));
+        await Parallel.ForAsync(0, steps / StepsPerAttacker, async (n, _) => await drill.AttackAsync($"刺客{n}", new Random(seed + n)));
         if (await drill.BystanderAsync() != before)
             faults.Enqueue("The bystander has changed.");
         return (drill.reached.Keys, faults);

@@ -62,7 +62,8 @@ public static class KillDrill
         public async Task<GameLink> EnterAndAuditAsync(ServerProcess server)
         {
             var link = await server.ConnectAsync(account);
-            var data = (await link.ExchangeAsync(Commands.FIRST_DATA)).Single(frame => frame.command == Commands.FIRST_USER_DATA_PART1).As<InitDataResp>();
+            var frames = await link.ExchangeAsync(Commands.FIRST_DATA);
+            var data = frames.Single(frame => frame.command == Commands.FIRST_USER_DATA_PART1).As<InitDataResp>();
             var now = (Gold: data.usrCoin!.goldCoin, Silver: data.usrCoin.silverCoin, Stones: data.goodsList!.Single(IsStone).goodsNum);
             start ??= now;
             var (stones, silver, gold) = (now.Stones - start.Value.Stones, start.Value.Silver - now.Silver, start.Value.Gold - now.Gold);

@@ -60,7 +60,7 @@ public class AccountTests
     {
         await using var server = await LiveServer.StartAsync();
         await server.Rest.RegisterAsync("liubei", Password);
-        await Task.WhenAll(Enumerable.Range(0, 8).Select(guess => server.Rest.PostAsync("doLogin", new { username = "liubei", password = guess })));
+        await Task.WhenAll(Enumerable.Range(0, 8).Select(password => server.Rest.PostAsync("doLogin", new { username = "liubei", password })));
 
         Assert.Equal("尝试次数过多，请稍后再试", (await server.Rest.PostAsync("doLogin", new { username = "liubei", password = Password })).msg);
         server.Clock.Now += TimeSpan.FromSeconds(5);

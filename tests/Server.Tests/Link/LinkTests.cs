@@ -110,8 +110,9 @@ public class LinkTests
     {
         await using var server = await LiveServer.StartAsync();
         var link = await server.EnterAsync("玄德");
+        var logInfo = "a\nb" + new string('c', 9000);
         for (var report = 0; report < 50; report++)
-            Assert.Equal(Response.NoContent, (await link.AskAsync(Commands.LOG, new { logType = "error", logInfo = "a\nb" + new string('c', 9000) })).code);
+            Assert.Equal(Response.NoContent, (await link.AskAsync(Commands.LOG, new { logType = "error", logInfo })).code);
 
         Assert.InRange(server.Notes.Count, 1, 20);
         Assert.All(server.Notes, line => Assert.True(line.Length < 2100 && !line.Contains('\n')));
