@@ -64,9 +64,19 @@ internal static class Buildings
             + Battlement(-196, 456, stone) + Plaque(-186, sign, 25);
     }
 
+    /// <summary>The barred arch that lets a canal through a rampart.</summary>
+    public static string WaterGate()
+    {
+        const string Arch = "M-76,2V-24A76,72 0 0 1 76,-24V2";
+        return Shape(Arch, Down(Doorway, "#27565a")) + Line(Times(7, i => $"M{i * 19 - 57},4V{Math.Abs(i - 3) * 7 - 94}") + "M-74,-30H74M-64,-60H64", "#77756c", 3.5f)
+            + Beam(Arch, Lighten(Stone, 0.35f), 12);
+    }
+
     /// <summary>A whitewashed garden wall with a tiled coping.</summary>
     public static string GardenWall(float width) =>
-        Box(-width / 2, -76, width, 76, 0, Down("#b9ae98", Plaster, "#ddd2b8"), 1.4f) + Masonry(0, width, 18, Stone, 9)
+        Box(-width / 2, -76, width, 76, 0, Down("#b9ae98", Plaster, "#ddd2b8"), 1.4f)
+        + Times((int)(width / 240), i => At(i * 240 + 120 - width / 2, -44, Disc(0, 0, 19, "#4d6a58", 4, Slate) + Line("M-18,0L0,-18L18,0L0,18ZM-8,-8H8V8H-8Z", Plaster, 2)))
+        + Masonry(0, width, 18, Stone, 9)
         + Box(-width / 2 - 4, -94, width + 8, 22, 3, Down(Darken(Slate, 0.2f), Lighten(Slate, 0.2f)), 1.4f)
         + Line(Times((int)(width / 10), i => $"M{i * 10 + 5 - width / 2},-91v17"), Darken(Slate, 0.5f), 1.6f) + Beam($"M{-width / 2 - 3},-95h{width + 6}", Slate, 4);
 

@@ -55,9 +55,13 @@ internal static class Camp
             + Line(Times(logs / 2, i => $"M{i * 36 + 14 - width / 2},{-height * 0.62f - 5}l8,10m0,-10l-8,10"), Straw, 1.6f);
     }
 
+    /// <summary>A palisade that runs away from the eye.</summary>
+    public static string RecedingPalisade(float depth) =>
+        Times(4, i => At(i % 2 * 14 - 7, (i - 3) * depth / 4, Stake(104 + i * 7 % 12, Darken(Timber, i % 2 * 0.14f))));
+
     public static string Stake(float height, string wood) =>
         Shape($"M-9,0V{18 - height:0}L0,{-height:0}L9,{18 - height:0}V0Q0,5 -9,0Z", Across(Lighten(wood, 0.2f), wood, Darken(wood, 0.4f)), 1.3f)
-        + Shape($"M-8,{18 - height:0}L0,{1 - height:0}L8,{18 - height:0}Q0,{23 - height:0} -8,{18 - height:0}", Lighten(wood, 0.5f));
+        + Shape($"M-8,{18 - height:0}L0,{1 - height:0}L8,{18 - height:0}Q0,{23 - height:0} -8,{18 - height:0}", Mix(wood, "#f0d9a0", 0.6f));
 
     public static string Watchtower(string wood = Timber, string straw = Straw) =>
         Shadow(80, 24, 4, -8) + Mirrored(Beam("M36,-26L30,-270", Darken(wood, 0.35f), 7)) + Mirrored(Beam("M-50,-14L45,-96M-45,-96L41,-176", Darken(wood, 0.12f), 5))

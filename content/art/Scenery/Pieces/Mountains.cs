@@ -18,7 +18,7 @@ internal sealed record RockHues(string Summit, string Slope, string Foot, string
 
     /// <summary>The same rock seen through air of some colour.</summary>
     public RockHues Veiled(string air, float amount) =>
-        new(Mix(Summit, air, amount), Mix(Slope, air, amount), Mix(Foot, air, MathF.Sqrt(amount)), Mix(Contour, air, MathF.Sqrt(amount)));
+        new(Mix(Summit, air, amount), Mix(Slope, air, amount), Mix(Foot, air, MathF.Sqrt(amount)), Mix(Mix(Contour, Summit, MathF.Sqrt(amount)), air, amount * 0.9f));
 }
 
 /// <summary>Peaks and rocks in the blue-green manner: fold before fold, each outlined, grained and dotted with moss.</summary>
@@ -68,6 +68,17 @@ internal static class Mountains
             + Shape(Marks(12, () => chance.InOval(0, 2, width * 0.46f, 8), () => Tuft(chance, 16)), Darken(hues.Slope, 0.35f));
     }
 
+    /// <summary>Water falling between two crags into a pool at the origin.</summary>
+    public static string Waterfall(int seed, float drop, RockHues hues, string water)
+    {
+        var chance = new Chance(seed);
+        var fall = Shape($"M-16,{-drop}Q0,{8 - drop} 16,{-drop}Q38,{-drop * 0.8f} 54,0H-54Q-38,{-drop * 0.8f} -16,{-drop}Z", Down(water, Lighten(water, 0.7f), "#ffffff"), 1.2f, PineInk)
+            + Each(["#ffffff", water], tone => Line(Marks(22, () => chance.InBox(-26, 30 - drop, 52, drop - 90), () => $"v{chance.Between(24, 64):0}"), tone, 1.6f));
+        var foam = Times(14, _ => Shape(Scalloped(Blob(chance, chance.Spread(60), chance.Spread(10), 20, 11, 8)), "#f6fbf6", 1, water));
+        return At(0, -20, Peak(chance, 620, drop * 1.5f, hues, 9)) + fall + Each([-1, 1], side => At(side * 44, -drop * 0.7f, Boulder(chance, side * 12, 0, 76, drop * 0.38f, hues))
+            + At(side * 136, 4, Crag(seed + side, 220, drop * 1.06f, hues))) + Wash(0, -10, 130, 50, "#ffffff", 0.7f) + foam;
+    }
+
     private static string Boulder(Chance chance, float x, float y, float width, float height, RockHues hues)
     {
         Vector2[] shape = [new(-0.5f, 0), new(-0.52f, 0.3f), new(-0.4f, 0.48f), new(-0.42f, 0.72f), new(-0.22f, 0.95f), new(0.08f, 1),
@@ -81,7 +92,7 @@ internal static class Mountains
         return At(x, y, Shape(outline, Down(hues.Summit, hues.Slope, hues.Foot)) + Faded(0.24f, Shape(facet, hues.Contour))
             + Faded(0.3f, Shape(Polygon([ridge[3], ridge[4], ridge[5], ridge[6], edge[0]]), Lighten(hues.Slope, 0.5f)))
             + Faded(0.45f, Shape(cuts, hues.Contour)) + Line(outline, hues.Contour, 1.8f)
-            + Shape(Marks(9, () => chance.Pick(ridge[3..8]) + chance.InOval(-3, 2, 9, 3), () => Dab(chance.Between(4, 8), 4)), hues.Contour));
+            + Shape(Marks(7, () => chance.Pick(ridge[3..8]) * 0.95f + chance.InOval(-3, 2, 6, 3), () => Dab(chance.Between(4, 8), 4)), hues.Contour));
     }
 
     private static string Fold(Chance chance, float x, float width, float height, RockHues hues)
@@ -103,7 +114,9 @@ internal static class Mountains
             return Flowing([.. flank[start..(start + 5)].Select(p => new Vector2(lean / 2 + (p.X - lean / 2) * inset, p.Y * (0.55f + 0.42f * inset)))]);
         });
         var size = Math.Clamp(height / 45, 2, 5);
-        var moss = Marks(16, () => chance.Pick(ridge[6..17]) + chance.InOval(-2, 2, size * 2, size), () => Dab(size * chance.Between(0.8f, 1.6f), size * 0.7f));
+        var crest = Enumerable.Range(6, 11).Select(i => (ridge[i - 1] + 6 * ridge[i] + ridge[i + 1]) / 8).ToArray();
+        var moss = Marks(14, () => chance.Pick(crest) * new Vector2(0.94f, 1) + chance.InOval(-size / 2, size, size * 0.8f, size),
+            () => Dab(size * chance.Between(0.8f, 1.5f), size * 0.7f));
         return At(x, 0, Shape(Flowing(ridge), Down(hues.Summit, hues.Slope, Mix(hues.Slope, hues.Foot, 0.7f), hues.Foot))
             + Shape(Flowing(ridge), Across("#ffffff22", "#ffffff00", hues.Contour.Thin(0.26f)))
             + Line(grain, Down(hues.Contour.Thin(0.55f), hues.Contour.Thin(0.12f)), 0.9f)
