@@ -40,14 +40,16 @@ internal static class Canvas
         + Mountains.Range(seed + 2, -40, Width + 40, horizon + 8, height * 0.56f, hues.Veiled(air, 0.1f), air);
 
     public static string Massif(int seed, float x, float foot, float width, float height, RockHues hues, string mist = Haze) =>
-        At(x, foot, Mountains.Peak(new(seed), width, height, hues, 12)) + Times(3, i => Wash(x + (i - 1) * width * 0.4f, foot, width * 0.6f, height * 0.17f, mist, 0.97f));
+        At(x, foot, Mountains.Peak(new(seed), width, height, hues, 12))
+        + Times(3, i => Wash(x + (i - 1) * width * 0.4f, foot, width * 0.6f, height * 0.17f, mist, 0.97f));
 
     public static string Lake(float top, float bottom, string colour = "#6fb0a8", string air = Haze)
     {
         var chance = new Chance(5);
         return Box(0, top, Width, bottom - top, 0, Down(air.Thin(0), Mix(air, colour, 0.5f), Mix(air, colour, 0.8f), colour))
             + Each([Darken(colour, 0.25f), "#ffffff"], tone => Faded(0.42f, Line(Marks((int)(bottom - top) / 3,
-                () => chance.InBox(-30, float.Lerp(top, bottom, 0.2f), Width, (bottom - top) * 0.8f), () => "q8,-5 16,0" + Times((int)chance.Between(1, 4), _ => "q8,-5 16,0")), tone, 0.9f)));
+                () => chance.InBox(-30, float.Lerp(top, bottom, 0.2f), Width, (bottom - top) * 0.8f), () =>
+                    "q8,-5 16,0" + Times((int)chance.Between(1, 4), _ => "q8,-5 16,0")), tone, 0.9f)));
     }
 
     /// <summary>A grassy bank inside the rounded outline "x,y x,y".</summary>
@@ -55,14 +57,17 @@ internal static class Canvas
     {
         var (chance, outline) = (new Chance(points.Length), Parse(points));
         var turf = Enumerable.Range(0, 2600).Select(_ => chance.InBox(0, 380, Width, Height - 380))
-            .Where(spot => outline.Encloses(spot) && outline.Encloses(spot - new Vector2(0, 22))).ToLookup(_ => chance.Pick("#56905e", "#4a7f52", "#b4cf88"));
+            .Where(spot => outline.Encloses(spot) && outline.Encloses(spot - new Vector2(0, 22))).ToLookup(_ =>
+                chance.Pick("#56905e", "#4a7f52", "#b4cf88"));
         return Line(Loop(outline), "#e9f2dc", 9) + Shape(Loop(outline), Down("#b3c987", "#6c9e66", "#4d845c"), 1.6f, PineInk)
             + Each(turf, tone => Shape(Each(tone, spot => $"M{spot.Text()}{Tuft(chance, 10)}"), tone.Key));
     }
 
     public static string Boat(float x, float y, float scale) => At(x, y,
-        Wash(0, 8, 70, 8, PineInk, 0.3f) + Beam("M4,0V-96", Timber, 2) + Shape("M-22,-88L26,-98Q42,-58 36,-20L-26,-18Q-16,-52 -22,-88Z", Across(Plaster, Ochre), 1.2f)
-        + Line("M-20,-70L33,-78M-20,-52L37,-58M-22,-35L38,-39", Timber, 1.2f) + Shape("M-58,-16Q0,2 60,-20Q46,8 30,8H-34Q-50,4 -58,-16Z", Timber, 1.4f), scale);
+        Wash(0, 8, 70, 8, PineInk, 0.3f) + Beam("M4,0V-96", Timber, 2)
+            + Shape("M-22,-88L26,-98Q42,-58 36,-20L-26,-18Q-16,-52 -22,-88Z", Across(Plaster, Ochre), 1.2f)
+        + Line("M-20,-70L33,-78M-20,-52L37,-58M-22,-35L38,-39", Timber, 1.2f)
+        + Shape("M-58,-16Q0,2 60,-20Q46,8 30,8H-34Q-50,4 -58,-16Z", Timber, 1.4f), scale);
 
     /// <summary>Open ground from the horizon down, with marks that grow as they come nearer.</summary>
     public static string Plain(int seed, float horizon, string far, string near, string grass, string earth)
@@ -76,13 +81,17 @@ internal static class Canvas
             var spot = chance.InBox(0, horizon + 14, Width, depth);
             return $"M{spot.Text()}{mark(0.35f + (spot.Y - horizon) / depth)}";
         });
-        return Shape(Flowing([.. Enumerable.Range(0, 14).Select(i => new Vector2(i * 110 - 60, horizon + chance.Spread(9)))]) + $"V{Height}H-60Z", Down(far, Mix(far, near, 0.6f), near))
-            + Times(26, _ => Wash(chance.Between(0, Width), chance.Between(horizon + 50, Height), chance.Between(120, 280), chance.Between(18, 42), chance.Pick(grass, far), 0.34f))
-            + Shape(Scatter(420, size => Tuft(chance, 13 * size)), Darken(grass, 0.08f)) + Shape(Scatter(260, size => Tuft(chance, 12 * size)), Lighten(far, 0.15f))
+        return Shape(Flowing([.. Enumerable.Range(0, 14).Select(i => new Vector2(i * 110 - 60, horizon + chance.Spread(9)))])
+            + $"V{Height}H-60Z", Down(far, Mix(far, near, 0.6f), near))
+            + Times(26, _ => Wash(chance.Between(0, Width), chance.Between(horizon + 50, Height),
+                chance.Between(120, 280), chance.Between(18, 42), chance.Pick(grass, far), 0.34f))
+            + Shape(Scatter(420, size => Tuft(chance, 13 * size)), Darken(grass, 0.08f))
+            + Shape(Scatter(260, size => Tuft(chance, 12 * size)), Lighten(far, 0.15f))
             + Shape(Scatter(110, size => Dab(5 * size, 4 * size)), Lighten(earth, 0.6f))
             + Faded(0.45f, Line(trodden, earth, 34)) + At(0, -2, Line(trodden, Mix(earth, Darken(grass, 0.3f), 0.5f), 3))
             + Shape(trodden, Down(Mix(earth, far, 0.3f), earth, Darken(earth, 0.06f)))
-            + Shape(Each(rim, point => Marks(2, () => chance.InOval(point.X, point.Y + 3, 26, 7), () => Tuft(chance, 6 + (point.Y - horizon) / 32))), Darken(grass, 0.12f))
+            + Shape(Each(rim, point => Marks(2, () => chance.InOval(point.X, point.Y + 3, 26, 7), () => Tuft(chance, 6 + (point.Y - horizon) / 32))),
+                Darken(grass, 0.12f))
             + Faded(0.3f, Shape(Scatter(120, size => Dab(chance.Between(24, 70) * size, 9 * size)), Darken(earth, 0.12f)))
             + Faded(0.26f, Line(Scatter(90, size => $"q{20 * size:0},{-4 * size:0} {chance.Between(30, 70) * size:0},0"), Darken(earth, 0.45f), 1))
             + Faded(0.6f, Shape(Scatter(70, size => Dab(chance.Between(4, 9) * size, 4 * size)), Lighten(earth, 0.2f), 0.7f, Darken(earth, 0.5f)));

@@ -27,14 +27,18 @@ internal sealed class TitlePaintings : IContentSource
         Massif(21, 50, 590, 480, 540, RockHues.BlueGreen), Cloud(150, 372, 0.9f), Boat(560, 560, 0.36f), Boat(700, 610, 0.55f), Boat(470, 530, 0.22f),
         At(1330, 606, Buildings.Rampart(400), 0.62f), At(1075, 612, Buildings.GateTower("雄关", passage: Down(Doorway, "#8a6a44")), 0.66f),
         At(940, 486, Flipped(Camp.Pole()) + At(0, -228, Camp.Flag("汉", Cinnabar, Gold)), 0.42f), At(1236, 512, Camp.Banner("汉", Cinnabar), 0.42f),
-        Shore("760,800 820,670 900,600 1100,596 1400,596 1400,800"), Shape("M1026,612H1124Q1130,680 1040,730H880Q1020,680 1026,612Z", Down("#dcc48c", "#c7a56a"), 1.4f, "#8a8450"),
-        At(900, 640, Mountains.Crag(3, 170, 150, RockHues.BlueGreen)), At(1215, 690, Trees.Peach(2), 0.72f), At(1270, 745, Mountains.Rock(4, 240, 130, RockHues.Mossy)),
+        Shore("760,800 820,670 900,600 1100,596 1400,596 1400,800"),
+        Shape("M1026,612H1124Q1130,680 1040,730H880Q1020,680 1026,612Z", Down("#dcc48c", "#c7a56a"), 1.4f, "#8a8450"),
+        At(900, 640, Mountains.Crag(3, 170, 150, RockHues.BlueGreen)), At(1215, 690, Trees.Peach(2), 0.72f),
+        At(1270, 745, Mountains.Rock(4, 240, 130, RockHues.Mossy)),
         At(820, 715, Mountains.Rock(9, 130, 70, RockHues.Mossy)), Shore("-120,580 130,580 300,640 420,700 470,800 -120,800"),
         At(34, 660, Trees.Pine(3), 1.15f), At(268, 690, Camp.Banner("义", Indigo, Paper), 0.92f, 7), At(160, 710, Camp.Banner("汉", Cinnabar), 1.36f, 4),
-        At(70, 760, Mountains.Crag(6, 300, 170, RockHues.BlueGreen)), At(300, 735, Mountains.Rock(2, 200, 90, RockHues.Mossy)), At(410, 724, Trees.Reeds(1)));
+        At(70, 760, Mountains.Crag(6, 300, 170, RockHues.BlueGreen)),
+        At(300, 735, Mountains.Rock(2, 200, 90, RockHues.Mossy)), At(410, 724, Trees.Reeds(1)));
 
     private static Picture RiverJourney() => Painting(
-        Sky(440, "#b9cfc0", "#eadfb9", Haze), Sun(330, 150, 46), Cloud(240, 178, 0.7f), Geese(470, 130), Distance(31, 430, 230, RockHues.BlueGreen), Lake(420, Height, "#4f9a9c"),
+        Sky(440, "#b9cfc0", "#eadfb9", Haze), Sun(330, 150, 46), Cloud(240, 178, 0.7f), Geese(470, 130),
+        Distance(31, 430, 230, RockHues.BlueGreen), Lake(420, Height, "#4f9a9c"),
         Massif(14, 1090, 490, 460, 330, RockHues.BlueGreen), Massif(17, 850, 510, 500, 440, RockHues.BlueGreen), Cloud(990, 330, 0.85f),
         At(1130, 490, Buildings.Pagoda(5), 0.34f), Trees.Woods(2, 1000, 1280, 498, 44, "#3c7a66"), Trees.Woods(3, 640, 860, 508, 34, "#5d917a"),
         Boat(520, 570, 0.8f), Boat(370, 500, 0.42f), Boat(640, 530, 0.3f), Shore("-120,590 110,590 240,660 320,720 330,800 -120,800"),
@@ -45,7 +49,8 @@ internal sealed class TitlePaintings : IContentSource
     {
         var chance = new Chance(2);
         var swash = Shape(Tapered("36,118 150,98 330,104 470,88", 124, 76), Across("#7c1b1700", "#8f1f18", "#b52f22", "#8f1f18", "#7c1b1700"))
-            + Line(Marks(46, () => chance.InBox(12, 48, 300, 116), () => $"q90,-12 {chance.Between(110, 196):0},-10"), Across("#7c1b1700", "#7c1b17", "#7c1b1700"), 2.4f);
+            + Line(Marks(46, () => chance.InBox(12, 48, 300, 116), () => $"q90,-12 {chance.Between(110, 196):0},-10"),
+                Across("#7c1b1700", "#7c1b17", "#7c1b1700"), 2.4f);
         var characters = Each<(string Text, float X, float Y, float Size)>([("旌", 116, 96, 150), ("旗", 260, 94, 164), ("录", 398, 98, 146)], character =>
         {
             var glyph = Lettering(character.Text, character.Size);

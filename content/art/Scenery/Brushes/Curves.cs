@@ -10,7 +10,8 @@ internal static class Curves
         [.. points.Split((char[])[' ', '\n'], StringSplitOptions.RemoveEmptyEntries).Select(pair => pair.Split(','))
             .Select(pair => new Vector2(float.Parse(pair[0]), float.Parse(pair[1])))];
 
-    public static Vector2[] Rectangle(float left, float top, float right, float bottom) => [new(left, top), new(right, top), new(right, bottom), new(left, bottom)];
+    public static Vector2[] Rectangle(float left, float top, float right, float bottom) =>
+        [new(left, top), new(right, top), new(right, bottom), new(left, bottom)];
 
     public static string Polygon(IEnumerable<Vector2> points) => $"M{string.Join(' ', points.Select(Text))}Z";
 

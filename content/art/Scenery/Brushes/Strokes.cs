@@ -1,7 +1,6 @@
 using static Jingqi.Content.Art.Draw;
 using static Jingqi.Content.Art.Paints;
 using static Jingqi.Content.Art.Palette;
-using static Jingqi.Content.Art.Scenery.Pigments;
 
 namespace Jingqi.Content.Art.Scenery;
 

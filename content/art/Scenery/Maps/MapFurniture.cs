@@ -1,7 +1,6 @@
 using static Jingqi.Content.Art.Draw;
 using static Jingqi.Content.Art.Paints;
 using static Jingqi.Content.Art.Palette;
-using static Jingqi.Content.Art.Scenery.Curves;
 using static Jingqi.Content.Art.Scenery.Pigments;
 using static Jingqi.Content.Art.Scenery.Strokes;
 
@@ -82,11 +81,14 @@ internal sealed class MapFurniture : IContentSource
     }
 
     private static string Chest() =>
-        Wash(0, -26, 58, 50, PaleGold, 0.6f) + Shadow(50, 14) + Box(-34, -32, 68, 34, 3, RedLacquer, 1.8f) + Shape("M-36,-30V-42Q-34,-60 -22,-60H22Q34,-60 36,-42V-30Z", Down("#e2603f", Lacquer), 1.8f)
-        + Mirrored(Shape("M18,2V-42Q18,-54 13,-60H21Q27,-54 27,-42V2Z", GoldLeaf, 1.1f)) + Box(-37, -34, 74, 7, 2, GoldLeaf, 1.2f) + Disc(0, -28, 10, GoldLeaf, 1.3f) + Line("M0,-30v6", Ink, 3);
+        Wash(0, -26, 58, 50, PaleGold, 0.6f) + Shadow(50, 14) + Box(-34, -32, 68, 34, 3, RedLacquer, 1.8f)
+        + Shape("M-36,-30V-42Q-34,-60 -22,-60H22Q34,-60 36,-42V-30Z", Down("#e2603f", Lacquer), 1.8f)
+        + Mirrored(Shape("M18,2V-42Q18,-54 13,-60H21Q27,-54 27,-42V2Z", GoldLeaf, 1.1f))
+        + Box(-37, -34, 74, 7, 2, GoldLeaf, 1.2f) + Disc(0, -28, 10, GoldLeaf, 1.3f) + Line("M0,-30v6", Ink, 3);
 
     private static string TaskMark() =>
-        Wash(0, -30, 30, 33, PaleGold, 0.8f) + Shape("M-10,-52Q0,-60 10,-52L4,-22H-4Z", Down("#fff6b8", "#f5b21e"), 2.6f) + Disc(0, -10, 6.5f, Down("#fff6b8", "#f5b21e"), 2.6f);
+        Wash(0, -30, 30, 33, PaleGold, 0.8f) + Shape("M-10,-52Q0,-60 10,-52L4,-22H-4Z", Down("#fff6b8", "#f5b21e"), 2.6f)
+        + Disc(0, -10, 6.5f, Down("#fff6b8", "#f5b21e"), 2.6f);
 
     private static string BattleMark() => At(0, -30, Wash(0, 0, 33, 33, "#ff6a3c", 0.7f) + Disc(0, 0, 19, RedLacquer, 2, Gold)
         + Mirrored(At(0, 0, Shape("M-4,12V-24L0,-32L4,-24V12Z", Steel, 1.4f) + Beam("M0,14V26", Timber, 3.5f) + Beam("M-8,13H8", Gold, 3), turn: 42)));

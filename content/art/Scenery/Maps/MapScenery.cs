@@ -1,9 +1,6 @@
 using static Jingqi.Content.Art.Draw;
 using static Jingqi.Content.Art.Paints;
-using static Jingqi.Content.Art.Palette;
 using static Jingqi.Content.Art.Scenery.Curves;
-using static Jingqi.Content.Art.Scenery.Pigments;
-using static Jingqi.Content.Art.Scenery.Strokes;
 
 namespace Jingqi.Content.Art.Scenery;
 
@@ -53,7 +50,8 @@ internal sealed class MapScenery : IContentSource
         return Times(Columns, i =>
         {
             var corner = new Vector2(size.X * i, 0);
-            atlas.Add($"tile{i}", new(size.X + 2 * Overlap, size.Y + 2 * Overlap, painting) { Corner = corner - new Vector2(Overlap), Density = 1.25f });
+            atlas.Add($"tile{i}", new(size.X + 2 * Overlap, size.Y + 2 * Overlap,
+                painting) { Corner = corner - new Vector2(Overlap), Density = 1.25f });
             return $"""<SpriteView name="Tile{i}" sprite="{atlas.Name}/tile{i}" pos="{World(plan, corner + size / 2)}" />""";
         });
     }

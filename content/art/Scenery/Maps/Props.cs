@@ -1,9 +1,7 @@
 using static Jingqi.Content.Art.Draw;
 using static Jingqi.Content.Art.Paints;
 using static Jingqi.Content.Art.Palette;
-using static Jingqi.Content.Art.Scenery.Curves;
 using static Jingqi.Content.Art.Scenery.Pigments;
-using static Jingqi.Content.Art.Scenery.Strokes;
 
 namespace Jingqi.Content.Art.Scenery;
 
@@ -20,7 +18,8 @@ internal static class Props
     public static readonly Prop[] Willows = Variants(2, n => Tree($"willow{n}", Trees.Willow(n)));
     public static readonly Prop[] DeadTrees = Variants(2, n => Tree($"dead_tree{n}", Trees.Withered(n)));
     public static readonly Prop[] Bamboos = Variants(2, n => new Prop($"bamboo{n}", 250, 320, Trees.Bamboo(n)).Blocking(84, 16));
-    public static readonly Prop[] Bushes = Variants(3, n => Shrub($"bush{n}", Trees.Bush(n, n == 2 ? Trees.Teal : Trees.Green, n == 3 ? "#fbd5dc" : null)));
+    public static readonly Prop[] Bushes = Variants(3, n =>
+        Shrub($"bush{n}", Trees.Bush(n, n == 2 ? Trees.Teal : Trees.Green, n == 3 ? "#fbd5dc" : null)));
     public static readonly Prop[] Scrub = Variants(2, n => Shrub($"scrub{n}", Trees.Bush(n, n == 1 ? "#9a9648" : "#b9823c")));
     public static readonly Prop[] Reeds = Variants(2, n => new Prop($"reeds{n}", 110, 90, Trees.Reeds(n)));
     public static readonly Prop[] Rocks = Variants(3, n => Rock($"rock{n}", n, n == 3 ? RockHues.Mossy : RockHues.Grey));
@@ -93,19 +92,23 @@ internal static class Props
 
     private static Prop Shrub(string name, string drawing) => new Prop(name, 122, 70, drawing).Blocking(80, 20);
 
-    private static Prop Rock(string name, int seed, RockHues hues) => new Prop(name, 190, 100, Mountains.Rock(seed, 130, 58 + seed * 9, hues)).Blocking(120, 30);
+    private static Prop Rock(string name, int seed, RockHues hues) =>
+        new Prop(name, 190, 100, Mountains.Rock(seed, 130, 58 + seed * 9, hues)).Blocking(120, 30);
 
-    private static Prop Crag(string name, int seed, RockHues hues) => new Prop(name, 430, 350, Mountains.Crag(seed, 340, 210 + seed * 36, hues)).Blocking(320, 110);
+    private static Prop Crag(string name, int seed, RockHues hues) =>
+        new Prop(name, 430, 350, Mountains.Crag(seed, 340, 210 + seed * 36, hues)).Blocking(320, 110);
 
     private static Prop Hall(string name, string drawing) => new Prop(name, 760, 414, drawing).Blocking(590, 230);
 
-    private static Prop House(string name, string? sign, string tiles) => new Prop(name, 400, 274, Buildings.House(280, tiles, sign)).Blocking(304, 150);
+    private static Prop House(string name, string? sign, string tiles) =>
+        new Prop(name, 400, 274, Buildings.House(280, tiles, sign)).Blocking(304, 150);
 
     private static Prop Archway(string name, string sign) => new Prop(name, 350, 294, Buildings.Archway(sign)).Straddling(186, 34, 16);
 
     private static Prop Gate(string name, string drawing) => new Prop(name, 344, 290, drawing).Straddling(186, 46, 18);
 
-    private static Prop Stall(string name, string awning, string wares, string sign) => new Prop(name, 240, 178, Village.Stall(awning, wares, sign)).Blocking(168, 56);
+    private static Prop Stall(string name, string awning, string wares, string sign) =>
+        new Prop(name, 240, 178, Village.Stall(awning, wares, sign)).Blocking(168, 56);
 
     private static Prop Stele(string name, string text) => new Prop(name, 108, 124, Village.Stele(text)).Blocking(76, 16);
 

@@ -19,13 +19,15 @@ internal static class Bridges
     {
         var (half, colour) = (length / 2, Lit(stone ? "#d6cfb8" : "#b58a55", light));
         var support = stone
-            ? Shape($"M{-half},0Q0,{-2 * Camber} {half},0V22L74,54A74,52 0 0 0 -74,54L{-half},22Z", Down(Stone, Darken(Stone, 0.3f)), 1.6f) + Beam("M74,52A74,50 0 0 0 -74,52", colour, 8)
+            ? Shape($"M{-half},0Q0,{-2 * Camber} {half},0V22L74,54A74,52 0 0 0 -74,54L{-half},22Z", Down(Stone, Darken(Stone, 0.3f)), 1.6f)
+                + Beam("M74,52A74,50 0 0 0 -74,52", colour, 8)
             : Mirrored(Beam("M40,-16V46M96,-10V40M40,36L96,-4", Darken(Timber, 0.2f), 7)) + Beam($"M{-half},4Q0,{4 - 2 * Camber} {half},4", Timber, 9);
         var boards = stone ? 11 : 22;
         return Wash(0, HalfDepth + 20, half * 0.7f, 50, PineInk, 0.6f) + At(0, HalfDepth, support) + Times(boards, i =>
         {
             var (left, right) = (length * i / boards - half, length * (i + 1) / boards - half);
-            Vector2[] board = [new(left, Rise(left, half) - HalfDepth), new(right, Rise(right, half) - HalfDepth), new(right, Rise(right, half) + HalfDepth), new(left, Rise(left, half) + HalfDepth)];
+            Vector2[] board = [new(left, Rise(left, half) - HalfDepth), new(right, Rise(right, half) - HalfDepth),
+                new(right, Rise(right, half) + HalfDepth), new(left, Rise(left, half) + HalfDepth)];
             return Shape(Polygon(board), Darken(colour, i * 7 % 3 * 0.04f + 0.1f * i / boards), 1.1f, Darken(colour, 0.5f));
         }) + At(0, -HalfDepth, Railing(length, Lit(stone ? Plaster : Timber, light)));
     }

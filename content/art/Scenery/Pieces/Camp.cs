@@ -38,11 +38,13 @@ internal static class Camp
         const string Top = "M0,-186Q40,-124 128,-88Q0,-52 -128,-88Q-40,-124 0,-186Z";
         var cloth = Across(Lighten(canvas, 0.25f), canvas, Darken(canvas, 0.32f));
         return Shadow(165, 44, 8, -16) + Mirrored(Line("M122,-86L152,-8", Doorway, 1.4f) + Beam("M151,-2l3,-13", Timber, 3))
-            + Shape("M-116,-88L-122,-20Q0,22 122,-20L116,-88Z", cloth, 1.6f) + Mirrored(Line("M62,-72L65,-6M96,-78L100,-13", Darken(canvas, 0.36f), 1.2f))
+            + Shape("M-116,-88L-122,-20Q0,22 122,-20L116,-88Z", cloth, 1.6f)
+            + Mirrored(Line("M62,-72L65,-6M96,-78L100,-13", Darken(canvas, 0.36f), 1.2f))
             + Shape("M-36,0L-30,-74H30L36,0Z", Doorway, 1.4f) + Mirrored(Shape("M2,-74Q14,-36 36,-26L40,0L46,-2L38,-74Z", trim, 1.2f))
             + Shape(Times(10, i => $"M{i * 25.4f - 127},{-71 - MathF.Pow(i - 4.5f, 2) * 0.8f - 3:0.#}v9q12.7,16 25.4,0v-9z"), trim, 1.2f)
             + Shape(Top, cloth, 1.6f) + Mirrored(Line("M0,-186Q8,-120 26,-71M0,-186Q24,-120 80,-77", Darken(canvas, 0.36f), 1.2f))
-            + Shape("M0,-188Q12,-166 34,-148Q0,-136 -34,-148Q-12,-166 0,-188", trim, 1.2f) + Beam("M0,-186V-216", Timber, 2.4f) + Shape("M1,-216l32,7l-32,9z", trim, 1);
+            + Shape("M0,-188Q12,-166 34,-148Q0,-136 -34,-148Q-12,-166 0,-188", trim, 1.2f)
+            + Beam("M0,-186V-216", Timber, 2.4f) + Shape("M1,-216l32,7l-32,9z", trim, 1);
     }
 
     /// <summary>Sharpened logs lashed together.</summary>
@@ -50,7 +52,8 @@ internal static class Camp
     {
         var chance = new Chance((int)width);
         var logs = (int)(width / 18);
-        return Times(logs, i => At((i + 0.5f) * width / logs - width / 2, chance.Spread(2), Stake(height + chance.Spread(10), Darken(wood, chance.Between(0, 0.2f)))))
+        return Times(logs, i => At((i + 0.5f) * width / logs - width / 2, chance.Spread(2),
+            Stake(height + chance.Spread(10), Darken(wood, chance.Between(0, 0.2f)))))
             + Beam($"M{-width / 2 + 2},{-height * 0.25f}h{width - 4}M{-width / 2 + 2},{-height * 0.62f}h{width - 4}", Darken(wood, 0.2f), 5)
             + Line(Times(logs / 2, i => $"M{i * 36 + 14 - width / 2},{-height * 0.62f - 5}l8,10m0,-10l-8,10"), Straw, 1.6f);
     }
@@ -64,8 +67,10 @@ internal static class Camp
         + Shape($"M-8,{18 - height:0}L0,{1 - height:0}L8,{18 - height:0}Q0,{23 - height:0} -8,{18 - height:0}", Mix(wood, "#f0d9a0", 0.6f));
 
     public static string Watchtower(string wood = Timber, string straw = Straw) =>
-        Shadow(80, 24, 4, -8) + Mirrored(Beam("M36,-26L30,-270", Darken(wood, 0.35f), 7)) + Mirrored(Beam("M-50,-14L45,-96M-45,-96L41,-176", Darken(wood, 0.12f), 5))
-        + Mirrored(Beam("M52,0L40,-180V-270", wood, 9)) + Beam("M-47,-96H47", wood, 6) + Beam("M-11,4V-180M11,4V-180" + Times(9, i => $"M-11,{-10 - i * 19}h22"), Lighten(wood, 0.25f), 2.6f)
+        Shadow(80, 24, 4, -8) + Mirrored(Beam("M36,-26L30,-270", Darken(wood, 0.35f), 7))
+        + Mirrored(Beam("M-50,-14L45,-96M-45,-96L41,-176", Darken(wood, 0.12f), 5))
+        + Mirrored(Beam("M52,0L40,-180V-270", wood, 9)) + Beam("M-47,-96H47", wood, 6)
+        + Beam("M-11,4V-180M11,4V-180" + Times(9, i => $"M-11,{-10 - i * 19}h22"), Lighten(wood, 0.25f), 2.6f)
         + At(0, -180, Palisade(112, wood, 50)) + Box(-62, -184, 124, 10, 2, wood, 1.4f) + Thatch(-264, 156, 56, straw);
 
     /// <summary>A timber gate; the road runs between the posts at x = ±105.</summary>
@@ -77,15 +82,18 @@ internal static class Camp
     public static string Barricade(float width)
     {
         var count = (int)(width / 36);
-        string Stakes(int turn, string wood) => Times(count, i => At((i + 0.5f) * width / count - width / 2 - turn * 0.75f, 0, Stake(124, wood), 0.7f, turn));
-        return Shadow(width * 0.6f, 18) + Stakes(-30, Darken(Timber, 0.2f)) + Beam($"M{-width / 2},-38h{width}", Timber, 11) + Stakes(30, Lighten(Timber, 0.12f))
+        string Stakes(int turn, string wood) =>
+            Times(count, i => At((i + 0.5f) * width / count - width / 2 - turn * 0.75f, 0, Stake(124, wood), 0.7f, turn));
+        return Shadow(width * 0.6f, 18) + Stakes(-30, Darken(Timber, 0.2f))
+            + Beam($"M{-width / 2},-38h{width}", Timber, 11) + Stakes(30, Lighten(Timber, 0.12f))
             + Line(Times(count, i => $"M{(i + 0.5f) * width / count - width / 2 - 6:0},-44l12,12m0,-12l-12,12"), Straw, 2.2f);
     }
 
     public static string Drum() =>
         Shadow(58, 15) + Mirrored(Beam("M40,0L26,-64M-34,-14L30,-44", Darken(Lacquer, 0.3f), 6)) + Beam("M-40,-12H40", Darken(Lacquer, 0.3f), 5)
         + Oval(10, -86, 46, 44, RedLacquer, 1.8f) + Oval(-5, -84, 41, 43, Gold, 1.6f) + Oval(-5, -84, 35, 37, Round("#fbf0d2", "#dcc08a"), 1.2f)
-        + Writing(-5, -84, "战", 42, Lacquer) + Shape(Times(7, i => $"M{14 + MathF.Sin(0.4f + i * 0.39f) * 30:0.#},{-85 - MathF.Cos(0.4f + i * 0.39f) * 38:0.#}{Dab(4, 4)}"), PaleGold);
+        + Writing(-5, -84, "战", 42, Lacquer)
+        + Shape(Times(7, i => $"M{14 + MathF.Sin(0.4f + i * 0.39f) * 30:0.#},{-85 - MathF.Cos(0.4f + i * 0.39f) * 38:0.#}{Dab(4, 4)}"), PaleGold);
 
     /// <summary>An iron fire basket; its flames stand at y = -58.</summary>
     public static string Brazier() => Wash(0, -4, 70, 26, "#ffb347", 0.35f) + Mirrored(Beam("M20,0L8,-44", Soot, 3.5f)) + Beam("M0,5V-44", Soot, 3.5f)
@@ -96,7 +104,8 @@ internal static class Camp
         var sway = MathF.Sin(phase * MathF.Tau) * 6;
         var leap = MathF.Cos(phase * MathF.Tau) * 6;
         var tongue = $"M-18,0Q-27,-16 {-15 - sway / 2:0.#},{-32 + leap:0.#}Q-11,-22 -7,-22Q-10,-38 {sway:0.#},{-54 - leap:0.#}Q4,-34 11,-26Q15,-28 {18 - sway / 2:0.#},{-36 + leap:0.#}Q27,-14 18,0Q0,7 -18,0Z";
-        return Wash(0, -20, 54, 54, "#ffa63a", 0.5f) + Shape(tongue, Down("#e23c1e", "#ff9a2a")) + At(0, 0, Shape(tongue, Down("#ffc63e", "#fff6c4")), 0.58f);
+        return Wash(0, -20, 54, 54, "#ffa63a", 0.5f) + Shape(tongue, Down("#e23c1e", "#ff9a2a"))
+            + At(0, 0, Shape(tongue, Down("#ffc63e", "#fff6c4")), 0.58f);
     }
 
     public static string WeaponRack() =>
@@ -105,12 +114,16 @@ internal static class Camp
         + Shape("M-46,-112l7,13h-14zM46,-112l7,13h-14z", Cinnabar, 0.8f) + Beam("M-66,-76H66M-66,-14H66M-62,0V-88M62,0V-88", Timber, 6);
 
     public static string Target() =>
-        Shadow(44, 11) + Mirrored(Beam("M26,0L8,-70", Timber, 5)) + Disc(0, -76, 37, Straw, 1.6f) + Disc(0, -76, 28, Paper, 3, Cinnabar) + Disc(0, -76, 16, Paper, 3, Indigo)
-        + Disc(0, -76, 7, Cinnabar) + Line("M3,-78l30,-14M-12,-64l-24,10", Ink, 1.8f) + Shape($"M28,-90{Leaf(13, -6, 0.4f)}M-31,-56{Leaf(-13, 6, 0.4f)}", Plaster, 0.8f);
+        Shadow(44, 11) + Mirrored(Beam("M26,0L8,-70", Timber, 5)) + Disc(0, -76, 37, Straw, 1.6f)
+        + Disc(0, -76, 28, Paper, 3, Cinnabar) + Disc(0, -76, 16, Paper, 3, Indigo)
+        + Disc(0, -76, 7, Cinnabar) + Line("M3,-78l30,-14M-12,-64l-24,10", Ink, 1.8f)
+        + Shape($"M28,-90{Leaf(13, -6, 0.4f)}M-31,-56{Leaf(-13, 6, 0.4f)}", Plaster, 0.8f);
 
     public static string Dummy() =>
-        Shadow(34, 10) + Beam("M0,0V-90M-36,-72H36", Timber, 6) + Shape("M-16,-84H16L12,-52L21,-26H-21L-12,-52Z", Across(Lighten(Straw, 0.2f), Darken(Straw, 0.2f)), 1.4f)
-        + Line("M-8,-80V-28M0,-80V-28M8,-80V-28", Darken(Straw, 0.4f), 1) + Beam("M-12,-52H12", Cinnabar, 4) + Disc(0, -97, 14, Straw, 1.4f) + Shape("M-24,-101L0,-120L24,-101Z", Timber, 1.3f);
+        Shadow(34, 10) + Beam("M0,0V-90M-36,-72H36", Timber, 6)
+        + Shape("M-16,-84H16L12,-52L21,-26H-21L-12,-52Z", Across(Lighten(Straw, 0.2f), Darken(Straw, 0.2f)), 1.4f)
+        + Line("M-8,-80V-28M0,-80V-28M8,-80V-28", Darken(Straw, 0.4f), 1) + Beam("M-12,-52H12", Cinnabar, 4)
+        + Disc(0, -97, 14, Straw, 1.4f) + Shape("M-24,-101L0,-120L24,-101Z", Timber, 1.3f);
 
     /// <summary>A three-tiered altar with an incense cauldron before a screen of talismans.</summary>
     public static string Altar() =>
@@ -120,11 +133,14 @@ internal static class Camp
         + At(0, -290, Disc(0, 0, 54, Gamboge, 1.6f) + Trigrams(44, Ink)) + At(0, -176, Cauldron());
 
     public static string Cauldron() =>
-        Shadow(46, 12) + Mirrored(Beam("M24,0L20,-24M24,-52V-68H33V-52", "#4f7566", 5)) + Shape("M-38,-54H38Q42,-16 0,-14Q-42,-16 -38,-54Z", Across("#86ab92", "#4f7566", "#2c463e"), 1.6f)
-        + Oval(0, -54, 39, 7, "#3a3026", 1.6f) + Line(Times(5, i => $"M{i * 12 - 28},-34v-7h8v5h-4"), Gold, 1.3f) + Line("M-8,-54v-24M0,-54v-28M8,-54v-24", Cinnabar, 1.6f);
+        Shadow(46, 12) + Mirrored(Beam("M24,0L20,-24M24,-52V-68H33V-52", "#4f7566", 5))
+        + Shape("M-38,-54H38Q42,-16 0,-14Q-42,-16 -38,-54Z", Across("#86ab92", "#4f7566", "#2c463e"), 1.6f)
+        + Oval(0, -54, 39, 7, "#3a3026", 1.6f) + Line(Times(5, i => $"M{i * 12 - 28},-34v-7h8v5h-4"), Gold, 1.3f)
+        + Line("M-8,-54v-24M0,-54v-28M8,-54v-24", Cinnabar, 1.6f);
 
     /// <summary>The eight trigrams round the sign of yin and yang.</summary>
     public static string Trigrams(float radius, string colour) => At(0, 0, Times(8, trigram => At(0, 0,
         Line(Times(3, bar => $"M-19,{-66 - bar * 13}" + ((trigram >> bar & 1) == 0 ? "h38" : "h12m14,0h12")), colour, 6), turn: trigram * 45))
-        + Disc(0, 0, 48, Paper, 3, colour) + Shape("M0,-48A48,48 0 0 1 0,48A24,24 0 0 1 0,0A24,24 0 0 0 0,-48Z", colour) + Disc(0, -24, 7, colour) + Disc(0, 24, 7, Paper), radius / 92);
+        + Disc(0, 0, 48, Paper, 3, colour) + Shape("M0,-48A48,48 0 0 1 0,48A24,24 0 0 1 0,0A24,24 0 0 0 0,-48Z", colour)
+        + Disc(0, -24, 7, colour) + Disc(0, 24, 7, Paper), radius / 92);
 }

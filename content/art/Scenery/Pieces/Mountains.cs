@@ -18,7 +18,8 @@ internal sealed record RockHues(string Summit, string Slope, string Foot, string
 
     /// <summary>The same rock seen through air of some colour.</summary>
     public RockHues Veiled(string air, float amount) =>
-        new(Mix(Summit, air, amount), Mix(Slope, air, amount), Mix(Foot, air, MathF.Sqrt(amount)), Mix(Mix(Contour, Summit, MathF.Sqrt(amount)), air, amount * 0.9f));
+        new(Mix(Summit, air, amount), Mix(Slope, air, amount), Mix(Foot, air, MathF.Sqrt(amount)),
+            Mix(Mix(Contour, Summit, MathF.Sqrt(amount)), air, amount * 0.9f));
 }
 
 /// <summary>Peaks and rocks in the blue-green manner: fold before fold, each outlined, grained and dotted with moss.</summary>
@@ -46,7 +47,8 @@ internal static class Mountains
             .Select(i => (X: float.Lerp(left, right, (i + chance.Between(0.1f, 0.9f)) / count), Height: height * chance.Between(0.45f, 1)))
             .OrderByDescending(peak => peak.Height).ToList();
         return Each(peaks, peak => At(peak.X, foot, Peak(chance, height * chance.Between(1.3f, 1.8f), peak.Height, hues, folds)))
-            + Times(count * 2 + 3, i => Wash(left + (right - left) * (i - 1) / (count * 2), foot, height * 0.9f, height * chance.Between(0.2f, 0.36f), mist, 0.92f));
+            + Times(count * 2 + 3, i =>
+                Wash(left + (right - left) * (i - 1) / (count * 2), foot, height * 0.9f, height * chance.Between(0.2f, 0.36f), mist, 0.92f));
     }
 
     /// <summary>A boulder with smaller ones at its foot.</summary>
@@ -54,7 +56,8 @@ internal static class Mountains
     {
         var chance = new Chance(seed);
         return Shadow(width * 0.68f, width * 0.17f, 4) + Boulder(chance, 0, -4, width * 0.8f, height, hues)
-            + Boulder(chance, -width * 0.27f, 1, width * 0.46f, height * 0.55f, hues) + Boulder(chance, width * 0.28f, 4, width * 0.4f, height * 0.34f, hues)
+            + Boulder(chance, -width * 0.27f, 1, width * 0.46f, height * 0.55f, hues)
+            + Boulder(chance, width * 0.28f, 4, width * 0.4f, height * 0.34f, hues)
             + Shape(Marks(5, () => chance.InOval(0, 6, width * 0.45f, 4), () => Tuft(chance, 13)), "#4f7a40");
     }
 
@@ -72,10 +75,13 @@ internal static class Mountains
     public static string Waterfall(int seed, float drop, RockHues hues, string water)
     {
         var chance = new Chance(seed);
-        var fall = Shape($"M-16,{-drop}Q0,{8 - drop} 16,{-drop}Q38,{-drop * 0.8f} 54,0H-54Q-38,{-drop * 0.8f} -16,{-drop}Z", Down(water, Lighten(water, 0.7f), "#ffffff"), 1.2f, PineInk)
-            + Each(["#ffffff", water], tone => Line(Marks(22, () => chance.InBox(-26, 30 - drop, 52, drop - 90), () => $"v{chance.Between(24, 64):0}"), tone, 1.6f));
+        var fall = Shape($"M-16,{-drop}Q0,{8 - drop} 16,{-drop}Q38,{-drop * 0.8f} 54,0H-54Q-38,{-drop * 0.8f} -16,{-drop}Z",
+            Down(water, Lighten(water, 0.7f), "#ffffff"), 1.2f, PineInk)
+            + Each(["#ffffff", water], tone =>
+                Line(Marks(22, () => chance.InBox(-26, 30 - drop, 52, drop - 90), () => $"v{chance.Between(24, 64):0}"), tone, 1.6f));
         var foam = Times(14, _ => Shape(Scalloped(Blob(chance, chance.Spread(60), chance.Spread(10), 20, 11, 8)), "#f6fbf6", 1, water));
-        return At(0, -20, Peak(chance, 620, drop * 1.5f, hues, 9)) + fall + Each([-1, 1], side => At(side * 44, -drop * 0.7f, Boulder(chance, side * 12, 0, 76, drop * 0.38f, hues))
+        return At(0, -20, Peak(chance, 620, drop * 1.5f, hues, 9)) + fall
+            + Each([-1, 1], side => At(side * 44, -drop * 0.7f, Boulder(chance, side * 12, 0, 76, drop * 0.38f, hues))
             + At(side * 136, 4, Crag(seed + side, 220, drop * 1.06f, hues))) + Wash(0, -10, 130, 50, "#ffffff", 0.7f) + foam;
     }
 
@@ -104,7 +110,8 @@ internal static class Mountains
         {
             var across = 2f * i / Steps - 1;
             var rise = MathF.Pow(1 - MathF.Pow(MathF.Abs(across), bluntness), 1.7f);
-            return new Vector2(across * width / 2 + lean * rise + chance.Spread(width * 0.022f), -height * (rise + chance.Spread(0.065f) * MathF.Sqrt(rise)));
+            return new Vector2(across * width / 2 + lean * rise
+                + chance.Spread(width * 0.022f), -height * (rise + chance.Spread(0.065f) * MathF.Sqrt(rise)));
         }).ToArray();
         var grain = Times(9, i =>
         {

@@ -21,7 +21,8 @@ internal static class Trees
     {
         var chance = new Chance(seed);
         var bend = chance.Pick(-1, 1) * chance.Between(14, 26);
-        var pads = Enumerable.Range(0, 6).Select(i => (X: (i % 2 * 2 - 1) * (76 - i * 10 + chance.Spread(10)), Y: -135f - i * 27, Width: 62f - i * 3)).ToList();
+        var pads = Enumerable.Range(0, 6).Select(i =>
+            (X: (i % 2 * 2 - 1) * (76 - i * 10 + chance.Spread(10)), Y: -135f - i * 27, Width: 62f - i * 3)).ToList();
         return Shadow(85, 24) + Each(pads, pad => Shape(Tapered($"0,{pad.Y + 26} {pad.X / 2},{pad.Y + 20} {pad.X},{pad.Y + 4}", 9, 4), Bark, 1.4f))
             + Trunk(chance, $"0,2 {bend * 0.3f},-40 {bend},-95 {-bend * 0.3f},-165 {bend * 0.2f},-230 0,-290", 27, 7)
             + Each(pads.Append((0, -296, 48)), pad => Needles(chance, pad.X, pad.Y, pad.Width, needles));
@@ -32,7 +33,8 @@ internal static class Trees
         var chance = new Chance(seed);
         (float X, float Y)[] clumps = [(-40, -232), (30, -240), (-82, -186), (80, -192), (-6, -204), (-66, -142), (70, -146), (-22, -162), (30, -166)];
         return Shadow(105, 30) + Each(clumps[..4], clump => Foliage(chance, clump.X, clump.Y + 12, 50, Mix(leaves, PineInk, 0.3f)))
-            + Boughs(chance) + Each(clumps, clump => Foliage(chance, clump.X + chance.Spread(9), clump.Y + chance.Spread(8), chance.Between(36, 48), leaves));
+            + Boughs(chance) + Each(clumps, clump =>
+                Foliage(chance, clump.X + chance.Spread(9), clump.Y + chance.Spread(8), chance.Between(36, 48), leaves));
     }
 
     /// <summary>A peach tree in flower, with fallen petals round it.</summary>
@@ -64,7 +66,8 @@ internal static class Trees
     public static string Bamboo(int seed)
     {
         var chance = new Chance(seed);
-        var canes = Enumerable.Range(0, 7).Select(i => (Foot: new Vector2(i * 12 - 36, chance.Spread(7)), Top: new Vector2(i * 24 - 72, -chance.Between(210, 290)))).ToArray();
+        var canes = Enumerable.Range(0, 7).Select(i =>
+            (Foot: new Vector2(i * 12 - 36, chance.Spread(7)), Top: new Vector2(i * 24 - 72, -chance.Between(210, 290)))).ToArray();
         string Leaves(string colour) => Shape(Marks(44, () =>
         {
             var (foot, top) = chance.Pick(canes);
@@ -91,7 +94,8 @@ internal static class Trees
     public static string Bush(int seed, string leaves, string? flowers = null)
     {
         var chance = new Chance(seed);
-        return Shadow(58, 16) + Foliage(chance, 0, -34, 30, Darken(leaves, 0.12f)) + Foliage(chance, -24, -16, 24, leaves) + Foliage(chance, 22, -15, 25, leaves)
+        return Shadow(58, 16) + Foliage(chance, 0, -34, 30, Darken(leaves, 0.12f))
+            + Foliage(chance, -24, -16, 24, leaves) + Foliage(chance, 22, -15, 25, leaves)
             + (flowers is null ? "" : Shape(Marks(20, () => chance.InOval(-3, -26, 40, 20), () => Dab(7, 7)), flowers, 0.7f, Darken(flowers, 0.5f)));
     }
 
@@ -111,14 +115,16 @@ internal static class Trees
         return Times((int)((right - left) / height * 2.4f), _ =>
         {
             var size = height * chance.Between(0.55f, 1);
-            var tiers = Times(5, i => $"M{-size * 0.07f * (i + 1.4f):0.#},{size * (0.16f * i - 0.8f):0.#}q{size * 0.07f * (i + 1.4f):0.#},{-size * 0.3f:0.#} {size * 0.14f * (i + 1.4f):0.#},0z");
+            var tiers = Times(5, i =>
+                $"M{-size * 0.07f * (i + 1.4f):0.#},{size * (0.16f * i - 0.8f):0.#}q{size * 0.07f * (i + 1.4f):0.#},{-size * 0.3f:0.#} {size * 0.14f * (i + 1.4f):0.#},0z");
             return At(chance.Between(left, right), foot + chance.Spread(height * 0.12f),
                 Shape($"M-1,0V{-size * 0.8f:0}h2V0z{tiers}", Darken(leaves, chance.Between(0, 0.25f))));
         });
     }
 
     private static string Boughs(Chance chance) =>
-        Each(["0,-60 -34,-104 -52,-122 -76,-176", "2,-76 36,-112 50,-140 78,-170", "0,-110 22,-160 18,-214"], bough => Shape(Tapered(bough, 14, 3), Bark, 1.4f))
+        Each(["0,-60 -34,-104 -52,-122 -76,-176", "2,-76 36,-112 50,-140 78,-170", "0,-110 22,-160 18,-214"], bough =>
+            Shape(Tapered(bough, 14, 3), Bark, 1.4f))
         + Trunk(chance, $"0,2 {chance.Spread(9)},-45 0,-100 -20,-190", 28, 5);
 
     private static string Trunk(Chance chance, string points, float foot, float top)
@@ -141,7 +147,8 @@ internal static class Trees
     {
         string Leaves(float lift, float reach, string tone) => Shape(Marks((int)(radius * 0.55f),
             () => chance.InOval(x - lift / 2, y - lift - 3, radius * reach, radius * reach * 0.6f), () => Leaf(chance.Spread(8), 8, 0.4f)), tone);
-        return Shape(Scalloped(Blob(chance, x, y, radius, radius * 0.74f, 15, 0.12f)), Down(Lighten(colour, 0.16f), colour, Darken(colour, 0.32f)), 1.4f, Darken(colour, 0.68f))
+        return Shape(Scalloped(Blob(chance, x, y, radius, radius * 0.74f, 15, 0.12f)),
+            Down(Lighten(colour, 0.16f), colour, Darken(colour, 0.32f)), 1.4f, Darken(colour, 0.68f))
             + Leaves(-radius * 0.16f, 0.8f, Darken(colour, 0.36f)) + Leaves(radius * 0.22f, 0.68f, Mix(colour, "#fbf6b8", 0.5f));
     }
 }
