@@ -44,7 +44,7 @@ internal sealed partial class Ground(float width, float height, float horizon, C
 
     public void Paving(float left, float top, float right, float bottom, string stone = "#d2c9ae")
     {
-        var (columns, rows) = ((int)((right - left) / 72), (int)((bottom - top) / 40));
+        var (columns, rows) = ((int)((right - left) / 56), (int)((bottom - top) / 26));
         var (wide, deep) = ((right - left) / columns, (bottom - top) / rows);
         var slabs = Enumerable.Range(0, rows).SelectMany(row => Enumerable.Range(0, columns + row % 2).Select(column =>
         {
@@ -53,14 +53,15 @@ internal sealed partial class Ground(float width, float height, float horizon, C
             Vector2[] corners = [new(from, y), new(to, y), new(to, y + deep - 2.8f), new(from, y + deep - 2.8f)];
             return Polygon(corners.Select(corner => corner + chance.InOval(0, 0, 1.2f, 1.2f)));
         })).ToLookup(_ => chance.Pick(stone, stone, Lighten(stone, 0.14f),
-            Darken(stone, 0.05f), Mix(stone, "#9fae98", 0.26f), Mix(stone, Ochre, 0.2f)));
+            Darken(stone, 0.05f), Mix(stone, "#9fae98", 0.16f), Mix(stone, Ochre, 0.13f)));
         Vector2 Anywhere() => chance.InBox(left + 10, top + 10, right - left - 40, bottom - top - 20);
         coats.Add((Coat.Verge, Box(left - 9, top - 7, right - left + 18, bottom - top + 18, 4, Darken(stone, 0.14f), 1.4f, Darken(stone, 0.55f))));
         coats.Add((Coat.Paving, Box(left, top, right - left, bottom - top, 0, Darken(stone, 0.2f))
             + Each(slabs, tone => Shape(string.Concat(tone), tone.Key))
             + Line(Marks(rows * columns / 9, Anywhere, () => $"l7,{chance.Spread(5):0}l4,5l9,{chance.Spread(4):0}"), Darken(stone, 0.24f), 0.9f)
-            + Each(Enumerable.Range(0, rows * columns / 30).Select(_ => Anywhere()), spot =>
+            + Each(Enumerable.Range(0, rows * columns / 40).Select(_ => Anywhere()), spot =>
                 Wash(spot.X, spot.Y, 110, 44, chance.Pick(climate.Lush, "#ffffff", Timber), 0.12f))));
+        coats.Add((Coat.Paving, Faded(0.55f, Shape(Marks(rows * columns / 22, Anywhere, () => Tuft(chance, 8)), climate.Lush))));
         bare.Add(Rectangle(left - 12, top - 6, right + 12, bottom + 20));
     }
 

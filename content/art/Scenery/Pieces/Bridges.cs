@@ -28,7 +28,8 @@ internal static class Bridges
             var (left, right) = (length * i / boards - half, length * (i + 1) / boards - half);
             Vector2[] board = [new(left, Rise(left, half) - HalfDepth), new(right, Rise(right, half) - HalfDepth),
                 new(right, Rise(right, half) + HalfDepth), new(left, Rise(left, half) + HalfDepth)];
-            return Shape(Polygon(board), Darken(colour, i * 7 % 3 * 0.04f + 0.1f * i / boards), 1.1f, Darken(colour, 0.5f));
+            return Shape(Polygon(board), Darken(colour, i * 7 % 3 * 0.04f + 0.1f * i / boards), 1.1f, Darken(colour, 0.5f))
+                + (stone ? Joints(board, i % 2 * 0.5f, Darken(colour, 0.36f)) : "");
         }) + At(0, -HalfDepth, Railing(length, Lit(stone ? Plaster : Timber, light)));
     }
 
@@ -39,6 +40,9 @@ internal static class Bridges
         return Each([-12f, -28], y => Beam($"M{-half},{y}Q0,{y - 2 * Camber} {half},{y}", Darken(colour, 0.1f), 5))
             + Each(posts, x => Joinery.Post(x, Rise(x, half) + 2, 10, 38, colour) + Disc(x, Rise(x, half) - 40, 5.5f, colour, 1.2f));
     }
+
+    private static string Joints(Vector2[] board, float stagger, string colour) => Line(Times(4, i =>
+        $"M{Vector2.Lerp(board[0], board[3], (i + stagger) / 4).Text()}L{Vector2.Lerp(board[1], board[2], (i + stagger) / 4).Text()}"), colour, 1);
 
     private static string Lit(string colour, string light) =>
         "#" + Convert.ToHexStringLower([.. Convert.FromHexString(colour[1..]).Zip(Convert.FromHexString(light[1..]), (a, b) => (byte)(a * b / 255))]);

@@ -24,7 +24,7 @@ internal static class Trees
         var pads = Enumerable.Range(0, 6).Select(i =>
             (X: (i % 2 * 2 - 1) * (76 - i * 10 + chance.Spread(10)), Y: -135f - i * 27, Width: 62f - i * 3)).ToList();
         return Shadow(85, 24) + Each(pads, pad => Shape(Tapered($"0,{pad.Y + 26} {pad.X / 2},{pad.Y + 20} {pad.X},{pad.Y + 4}", 9, 4), Bark, 1.4f))
-            + Trunk(chance, $"0,2 {bend * 0.3f},-40 {bend},-95 {-bend * 0.3f},-165 {bend * 0.2f},-230 0,-290", 27, 7)
+            + Trunk(chance, $"0,-6 {bend * 0.3f},-40 {bend},-95 {-bend * 0.3f},-165 {bend * 0.2f},-230 0,-290", 27, 7)
             + Each(pads.Append((0, -296, 48)), pad => Needles(chance, pad.X, pad.Y, pad.Width, needles));
     }
 
@@ -59,8 +59,8 @@ internal static class Trees
             var strand = Through([top, new(top.X * 1.42f, top.Y + 32), end], 10);
             return Each(strand, point => $"M{point.Text()}{Leaf(chance.Spread(5) + top.X / 30, 16, 0.2f)}");
         }), colour);
-        return Shadow(100, 28) + Foliage(chance, -36, -232, 52, "#5f9450") + Foliage(chance, 34, -240, 52, "#5f9450") + Strands(46, "#4a8049")
-            + Trunk(chance, "0,2 -10,-60 8,-130 -4,-220", 32, 12) + Strands(36, "#7fb257") + Strands(26, "#b7d479");
+        return Shadow(100, 28) + Foliage(chance, -32, -218, 48, "#5f9450") + Foliage(chance, 30, -224, 48, "#5f9450") + Strands(46, "#4a8049")
+            + Trunk(chance, "0,-6 -10,-60 8,-130 -4,-220", 32, 12) + Strands(36, "#7fb257") + Strands(26, "#b7d479");
     }
 
     public static string Bamboo(int seed)
@@ -88,7 +88,7 @@ internal static class Trees
                 + (depth == 0 ? "" : Times(2, side => Twigs(to, angle + (side * 2 - 1) * chance.Between(0.25f, 0.7f), depth - 1)));
         }
         return Shadow(60, 16) + Twigs(new(4, -115), 0.1f, 3) + Twigs(new(-4, -75), -0.75f, 3) + Twigs(new(2, -90), 0.95f, 2)
-            + Trunk(chance, "0,2 -7,-55 4,-120", 26, 9);
+            + Trunk(chance, "0,-6 -7,-55 4,-120", 26, 9);
     }
 
     public static string Bush(int seed, string leaves, string? flowers = null)
@@ -125,13 +125,14 @@ internal static class Trees
     private static string Boughs(Chance chance) =>
         Each(["0,-60 -34,-104 -52,-122 -76,-176", "2,-76 36,-112 50,-140 78,-170", "0,-110 22,-160 18,-214"], bough =>
             Shape(Tapered(bough, 14, 3), Bark, 1.4f))
-        + Trunk(chance, $"0,2 {chance.Spread(9)},-45 0,-100 -20,-190", 28, 5);
+        + Trunk(chance, $"0,-6 {chance.Spread(9)},-45 0,-100 -20,-190", 28, 5);
 
     private static string Trunk(Chance chance, string points, float foot, float top)
     {
         var line = Through(Parse(points), 12);
-        return Shape($"M{-foot},5Q{-foot / 2},-2 {-foot / 3},-26H{foot / 3}Q{foot / 2},-2 {foot},5Q0,0 {-foot},5", Bark, 1.6f)
-            + Shape(Tapered(points, foot, top), Across("#94704c", Bark, "#4c3324"), 1.6f)
+        var roots = $"M{-foot * 0.47f:0.#},-22Q{-foot * 0.55f:0.#},-4 {-foot},4Q{-foot / 2},6 -6,2Q0,11 7,3Q{foot / 2},6 {foot},3"
+            + $"Q{foot * 0.55f:0.#},-4 {foot * 0.47f:0.#},-22";
+        return Shape(Tapered(points, foot, top), Across("#94704c", Bark, "#4c3324"), 1.6f) + Shape(roots, Down(Bark.Thin(0), Bark, "#4c3324"), 1.6f)
             + Line(Marks(16, () => chance.Pick(line[1..(line.Length * 2 / 3)]) + chance.InOval(-2, 0, 5, 5), () => "q3,4 1,9"), "#38241a", 1);
     }
 

@@ -15,7 +15,7 @@ internal sealed class RebelCampMap : MapPlan
         Put(Barricade, "1480,1210 2260,1210 1000,1450", 0.9f);
         Put(DeadTrees, "960,1120 2580,1230 900,700");
         Put(DryRocks, "1250,1200 720,1440 2200,1470");
-        Put(Scrub, "860,900 1600,1460 980,820 2450,1180");
+        Put(Scrub, "1600,1460 980,820 2450,1180");
         Overgrow(380, [.. DryCrags, .. DeadTrees, .. Maples], [DryRocks[0], .. Scrub, .. Scrub]);
     }
 
@@ -25,7 +25,7 @@ internal sealed class RebelCampMap : MapPlan
         Ground.Road("460,1240 470,1100 470,980", 110);
         Put(HanTent, "470,700", 1.2f);
         Put(HanTent, "210,900 740,860", 0.85f);
-        Put(HanBanner, "220,700 660,700 580,1110");
+        Put(HanBanner, "220,700 660,700 860,1160");
         Put(Drum, "340,1090");
         Put(WeaponRack, "740,1040");
         Put(Haystack, "200,1060", 0.85f);
