@@ -52,8 +52,13 @@ public sealed class Auras : IContentSource
 
     private static Mote Steady(Picture sprite, Vector2 at) => new(sprite, 0, Length) { At = at, Fade = (0, 0), Pace = Paces.Even };
 
-    private static Mote Pool(string colour) => Steady(Sprites.Ring(colour), Feet) with { Size = .75f, Seed = new(.85f), Pace = Paces.ThereAndBack,
-        Tilt = .25f };
+    private static Mote Pool(string colour) => Steady(Sprites.Ring(colour), Feet) with
+    {
+        Size = .75f,
+        Seed = new(.85f),
+        Pace = Paces.ThereAndBack,
+        Tilt = .25f
+    };
 
     /// <summary>Marks rising by turns on the unit's left and right.</summary>
     private static IEnumerable<Mote> Drifting(Picture sprite, int count) =>

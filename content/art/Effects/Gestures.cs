@@ -20,11 +20,16 @@ internal static class Gestures
         new(sprite, start, life) { At = at, Size = size, Seed = new(.25f) };
 
     public static Mote Ripple(string colour, float start, Vector2 at, float size = 1) => Bloom(Sprites.Ring(colour), start, .45f, at,
-        size) with { Tilt = Ground };
+        size) with
+    { Tilt = Ground };
 
     /// <summary>Shoots up from the ground.</summary>
-    public static Mote Sprout(Picture sprite, float start, float life, Vector2 at, float size = 1) => new(sprite, start, life) { At = at, Size = size,
-        Seed = new(.6f, .1f) };
+    public static Mote Sprout(Picture sprite, float start, float life, Vector2 at, float size = 1) => new(sprite, start, life)
+    {
+        At = at,
+        Size = size,
+        Seed = new(.6f, .1f)
+    };
 
     /// <summary>Flies in a straight line and vanishes as it arrives.</summary>
     public static Mote Missile(Picture sprite, float arrival, float flight, Vector2 target, Vector2 course) =>
@@ -46,26 +51,26 @@ internal static class Gestures
     /// <summary>Pieces flying out all round.</summary>
     public static IEnumerable<Mote> Spray(Picture sprite, int count, float start, Vector2 at, float reach) => Many(count,
         index => new(sprite, start, .42f)
-    {
-        At = at,
-        Travel = Toward(360f * (index + Chance(index, 1) * .7f) / count) * reach * (.65f + .35f * Chance(index, 2)),
-        Size = .55f + .45f * Chance(index, 3),
-        Turn = index * 50,
-        Spin = 120,
-    });
+        {
+            At = at,
+            Travel = Toward(360f * (index + Chance(index, 1) * .7f) / count) * reach * (.65f + .35f * Chance(index, 2)),
+            Size = .55f + .45f * Chance(index, 3),
+            Turn = index * 50,
+            Spin = 120,
+        });
 
     /// <summary>Pieces thrown up that fall back.</summary>
     public static IEnumerable<Mote> Debris(Picture sprite, int count, float start, Vector2 at, float reach) => Many(count,
         index => new(sprite, start, .5f)
-    {
-        At = at,
-        Travel = new((2f * index / (count - 1) - 1) * reach, 0),
-        Stray = age => new(0, 4 * age * (1 - age) * reach * (.4f + .7f * Chance(index, 1))),
-        Pace = Paces.Even,
-        Size = .5f + .6f * Chance(index, 2),
-        Spin = 300,
-        Fade = (.1f, .25f),
-    });
+        {
+            At = at,
+            Travel = new((2f * index / (count - 1) - 1) * reach, 0),
+            Stray = age => new(0, 4 * age * (1 - age) * reach * (.4f + .7f * Chance(index, 1))),
+            Pace = Paces.Even,
+            Size = .5f + .6f * Chance(index, 2),
+            Spin = 300,
+            Fade = (.1f, .25f),
+        });
 
     /// <summary>Pieces that drift upwards one after another over <paramref name="span"/> seconds.</summary>
     public static IEnumerable<Mote> Rising(Picture sprite, int count, float span, float life, Vector2 at, float width, float height) =>

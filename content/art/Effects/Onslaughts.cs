@@ -104,8 +104,14 @@ public sealed class Onslaughts : IContentSource
     ]);
 
     /// <summary>Darkens the field so that what follows stands out.</summary>
-    private static Mote Gloom(string colour) => new(Sprites.Halo(colour), 0, Length) { At = new(0, -20), Size = 4.6f, Tilt = .8f, Opacity = .7f,
-        Fade = (.15f, .3f) };
+    private static Mote Gloom(string colour) => new(Sprites.Halo(colour), 0, Length)
+    {
+        At = new(0, -20),
+        Size = 4.6f,
+        Tilt = .8f,
+        Opacity = .7f,
+        Fade = (.15f, .3f)
+    };
 
     /// <summary>Places spread over the side's ground, from the farthest to the nearest.</summary>
     private static Vector2 Spot(int index, int count) => new(Chance(index, 0) * 420 - 210, 90 - 290f * index / (count - 1));

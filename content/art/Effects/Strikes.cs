@@ -145,8 +145,15 @@ public sealed class Strikes : IContentSource
     ]);
 
     private static Mote Cut(string colour, float start, float slant, float size) =>
-        new(Sprites.Arc(colour), start, .36f) { At = Chest - Toward(slant) * 35, Travel = Toward(slant) * 40, Turn = slant + 25, Spin = -35,
-            Seed = new(.5f, .7f), Size = size };
+        new(Sprites.Arc(colour), start, .36f)
+        {
+            At = Chest - Toward(slant) * 35,
+            Travel = Toward(slant) * 40,
+            Turn = slant + 25,
+            Spin = -35,
+            Seed = new(.5f, .7f),
+            Size = size
+        };
 
     private static IEnumerable<Mote> Stab(int stab)
     {

@@ -70,5 +70,6 @@ public sealed class Frames : IContentSource
 
     private static Picture Row(string paper, string edge) =>
         Centred(260, 96, Box(-128, -46, 256, 92, 9, Paints.Down(Lighten(paper, .4f), paper), 3, edge)
-            + Box(-123, -41, 246, 82, 5, "none", 1, Gold)) with { Border = new(14) };
+            + Box(-123, -41, 246, 82, 5, "none", 1, Gold)) with
+        { Border = new(14) };
 }

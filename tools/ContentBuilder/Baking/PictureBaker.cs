@@ -15,6 +15,13 @@ internal static class PictureBaker
         return cache.Bake($"{picture.Density} {svg}", () => Render(svg, picture));
     }
 
+    /// <summary>Only opaque pictures are baked as JPEG, and those are the ones large enough for it to matter.</summary>
+    public static bool IsOpaque(string bakedFile)
+    {
+        using var file = File.OpenRead(bakedFile);
+        return file.ReadByte() == 0xff;
+    }
+
     private static byte[] Render(string text, Picture picture)
     {
         var width = (int)MathF.Ceiling(picture.Width * picture.Density);

@@ -36,7 +36,13 @@ public sealed class ContentSet
     public void Layout(string bundle, string xml, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) =>
         Layouts.Add(new(bundle, "", $"<Layout>{xml}</Layout>", new(file, line)));
 
-    public void Report(Origin origin, string problem) => Problems.Add($"{origin}: error: {problem}");
+    public void Report(Origin origin, string problem)
+    {
+        lock (Problems)
+        {
+            Problems.Add($"{origin}: error: {problem}");
+        }
+    }
 }
 
 public sealed record SoundSource(string Bundle, string Name, Func<byte[]> Render, Origin Origin);
@@ -55,4 +61,7 @@ public sealed record AtlasSource(ContentSet Owner, string Bundle, string Name, O
             Owner.Report(new(file, line), $"the sprite {Name}/{name} is defined twice");
         }
     }
+
+    internal string Index(Func<string, bool> isOpaque) => string.Concat(Pictures.Select(entry =>
+        Engine.SpriteAtlas.IndexLine(entry.Key, isOpaque(entry.Key), new(entry.Value.Width, entry.Value.Height), entry.Value.Pivot, entry.Value.Border)));
 }

@@ -51,7 +51,8 @@ internal sealed class MapScenery : IContentSource
         {
             var corner = new Vector2(size.X * i, 0);
             atlas.Add($"tile{i}", new(size.X + 2 * Overlap, size.Y + 2 * Overlap,
-                painting) { Corner = corner - new Vector2(Overlap), Density = 1.25f });
+                painting)
+            { Corner = corner - new Vector2(Overlap), Density = 1.25f });
             return $"""<SpriteView name="Tile{i}" sprite="{atlas.Name}/tile{i}" pos="{World(plan, corner + size / 2)}" />""";
         });
     }

@@ -1,0 +1,77 @@
+namespace Game.Event;
+
+/// <summary>The ids of the event bus. A remark names the argument that the event carries; the others carry none.</summary>
+public enum EventTypes
+{
+    Msg = 0, // string, the toast
+    NetError = 1, // string, the error
+    Redirect = 2, // WindowType, Action
+    BuildBattle = 3,
+    ShowCurrentBattleRole = 4,
+    BattleEnd = 5,
+    UpdateRecruitRole = 6,
+    UpdateGoodsList = 7,
+    UpdateRoleList = 8,
+    UpdateRoleEquip = 9,
+    UpdatePart = 10,
+    RemoveRole = 11, // long, the general's id
+    UpdateCoin = 12,
+    UpdateIntensifyMaterial = 13,
+    UpdateEquipList = 14,
+    UpdateUsrWar = 15,
+    UpdateBaseFormation = 16,
+    UpdateUsrWarFormation = 17,
+    UpdateUsrFormation1 = 18,
+    ReClickUsrFormation = 19,
+    NextIntensifyAttr = 20, // Role
+    NextIntensifyAttr2 = 21, // Role
+    UpdateRecruitNum = 22, // int
+    GetUserById = 23,
+    UpdateUser = 24,
+    UpdatePlayer = 25,
+    HasCreateDailyActivity = 26, // TaskResp
+    GoToEndlessNpc = 27, // TaskResp
+    UpdateTaskList = 28,
+    UpdateFinishedTaskIds = 29,
+    TcpConnected = 30,
+    FirstData = 31,
+    ShowUserAward = 32, // List<BaseGoods>
+    HasAward = 33,
+    FindDailyActivity = 34,
+    UpdateDailyActivity = 35,
+    UpdateInstanceZonesActivity = 36,
+    FindWillStartList = 37,
+    UpdateWillStartList = 38, // List<BaseActivity>
+    FindUserVitalityList = 39,
+    UpdateUserVitalityList = 40, // UserVitalityAwardResp
+    UpdateSceneAward = 41, // List<UsrSceneAward>
+    FindSceneAward = 42,
+    UpdateSceneOfficier = 43, // List<UsrSceneOfficier>
+    FindSceneOfficier = 44,
+    UpdateArenaRole = 45,
+    FindArenaRoleList = 46,
+    UpdateSelfArenaInfo = 47,
+    UpdateArenaLog = 48, // List<ArenaLog>
+    FindArenaLog = 49,
+    UpdateArenaCoin = 50, // ArenaCoinVo
+    GetArenaInfo = 51,
+    UpdateArenaInfo = 52, // ArenaRole
+    FindDefendUser = 53,
+    UpdateDefendUser = 54, // List<UserDefend>
+    UpdateChatMsg = 55, // Chat
+    FindTask = 56,
+    QueryChangeAward = 57, // int
+    UpdateChangeAward = 58, // int
+    FindOfficierList = 59,
+    RefreshOfficierList = 60,
+    BuildEquipRandomAttr = 61, // List<UserEquipRandomAttr>
+    RefreshRefiningNum = 62,
+    HideNewRandomAttr = 63,
+    HasUp = 64,
+    Loading = 65, // bool, show or hide
+    Loading2 = 66, // bool, show or hide
+    ResetKeepCount = 67,
+    UpdateSendHeart = 68, // bool
+    AddHeartCount = 69,
+    ClearPackage = 70,
+}

@@ -1,0 +1,16 @@
+namespace Game.Controller;
+
+/// <summary>The main screen.</summary>
+public sealed partial class MainCtrl : MonoSingleton<MainCtrl>
+{
+    private Transform? joinstick = null;
+
+    public void Execute(Action action) => Execute(0, action);
+
+    public void Execute(float delay, Action action, float callbackDelay = 0, Action? callback = null) =>
+        DelayedAction.Start(this, delay, action, callbackDelay, callback);
+
+    public void ShowJoinstick(bool show) => joinstick?.SetActive(show && !WindowMgr.Instance.IsVisible(WindowType.BattleWindow));
+
+    public void LogError(string text) => Log.Info(text);
+}

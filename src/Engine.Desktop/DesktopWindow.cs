@@ -1,0 +1,125 @@
+using System.Diagnostics;
+using Microsoft.Xna.Framework.Graphics;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Jingqi.Engine.Desktop;
+
+/// <summary>Hosts the engine in a resizable window.</summary>
+public sealed class DesktopWindow : Xna.Game, IHost
+{
+    private readonly Xna.GraphicsDeviceManager graphics;
+    private readonly DrawList frame = new();
+    private readonly SoundDevice sound = new();
+    private readonly string title;
+    private QuadRenderer? renderer;
+    private long frameStart;
+
+    public DesktopWindow(string title)
+    {
+        this.title = title;
+        Sdl.SDL_SetHint("SDL_IME_SHOW_UI", "1");
+        Sdl.SDL_SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        graphics = new Xna.GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = (int)Screen.Reference.X,
+            PreferredBackBufferHeight = (int)Screen.Reference.Y,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            HardwareModeSwitch = false,
+        };
+        (IsMouseVisible, IsFixedTimeStep, InactiveSleepTime) = (true, false, TimeSpan.Zero);
+        Window.AllowUserResizing = true;
+    }
+
+    /// <summary>Raised once the window exists: the moment to start the application.</summary>
+    public event Action? Opened;
+
+    /// <summary>Raised after each frame is on screen.</summary>
+    public event Action? Presented;
+
+    /// <summary>Whether the application's request for the full screen is granted.</summary>
+    public bool AllowFullScreen { get; init; }
+
+    /// <summary>Paces the loop where the display does not.</summary>
+    public TimeSpan ShortestFrame { get; set; } = TimeSpan.FromMilliseconds(16);
+
+    public string Clipboard
+    {
+        get => Sdl.Clipboard;
+        set => Sdl.Clipboard = value;
+    }
+
+    public float Advance(int character) => Glyphs.Advance(character);
+
+    public IVoice? CreateVoice(AudioClip clip) => sound.CreateVoice(clip);
+
+    public void PlaceInputMethod(Rect? caret)
+    {
+        if (caret is { } area)
+        {
+            Sdl.SDL_SetTextInputRect([(int)area.Min.X, (int)area.Min.Y, (int)area.Size.X, (int)area.Size.Y]);
+            Sdl.SDL_StartTextInput();
+        }
+        else
+        {
+            // An input method left on would swallow the walking keys.
+            Sdl.SDL_StopTextInput();
+        }
+    }
+
+    public void RequestFullScreen()
+    {
+        if (AllowFullScreen && !graphics.IsFullScreen)
+        {
+            graphics.ToggleFullScreen();
+        }
+    }
+
+    public void Quit() => Exit();
+
+    public void SetIcon(Sprite icon)
+    {
+        using var pixels = SpritePixels.Decode(icon);
+        Sdl.SetIcon(Window.Handle, pixels);
+    }
+
+    protected override void LoadContent()
+    {
+        Window.Title = title;
+        Sdl.SDL_SetWindowMinimumSize(Window.Handle, 640, 360);
+        renderer = new QuadRenderer(GraphicsDevice);
+        Opened?.Invoke();
+        PlaceInputMethod(null);
+        DesktopInput.Watch();
+    }
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        frameStart = Stopwatch.GetTimestamp();
+        var buffer = GraphicsDevice.PresentationParameters;
+        Screen.Size = new(buffer.BackBufferWidth, buffer.BackBufferHeight);
+        Stage.Step((float)gameTime.ElapsedGameTime.TotalSeconds);
+        base.Update(gameTime);
+    }
+
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        frame.Record();
+        renderer?.Paint(frame);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        Presented?.Invoke();
+        if (ShortestFrame - Stopwatch.GetElapsedTime(frameStart) is { Ticks: > 0 } spare)
+        {
+            Thread.Sleep(spare);
+        }
+    }
+
+    protected override void UnloadContent()
+    {
+        App.Stop();
+        renderer?.Dispose();
+    }
+}

@@ -1,0 +1,20 @@
+namespace Jingqi.Engine;
+
+/// <summary>What the engine needs of the machine it runs on: a desktop window, or a test.</summary>
+public interface IHost
+{
+    string Clipboard { get; set; }
+
+    /// <summary>How far the pen moves for a character, as a share of the font size.</summary>
+    float Advance(int character);
+
+    /// <summary>A player for the clip, or null when there is no sound device.</summary>
+    IVoice? CreateVoice(AudioClip clip);
+
+    /// <summary>Turns typing on with the input method's list at the given screen pixels, or off.</summary>
+    void PlaceInputMethod(Rect? caret);
+
+    void RequestFullScreen();
+
+    void Quit();
+}

@@ -1,0 +1,54 @@
+using Jingqi.Engine;
+
+namespace Jingqi.Launcher;
+
+/// <summary>The game's claim on its data folder, and the log it keeps there.</summary>
+internal sealed class DataFolder : IDisposable
+{
+    private const long LargestLog = 8 << 20;
+
+    private readonly FileStream claim;
+    private readonly StreamWriter log;
+
+    public DataFolder(string path)
+    {
+        var claimPath = Path.Combine(path, "game.lock");
+        try
+        {
+            Directory.CreateDirectory(path);
+            claim = new FileStream(claimPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            log = new StreamWriter(Path.Combine(path, "game.log")) { AutoFlush = true };
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new LaunchException(failure is IOException && claim is null && File.Exists(claimPath)
+                ? $"The data folder {path} is in use by another game window; close that one, or give this one its own with --data-dir."
+                : $"The data folder {path} cannot be written to; choose another with --data-dir.");
+        }
+    }
+
+    /// <summary>Everything goes to the file; what is not plain information also goes to the terminal.</summary>
+    public void Write(string text, string stackTrace, LogType type)
+    {
+        lock (log)
+        {
+            if (log.BaseStream is { CanWrite: true, Position: < LargestLog })
+            {
+                log.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {type}: {text}\n{stackTrace}".TrimEnd());
+            }
+        }
+        if (type != LogType.Info)
+        {
+            Console.Error.WriteLine($"{type}: {text}");
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (log)
+        {
+            log.Dispose();
+        }
+        claim.Dispose();
+    }
+}

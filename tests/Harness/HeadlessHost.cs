@@ -1,0 +1,39 @@
+using Jingqi.Engine.Desktop;
+
+namespace Jingqi.Harness;
+
+/// <summary>A host without a window. It measures text with the real fonts and remembers what it was asked to do.</summary>
+public sealed class HeadlessHost : IHost
+{
+    public string Clipboard { get; set; } = "";
+    public bool HasQuit { get; private set; }
+
+    /// <summary>The names of the clips played, in order.</summary>
+    public List<string> Sounds { get; } = [];
+
+    public float Advance(int character) => Glyphs.Advance(character);
+
+    public IVoice CreateVoice(AudioClip clip) => new Voice(() => Sounds.Add(clip.Name));
+
+    public void PlaceInputMethod(Rect? caret) { }
+
+    public void RequestFullScreen() { }
+
+    public void Quit() => HasQuit = true;
+
+    private sealed class Voice(Action onPlay) : IVoice
+    {
+        public float Volume { get; set; }
+        public bool IsPlaying { get; private set; }
+
+        public void Play(bool loop)
+        {
+            IsPlaying = true;
+            onPlay();
+        }
+
+        public void Pause() => IsPlaying = false;
+
+        public void Dispose() => IsPlaying = false;
+    }
+}

@@ -1,0 +1,34 @@
+namespace Jingqi.ContentBuilder;
+
+/// <summary>The content build: gather, check, bake.</summary>
+public static class Builder
+{
+    public static ContentSet Gather()
+    {
+        var content = new ContentSet();
+        All<IContentSource>().ForEach(source => source.AddTo(content));
+        return content;
+    }
+
+    /// <summary>Writes nothing unless the content is free of problems, which are left in <see cref="ContentSet.Problems"/>.</summary>
+    public static void Build(ContentSet content, string contentFolder, string output, string cacheFolder)
+    {
+        var catalogue = new Catalogue(content, Path.GetFullPath(contentFolder));
+        if (content.Problems.Count == 0)
+        {
+            All<IContentCheck>().ForEach(check => check.Check(catalogue));
+        }
+        if (content.Problems.Count == 0)
+        {
+            new BundleWriter(catalogue, new BakeCache(cacheFolder), output).Write();
+        }
+    }
+
+    private static List<T> All<T>() =>
+    [
+        .. typeof(Builder).Assembly.GetTypes()
+            .Where(type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(T)))
+            .OrderBy(type => type.FullName)
+            .Select(type => (T)Activator.CreateInstance(type)!),
+    ];
+}
