@@ -42,7 +42,9 @@ internal sealed record Part(string Name, Vector2 Joint, RectangleF Extent, strin
         atlas.Add(sprite, Picture.Around(left, top, right - left, bottom - top, At(0, 0, Drawing, scale)));
         return $"""
             <Image name="{Name}" sprite="{atlas.Name}/{sprite}" pos="{Joint.X * scale:0.##},{-Joint.Y * scale:0.##}"
-                   rotation="{0 - Turn}" active="{(Hidden ? "false" : "true")}">{Each(Children, child => child.Mount(atlas, sprite, scale))}</Image>
+                   rotation="{0 - Turn}" active="{(Hidden ? "false" : "true")}" isTarget="false">
+              {Each(Children, child => child.Mount(atlas, sprite, scale))}
+            </Image>
             """;
     }
 }

@@ -85,7 +85,7 @@ internal sealed class Templates : IContentSource
             """);
     }
 
-    private static string Shadow(int height) => $"""<Image name="Shadow" sprite="FigureGround/shadow" pos="0,{height}" />""";
+    private static string Shadow(int height) => $"""<Image name="Shadow" sprite="FigureGround/shadow" pos="0,{height}" isTarget="false" />""";
 
     private static string Mount(Part[] parts, AtlasSource atlas, string prefix, float scale) => Each(parts, part => part.Mount(atlas, prefix, scale));
 }
