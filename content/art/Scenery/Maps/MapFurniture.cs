@@ -21,7 +21,7 @@ internal sealed class MapFurniture : IContentSource
     public void AddTo(ContentSet content)
     {
         var atlas = content.Atlas(Prop.Bundle, Prop.Atlas);
-        atlas.Add("portal_base", Picture.Around(-90, -40, 180, 80, Wash(0, 0, 90, 40, "#1f7fc4", 0.9f) + Oval(0, 0, 66, 27, "none", 3, Gold)));
+        atlas.Add("portal_base", Picture.Around(-90, -40, 180, 80, Wash(0, 0, 90, 40, "#1f7fc4", 0.9f) + Oval(0, 0, 66, 27, "#174f9c", 3, Gold)));
         atlas.Add("portal_ring", Picture.Around(-64, -64, 128, 128, Disc(0, 0, 61, "none", 2.5f, Glow) + Camp.Trigrams(56, "#dffbff")));
         atlas.Add("portal_light", Picture.Around(-66, -150, 132, 180, PortalLight()));
         atlas.Add("portal_motes", Picture.Around(-60, -100, 120, 110, Motes(14, 50, 44, "#ffffff")));
@@ -70,7 +70,7 @@ internal sealed class MapFurniture : IContentSource
         </Define>
         """;
 
-    private static string PortalLight() => Shape("M-62,-150V0A62,25 0 0 0 62,0V-150Z", Down(Glow.Thin(0), Glow.Thin(0.3f), Glow.Thin(0.55f)))
+    private static string PortalLight() => Shape("M-62,-150V0A62,25 0 0 0 62,0V-150Z", Down(Glow.Thin(0), "#3fb4ff70", "#3fb4ff60"))
         + Times(9, i => Box(i * 14 - 58, -90 - i * 37 % 50, 3, 104 + i * 37 % 50 - Math.Abs(i - 4) * 3, 1, Down("#ffffff00", "#ffffffb0")));
 
     private static string Motes(int count, float reachX, float reachY, string colour)

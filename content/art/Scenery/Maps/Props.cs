@@ -11,6 +11,8 @@ internal static class Props
     private const string DarkLogs = "#5e4632";
     private const string OldStraw = "#8c7a50";
 
+    private static readonly string GateShade = Paints.Down("#140c0ad0", "#140c0a50", "#140c0a00");
+
     public static readonly Prop[] Pines = Variants(3, n => Tree($"pine{n}", Trees.Pine(n)));
     public static readonly Prop[] Elms = Variants(2, n => Tree($"elm{n}", Trees.Broadleaf(n, n == 1 ? Trees.Green : Trees.Teal)));
     public static readonly Prop[] Maples = Variants(2, n => Tree($"maple{n}", Trees.Broadleaf(n + 2, n == 1 ? Trees.Maple : "#d9a23a")));
@@ -38,7 +40,7 @@ internal static class Props
     public static readonly Prop Cottage = new Prop("cottage", 360, 216, Buildings.Cottage(Plaster)).Blocking(240, 110);
     public static readonly Prop Hut = new Prop("hut", 360, 216, Buildings.Cottage("#b08f62", OldStraw)).Blocking(240, 110);
     public static readonly Prop Pavilion = new Prop("pavilion", 300, 270, Buildings.Pavilion(GreenGlaze)).Blocking(200, 90);
-    public static readonly Prop CityGate = new Prop("city_gate", 490, 524, Buildings.GateTower("涿郡")).Straddling(140, 170, 70);
+    public static readonly Prop CityGate = new Prop("city_gate", 490, 524, Buildings.GateTower("涿郡", passage: GateShade)).Straddling(140, 170, 70);
     public static readonly Prop Rampart = new Prop("rampart", 424, 210, Buildings.Rampart(420)).Blocking(424, 60);
     public static readonly Prop WaterGate = new("water_gate", 176, 108, Buildings.WaterGate());
     public static readonly Prop GardenWall = new Prop("garden_wall", 256, 102, Buildings.GardenWall(240)).Blocking(244, 18);
