@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -28,6 +29,19 @@ public static class WireJson
     /// <exception cref="JsonException">The text is not the JSON of a <typeparamref name="T"/>.</exception>
     public static T Read<T>(string? json) =>
         JsonSerializer.Deserialize<T>(json ?? "", Options) ?? throw new JsonException($"Expected a {typeof(T).Name}, found null.");
+
+    public static bool TryRead<T>(string? json, [NotNullWhen(true)] out T? record) where T : class
+    {
+        try
+        {
+            record = Read<T>(json);
+        }
+        catch (JsonException)
+        {
+            record = null;
+        }
+        return record != null;
+    }
 
     private sealed class NullAsDefault<T>(JsonConverter<T> plain) : JsonConverter<T> where T : struct
     {

@@ -1,4 +1,3 @@
-using Game.Event;
 using Jingqi.Server;
 
 namespace Jingqi.Harness;
@@ -37,11 +36,6 @@ public sealed partial class TestGame : TestStage
 
     private static bool IsCoreOn => Stage.Roots.Any(root => root.Name == "GameCore" && root.SceneObject.ActiveSelf);
 
-    protected override bool IsWaitingForNetwork => HttpCall.InFlight > 0 || (Loading2Mgr.loadNum > 0 && IsCoreOn && EventMgr.Instance.IsEmpty && RepliesCome);
-
-    /// <summary>Switch off to let game time pass while a request stays unanswered.</summary>
-    public bool RepliesCome { get; set; } = true;
-
     /// <summary>Ends the client and starts it again on the same data folder.</summary>
     public void RestartClient()
     {
@@ -72,13 +66,6 @@ public sealed partial class TestGame : TestStage
         }
         Until(() => IsCoreOn);
         return this;
-    }
-
-    /// <summary>Steps until no request is open and the main-thread queue has been empty for a few frames.</summary>
-    public void Settle()
-    {
-        var quietFrames = 0;
-        Until(() => (quietFrames = IsWaitingForNetwork || Loading2Mgr.loadNum > 0 || !EventMgr.Instance.IsEmpty ? 0 : quietFrames + 1) > 4, what: "the replies");
     }
 
     public override void Dispose()

@@ -6,7 +6,6 @@ public sealed class StartupTests
     public void Nothing_is_asked_before_consent_and_consent_is_remembered()
     {
         using var game = new TestGame();
-        game.ExpectError("OpenWindow Error:LoginWindow");
         game.Run(3);
         game.Screenshot("start-consent");
         Assert.False(game.IsShown("GameCore"));

@@ -26,9 +26,9 @@ public sealed class WindowMgr : MonoSingleton<WindowMgr>
 
         // new MallWindow(),
 
-        // new LoginWindow(),
+        new LoginWindow(),
 
-        // new CreateRoleWindow(),
+        new CreateRoleWindow(),
 
         // new ActivityWindow(),
 
@@ -46,7 +46,7 @@ public sealed class WindowMgr : MonoSingleton<WindowMgr>
 
         // new ValiantWindow(),
 
-        // new MsgWindow(),
+        new MsgWindow(),
 
         // new SystemWindow(),
     ];
@@ -108,7 +108,9 @@ public sealed class WindowMgr : MonoSingleton<WindowMgr>
     {
         EventCenter.AddListener<WindowType, Action?>(EventTypes.Redirect, Redirect);
         SceneObject.AddComponent<EventMgr>();
+        SceneObject.AddComponent<NetMgr>();
         SceneObject.AddComponent<AppMgr>();
+        SceneObject.AddComponent<PlayerData>();
         SceneObject.SurvivesSceneChange = true;
         ToLogin();
     }

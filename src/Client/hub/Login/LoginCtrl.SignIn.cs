@@ -1,0 +1,126 @@
+using Game.Model;
+
+namespace Game.Controller;
+
+public sealed partial class LoginCtrl
+{
+    private const string doLogin = "doLogin";
+    private const string doRegister = "doRegister";
+    private const string doLoginByOpenid = "doLoginByOpenid";
+
+    /// <summary>The preference that says how the next start signs in by itself.</summary>
+    private const string LOGIN_TYPE = "loginType";
+    private const int ByAccount = 1;
+    private const int ByPlatform = 2;
+
+    private string uname = "";
+    private string pwd = "";
+
+    private static string client_id => ClientSettings.Current.PlatformClientId;
+
+    public void LoginBtnClick()
+    {
+        AudioMgr.Instance.BtnClick();
+        loginFields.Submit((username, password) =>
+        {
+            Preferences.SetInt(LOGIN_TYPE, ByAccount);
+            Model.ClearLocalOpenid();
+            DoLogin(username, password);
+        });
+    }
+
+    public void DoRegister() => registerFields.Submit(DoRegister);
+
+    public void KivoLoginBtnClick() => After(0.001f, () => StartRoutine(ToKivoLogin()));
+
+    public void DoLogin(string username, string password) => PostAccount(username, password, doLogin);
+
+    public void DoRegister(string username, string password) => PostAccount(username, password, doRegister);
+
+    public void DoLogin(string openid) => StartRoutine(PostRequest(RestCall.Body(("openid", openid)), doLoginByOpenid));
+
+    public IEnumerator<Wait> ToKivoLogin()
+    {
+        Platform.Init(client_id);
+        var login = Platform.LogIn();
+        yield return Wait.For(login);
+        if (!login.IsCompletedSuccessfully || !login.Result)
+        {
+            ShowPanel(loginPopup);
+            yield break;
+        }
+
+        var profile = Platform.FetchOpenid();
+        yield return Wait.For(profile);
+        string openid = profile.GetAwaiter().GetResult();
+        Model.SetOpenid(openid);
+        Preferences.SetInt(LOGIN_TYPE, ByPlatform);
+        Model.ClearLocalLoginInfo();
+        DoLogin(openid);
+    }
+
+    public IEnumerator<Wait> PostRequest(string data, string command) =>
+        RestCall.Post(command, data, reply => SaveUser(reply, byAccount: command != doLoginByOpenid));
+
+    public void SaveUser(string? text, bool byAccount)
+    {
+        var server = Model.GetBaseServer();
+        if (RestCall.ReadAccount(text) is not { } account)
+            return;
+
+        HandlePreferences();
+        AesUtil.AesKey = account.aesKey;
+        if (byAccount)
+        {
+            (account.username, account.password) = (uname, pwd);
+            Model.SetUserAccount(account);
+            loginFields.Fill(account);
+        }
+        else
+        {
+            Model.SetUserInfo(account);
+        }
+        ShowPanel(mainTab);
+        ResetServerName(server);
+    }
+
+    /// <summary>Forgets what belonged to the last account, and keeps the choices that belong to the installation.</summary>
+    public void HandlePreferences()
+    {
+        var settings = SystemModel.Instance;
+        int loginType = Preferences.GetInt(LOGIN_TYPE);
+        int consent = Preferences.GetInt(GameStart.ConsentKey);
+        string openid = Model.GetOpenid();
+        bool musicIsMute = settings.GetMusicIsMute();
+        bool soundIsMute = settings.GetSoundIsMute();
+
+        Model.ClearPreferences();
+        Preferences.SetInt(LOGIN_TYPE, loginType);
+        Model.SetOpenid(openid);
+        if (consent > 0)
+            Preferences.SetInt(GameStart.ConsentKey, consent);
+        settings.SetMusicIsMute(musicIsMute);
+        settings.SetSoundIsMute(soundIsMute);
+    }
+
+    private void SignInBySavedChoice()
+    {
+        switch (Preferences.GetInt(LOGIN_TYPE))
+        {
+            case ByPlatform when Model.GetOpenid() is { Length: > 0 } openid:
+                DoLogin(openid);
+                break;
+            case ByAccount:
+                var saved = Model.GetUserAccount();
+                loginFields.Fill(saved);
+                DoLogin(saved.username ?? "", saved.password ?? "");
+                break;
+        }
+    }
+
+    private void PostAccount(string username, string password, string command)
+    {
+        (uname, pwd) = (username, password);
+        StartRoutine(PostRequest(RestCall.Body(("username", username), ("password", password)), command));
+    }
+}

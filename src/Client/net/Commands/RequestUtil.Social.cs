@@ -1,0 +1,23 @@
+using Game.Model;
+
+namespace Game;
+
+public sealed partial class RequestUtil
+{
+    private static Command[] SocialRows() =>
+    [
+        Row(QUERY_BASE_CHANGE_AWARD, ["awardType"], (ChangeAwardResp reply) =>
+        {
+            if (reply.awardType == 2)
+                ChangeModel.Instance.arenaAwardList = reply.changeAwardList;
+            else if (reply.awardType == 1)
+                ChangeModel.Instance.defendAwardList = reply.changeAwardList;
+            else
+                return;
+            RaiseWith(EventTypes.UpdateChangeAward, reply.awardType);
+        }),
+        Row(USER_CHANGE, ["awardId", "changeNum"]),
+        Row(SEND_CHAT_MSG, ["channel", "nickname", "headImg", "targetUserId", "msg"], (ChatResp reply) =>
+            RaiseWith(EventTypes.UpdateChatMsg, reply.chat)),
+    ];
+}

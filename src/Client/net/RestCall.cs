@@ -1,0 +1,50 @@
+namespace Game;
+
+/// <summary>A call of the REST service under the busy indicator, as a routine for its controller to start.</summary>
+public static class RestCall
+{
+    public static string Body(params (string Key, string? Value)[] entries) =>
+        Payload.Write(entries.Select(entry => KeyValuePair.Create(entry.Key, entry.Value)));
+
+    public static IEnumerator<Wait> Post(string endpoint, string body, Action<string?> onSuccess) =>
+        Run(endpoint, url => HttpCall.PostJson(url, body), onSuccess, null);
+
+    /// <param name="failureText">Shown for every failure, in place of both the usual text and the service's reason.</param>
+    public static IEnumerator<Wait> Get(string endpoint, Action<string?> onSuccess, string? failureText = null) =>
+        Run(endpoint, url => HttpCall.Get(url), onSuccess, failureText);
+
+    /// <summary>The account in a reply's data. When there is none, the player is told so.</summary>
+    public static UserInfo? ReadAccount(string? data)
+    {
+        if (!string.IsNullOrEmpty(data) && WireJson.Read<UserInfo>(data) is { id: not 0 } account)
+            return account;
+        EventCenter.Toast(UIDef.RetryText);
+        return null;
+    }
+
+    private static IEnumerator<Wait> Run(string endpoint, Func<string, HttpCall> send, Action<string?> onSuccess, string? failureText)
+    {
+        EventCenter.Broadcast(EventTypes.Loading2, true);
+        using var call = send(UIDef.BaseUrl + endpoint);
+        yield return call.Done;
+        EventCenter.Broadcast(EventTypes.Loading2, false);
+
+        string? reason = null;
+        try
+        {
+            var reply = call.Failed || call.Text == "" ? null : WireJson.Read<Response>(call.Text);
+            if (reply?.code == Response.Ok)
+            {
+                onSuccess(reply.data);
+                yield break;
+            }
+            reason = reply?.msg;
+        }
+        catch (Exception failure)
+        {
+            // The reply itself stays out of the log: it may hold the login key.
+            Log.Error($"The reply to {endpoint} could not be used: {failure.Message}");
+        }
+        EventMgr.Instance.Add(() => EventCenter.Toast(failureText ?? reason ?? UIDef.RetryText));
+    }
+}
