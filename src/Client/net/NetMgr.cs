@@ -60,6 +60,7 @@ public sealed partial class NetMgr : Component
                 break;
             default:
                 link.Post(() => EventCenter.Toast(response.msg ?? ""));
+                link.Post(() => BattleCtrl.Instance.RequestRefused(response.command));
                 break;
         }
     }

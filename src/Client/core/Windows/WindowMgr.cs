@@ -20,7 +20,7 @@ public sealed class WindowMgr : MonoSingleton<WindowMgr>
 
         // new MainWindow(),
 
-        // new BattleWindow(),
+        new BattleWindow(),
 
         // new SettingWarWindow(),
 

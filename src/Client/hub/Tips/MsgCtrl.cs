@@ -91,6 +91,8 @@ public sealed class MsgCtrl : Singleton<MsgCtrl>
     private static void LeaveWorld()
     {
         MainCtrl.Instance.ReleaseLevel();
+        BattleCtrl.Instance.ResetRolePositionComponent();
+        WindowMgr.Instance.CloseWindow(WindowType.BattleWindow);
         WindowMgr.Instance.HideAllWindow(ScenesType.Main);
     }
 

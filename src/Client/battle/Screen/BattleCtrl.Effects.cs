@@ -1,0 +1,76 @@
+using static Game.BattleDef;
+
+namespace Game.Controller;
+
+public sealed partial class BattleCtrl
+{
+    private const float TextLifetime = 1f, FadedAlpha = 0.01f;
+    private const float CritFontSize = 38, NumberLineHeight = 30;
+
+    /// <summary>Plays an effect once, and returns its length in seconds.</summary>
+    public float PlayAttackEffect(SceneObject template, Transform parent, bool isLargeSkill, int direction, bool isDestroy)
+    {
+        var effect = Place(template, parent, y: isLargeSkill ? 0 : -15);
+        effect.LocalScale = new(direction == 0 ? 1 : direction, 1);
+        var length = ClipLength(effect);
+        if (isDestroy)
+            effect.SceneObject.Destroy(length);
+        return length;
+    }
+
+    /// <summary>Leaves an effect on a unit in place of any of the same name, and returns its length in seconds.</summary>
+    public float PlayAttackDefEffect(SceneObject template, Transform parent, string? assetName, int direction)
+    {
+        RemoveBuff(parent, assetName);
+        var effect = Place(template, parent, y: 0);
+        effect.SceneObject.Name = assetName + "(Clone)";
+        effect.LocalScale = new(direction < 0 ? direction : 1, 1);
+        return ClipLength(effect);
+    }
+
+    public void RemoveBuff(Transform parent, string? assetName) => parent.Find(assetName + "(Clone)")?.SceneObject.Destroy();
+
+    public void ShowNumText(Transform parent, string text, bool isCure, bool isCrit)
+    {
+        if (text == "0")
+            return;
+
+        // Numbers that appear on a unit together, as with an extra hit, rise one above the other.
+        var justShown = parent.Children.Count(child => IsNumber(child) && child.LocalPosition.Y < NumberLineHeight);
+        var template = isCure
+            ? RequireTemplate(TextFont.numCureFontBundle, TextFont.numCureFontAsset)
+            : RequireTemplate(TextFont.numFontBundle, TextFont.numFontAsset);
+        var number = Place(template, parent, y: 0);
+        var label = number.Get<Label>("Text");
+        label.Text = isCrit ? $"<b>{text}</b>" : text;
+        label.Transform.LocalPosition += new Vector2(0, justShown * NumberLineHeight);
+        if (isCrit)
+            (label.FontSize, label.Color, label.Outline) = (CritFontSize, UIDef.GetCritTextColor(), UIDef.GetCritOutlineColor());
+
+        Later(0, () => Tween.LocalMove(number, new(0, 80), TextLifetime));
+        Later(TextLifetime, () => Tween.Fade(label, FadedAlpha, 0.3f, number.SceneObject.Destroy));
+    }
+
+    public void ShowSkillNameText(Transform parent, string? skillName)
+    {
+        var plate = Place(RequireTemplate(TextFont.skillNameFontBoundle, TextFont.skillNameFontAsset), parent, y: 75);
+        var label = plate.Get<Label>("Text");
+        label.Text = skillName;
+        Later(TextLifetime, () =>
+        {
+            Tween.Fade(label, FadedAlpha, 0.37f);
+            Tween.Fade(plate.Get<Image>("Image"), FadedAlpha, 0.57f, plate.SceneObject.Destroy);
+        });
+    }
+
+    private static Transform Place(SceneObject template, Transform parent, float y)
+    {
+        var copy = template.Clone(parent).Transform;
+        (copy.LocalPosition, copy.LocalScale) = (new(0, y), Vector2.One);
+        return copy;
+    }
+
+    private static float ClipLength(Transform effect) => effect.SceneObject.GetComponentInChildren<Animator>()?.StateLength ?? 0;
+
+    private static bool IsNumber(Transform child) => child.Name is $"{TextFont.numFontAsset}(Clone)" or $"{TextFont.numCureFontAsset}(Clone)";
+}
