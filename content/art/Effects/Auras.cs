@@ -23,7 +23,8 @@ public sealed class Auras : IContentSource
                 Turn = level * 90, Spin = -720, Tilt = Ground }),
             .. Drifting(Sprites.Streak("#20a8d8"), 5).Select(streak => streak with { Turn = 90 }),
         ]);
-        Add("buff_regen", [Pool("#28b858"), .. Drifting(Sprites.Emblem(Motifs.Leaf(), 24), 5).Select(leaf => leaf with { Turn = -40, Spin = 120 })]);
+        Add("buff_regen", [Pool("#28b858"), .. Drifting(Sprites.Emblem(Motifs.Leaf("#8ce860"), 30), 6).Select(leaf => leaf with { Turn = -40,
+            Spin = 120 })]);
         Add("buff_poison",
         [
             Pool("#8038b0"),
@@ -43,8 +44,8 @@ public sealed class Auras : IContentSource
         ]);
         Add("buff_stun",
         [
-            Steady(Sprites.Gust("#f0b020"), new(0, 56)) with { Size = .55f, Spin = 720, Tilt = Ground },
-            .. Circling(Sprites.Emblem(Draw.At(0, 0, Craft.Star(), 2.8f), 26), new(0, 58), 40),
+            Steady(Sprites.Gust("#8a58f8"), new(0, 68)) with { Size = .75f, Spin = 720, Tilt = Ground },
+            .. Circling(Sprites.Emblem(Draw.At(0, 0, Craft.Star(), 2.8f), 34), new(0, 70), 54),
         ]);
 
         void Add(string name, Mote[] motes) => new Effect(name, Length, motes) { Loops = true }.AddTemplate(content);
@@ -62,7 +63,7 @@ public sealed class Auras : IContentSource
 
     /// <summary>Marks rising by turns on the unit's left and right.</summary>
     private static IEnumerable<Mote> Drifting(Picture sprite, int count) =>
-        Rising(sprite, count, Length, Length, Feet, 24, 95).Select((mote, index) => mote with { At = mote.At + new Vector2(index % 2 * 76 - 38, 0) });
+        Rising(sprite, count, Length, Length, Feet, 24, 95).Select((mote, index) => mote with { At = mote.At + new Vector2(index % 2 * 96 - 48, 0) });
 
     /// <summary>Three marks going round the unit, which fade as they pass behind it.</summary>
     private static IEnumerable<Mote> Circling(Picture sprite, Vector2 at, float radius) => Many(3, index => new(sprite, index * Length / 3, Length)

@@ -14,7 +14,7 @@ public sealed class Celebrations : IContentSource
 
     public void AddTo(ContentSet content)
     {
-        LevelUp().AddTemplate(content, """<SortGroup layer="10" />""", WorldUnitsPerPixel);
+        LevelUp().AddTemplate(content, """<SortGroup layer="20" />""", WorldUnitsPerPixel);
 
         var search = Search();
         content.Layout(search.Bundle, $"""<Define name="Effect.XunFang">{search.AddAssets(content, "XunFangEffect")}</Define>""");
@@ -23,7 +23,7 @@ public sealed class Celebrations : IContentSource
     private static Effect LevelUp() => new("95shengji", 1.8f,
     [
         GroundSeal(Amber, 1.7f, default, 1.15f),
-        Sprout(Sprites.Pillar("#ffc428"), 0, 1.5f, default, 1.1f) with { Opacity = .8f },
+        Sprout(Sprites.Pillar("#ffc428"), 0, 1.5f, default, 1.1f) with { Opacity = .6f },
         .. Many(3, ring => Ripple(Amber, ring * .22f, default, .85f) with { Life = .8f, Travel = new(0, 140 / Ground) }),
         .. Rising(Sprites.Glint(Amber), 20, 1, .75f, default, 160, 190),
         Bloom(Sprites.Sunburst("#ffd040"), .25f, 1.4f, new(0, 205), .75f) with { Spin = 50 },
@@ -46,9 +46,10 @@ public sealed class Celebrations : IContentSource
             };
         }),
         Bloom(Sprites.Sunburst("#ffc830"), Gong, .62f, default, 3.2f) with { Spin = 30 },
-        Bloom(Sprites.Seal("#d87808"), 0, .9f, default, 2.1f) with { Spin = -200, Fade = (.1f, .25f) },
+        Bloom(Sprites.Emblem(Draw.Disc(0, 0, 34, Paints.RedLacquer), 160), 0, .9f, default, 2.1f) with { Fade = (.1f, .25f) },
+        Bloom(Sprites.Seal("#ffc832"), 0, .9f, default, 2.1f) with { Spin = -200, Fade = (.1f, .25f) },
         .. Many(16, light => Missile(Sprites.Streak(Amber), .3f + light * .022f, .3f, default, Toward(light * 137) * 330) with { Size = 1.8f }),
-        Bloom(Sprites.Emblem(Goods.Token(Palette.Lacquer, "#ffc832"), 190), 0, .85f, default) with { Turn = -25, Spin = 25, Fade = (.1f, .2f) },
+        Bloom(Sprites.Emblem(Goods.Token(Palette.Jade, "#ffc832"), 190), 0, .85f, default) with { Turn = -25, Spin = 25, Fade = (.1f, .2f) },
         Bloom(Sprites.Halo("#fff4c0"), Gong - .04f, .4f, default, 4.5f),
         Bloom(Sprites.Ring(Amber), Gong, .5f, default, 4),
         .. Spray(Sprites.Glint(Amber), 26, Gong, default, 400).Select(glint => glint with { Life = .6f, Size = glint.Size * 1.8f }),

@@ -36,7 +36,7 @@ internal sealed record Effect(string Name, float Length, IReadOnlyList<Mote> Mot
         // Sprites start switched off, or all of them would show until the animator's first step.
         var objects = Draw.Each(Cast.Index(), part => $"""
             <Node name="M{part.Index}" pos="{Pair(part.Item.At)}" scale="1,{part.Item.Tilt}">
-              <Image name="Sprite" sprite="{atlas.Name}/s{sprites.IndexOf(part.Item.Sprite)}" active="false" />
+              <Image name="Sprite" sprite="{atlas.Name}/s{sprites.IndexOf(part.Item.Sprite)}" active="false" isTarget="false" />
             </Node>
             """);
         return $"""

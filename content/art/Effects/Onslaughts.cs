@@ -96,7 +96,8 @@ public sealed class Onslaughts : IContentSource
             var (start, y) = (wave % 2 * .38f + wave / 2 * .07f, 20 - wave / 2 * 105);
             return
             [
-                new(Sprites.Wave(), start, .9f) { At = new(-290, y), Travel = new(440, 0), Seed = new(.75f, .4f), Size = .85f, Pace = Paces.Even,
+                new(Sprites.Wave(), start, .9f) { At = new(-290, y), Travel = new(440, 0), Seed = new(.75f, .4f), Opacity = .85f, Size = .85f,
+                    Pace = Paces.Even,
                     Fade = (.15f, .22f) },
                 .. Debris(Sprites.Orb("#8fd8fa"), 8, start + .45f, new(90, y + 70), 150),
             ];

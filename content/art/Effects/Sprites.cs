@@ -46,7 +46,7 @@ internal static class Sprites
     public static Picture Crack() => Centred(190, Glow(70, "#ff8a20")
         + Wheel(7, Shape("M0,0L-9,-26L3,-44L-8,-62L2,-92L0,-63L12,-44L2,-25L8,-8Z", "#3a2214")));
 
-    public static Picture Flame() => Standing(Motifs.Flame(), 1.5f);
+    public static Picture Flame() => Standing(Blurred(2, Motifs.Flame("#ff7a1c")) + Motifs.Flame(), 1.5f);
 
     public static Picture Icicle() => Standing(Motifs.Icicle(), 1.8f);
 
@@ -62,8 +62,7 @@ internal static class Sprites
             seed)), joint * -22)).ToList();
         var path = "M" + string.Join('L', joints.Select(joint => $"{joint.X:0},{joint.Y}"))
             + $"M{joints[5].X:0},-110l22,18l-7,16l17,26M{joints[6].X:0},-132l-24,20l6,14l-14,22";
-        return Picture.Around(-75, -215, 150, 232, Blurred(4, Line(path, "#7a48f0", 15)) + Line(path, "#5a30d0", 8) + Line(path, "#fff38a", 5)
-            + Line(path, White, 2.4f));
+        return Picture.Around(-75, -215, 150, 232, Blurred(4, Line(path, "#7a48f0", 12)) + Line(path, "#5a30d0", 5.5f) + Line(path, White, 2.8f));
     }
 
     public static Picture Seal(string colour) => Centred(170, Faded(.4f, Glow(84, colour))
@@ -97,6 +96,6 @@ internal static class Sprites
     /// <summary>One of the icons' motifs at a size of its own.</summary>
     public static Picture Emblem(string motif, float size) => Centred(size, At(0, 0, motif, size / 70));
 
-    private static Picture Standing(string motif, float scale) => Picture.Around(-30 * scale, -62 * scale, 60 * scale, 66 * scale,
+    private static Picture Standing(string motif, float scale) => Picture.Around(-32 * scale, -64 * scale, 64 * scale, 72 * scale,
         At(0, -28 * scale, motif, scale));
 }

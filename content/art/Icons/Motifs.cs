@@ -8,8 +8,8 @@ namespace Jingqi.Content.Art.Icons;
 internal static class Motifs
 {
     public static string Flame(string outer = "#f0451c", string inner = "#ffc52e") =>
-        Shape("M0,29C-22,29 -27,9 -19,-7Q-17,0 -13,1C-17,-14 -4,-19 -2,-32Q11,-22 9,-9Q15,-12 15,-19C29,-3 28,29 0,29Z", Lit(outer), 1.3f,
-            Darken(outer, .55f))
+        Shape("M0,29C-22,29 -27,9 -19,-7Q-17,0 -13,1C-17,-14 -4,-19 -2,-32Q11,-22 9,-9Q15,-12 15,-19C29,-3 28,29 0,29Z",
+            Paints.Down(outer, outer, Mix(outer, inner, .5f)), .7f, Darken(outer, .3f))
         + Shape("M0,27C-15,27 -17,15 -13,6L-7,11C-9,0 -2,-5 0,-14Q7,-4 5,6L13,0C18,12 15,27 0,27Z", inner)
         + Shape("M0,26Q-12,22 0,6Q12,22 0,26Z", "#fffbe0");
 
@@ -17,8 +17,9 @@ internal static class Motifs
         Shape("M2,-31H18L6,-9H19L-13,32L-4,3H-17Z", Paints.Down(White, "#ffee70", "#ffb52a"), Outline, "#3a2470") + Gleam("M5,-27L-10,0");
 
     public static string Cloud(string colour) =>
-        Solid("M-20,11C-34,11 -33,-6 -21,-5C-22,-17 -6,-20 -2,-12C4,-23 22,-16 19,-5C33,-7 34,11 20,11Q10,16 0,12Q-10,16 -20,11Z", colour)
-        + Line("M-21,-5q8,0 7,6q-3,4 -6,0M-2,-12q5,6 0,10q-5,1 -4,-3M19,-5q-8,1 -7,7q4,3 6,-1", Lighten(colour, .6f), 1.3f);
+        Shape("M-20,11C-34,11 -33,-6 -21,-5C-22,-17 -6,-20 -2,-12C4,-23 22,-16 19,-5C33,-7 34,11 20,11Q10,16 0,12Q-10,16 -20,11Z",
+            Paints.Down(Lighten(colour, .55f), colour, Darken(colour, .15f)), .7f, Darken(colour, .45f))
+        + Line("M-21,-5q8,0 7,6q-3,4 -6,0M-2,-12q5,6 0,10q-5,1 -4,-3M19,-5q-8,1 -7,7q4,3 6,-1", Darken(colour, .4f), .7f);
 
     public static string Crescent(string colour) =>
         Shape("M-22,-28C22,-30 42,12 -12,30C19,8 13,-18 -22,-28Z", Paints.Across(colour, Lighten(colour, .5f), White), 1, Darken(colour, .5f));
@@ -71,7 +72,8 @@ internal static class Motifs
         Shape("M-32,28C-30,0 -18,-24 6,-24C22,-24 30,-12 25,-3C20,-12 6,-9 5,3C5,16 20,22 32,28Z", Paints.Down("#6fd0f0", "#2c7fd0", "#1c4a98"), 1,
             "#14336c")
         + Line("M-24,26C-22,4 -12,-13 2,-15M-15,26C-15,10 -10,-4 -1,-9M-6,26Q-8,12 -3,2M6,26Q0,20 0,12", "#b8ecff", .9f)
-        + Shape("M-16,-14C-6,-30 24,-31 29,-11Q31,-3 25,1Q26,-5 22,-6Q21,-1 17,0Q19,-7 14,-9Q12,-5 8,-6Q11,-12 6,-15Q3,-12 -1,-14Q1,-18 -4,-18Q-9,-13 -16,-14Z", White, .8f, "#2c6ab0");
+        + Shape("M-16,-14C-6,-30 24,-31 29,-11Q31,-3 25,1Q26,-5 22,-6Q21,-1 17,0Q19,-7 14,-9Q12,-5 8,-6Q11,-12 6,-15Q3,-12 -1,-14Q1,-18 -4,-18Q-9,-13 -16,-14Z",
+            White, .8f, "#2c6ab0");
 
     public static string Tiger() =>
         Mirrored(Ball(18, -19, 7.5f, "#e8902c") + Disc(18, -19, 3.4f, Ink))
