@@ -1,0 +1,70 @@
+using Jingqi.Launcher;
+
+namespace Jingqi.Client.Tests.Core;
+
+/// <summary>The built program, started as a player starts it.</summary>
+public sealed class LaunchTests : IDisposable
+{
+    private readonly TempFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [Theory]
+    [InlineData("", "No window can be opened")]
+    [InlineData("--rest-port 70000", "--rest-port must be")]
+    [InlineData("--server-url ftp://x", "--server-url must be")]
+    [InlineData("--colour red", "no setting 'colour'")]
+    [InlineData("--settings /nowhere.json", "cannot be read")]
+    [InlineData("--data-dir /proc/jingqi", "cannot be written to")]
+    public void What_keeps_the_game_from_starting_is_told_in_one_line(string arguments, string advice)
+    {
+        using var game = ChildProcess.Game(null, ["--data-dir", data.Path, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains(advice, Assert.Single(game.Lines));
+    }
+
+    [Fact]
+    public void The_command_line_overrides_the_environment_which_overrides_the_file()
+    {
+        File.WriteAllText(data["settings.json"], """{ "rest-port": 1, "game-port": 1, "listen": "0.0.0.0", "fullscreen": true }""");
+        string[] variables = ["JINGQI_REST_PORT", "JINGQI_GAME_PORT"];
+        Array.ForEach(variables, name => Environment.SetEnvironmentVariable(name, "2"));
+        var settings = new Settings(["--data-dir", data.Path, "--game-port=3"]);
+        Array.ForEach(variables, name => Environment.SetEnvironmentVariable(name, null));
+
+        Assert.Equal(("0.0.0.0", true, 2, 3), (settings.Server.Listen.ToString(), settings.FullScreen, settings.Server.RestPort, settings.Client.GamePort));
+    }
+
+    [Fact]
+    public void The_server_says_when_it_is_ready_and_a_second_one_leaves_its_data_alone()
+    {
+        string[] arguments = ["server", "--data-dir", data.Path, "--rest-port", "0", "--game-port", "0"];
+        using var first = ChildProcess.Game(null, arguments);
+        first.WaitForLine(line => line.Contains("ready"));
+
+        using var second = ChildProcess.Game(null, arguments);
+        Assert.Equal(1, second.WaitForExit());
+        Assert.Contains("--data-dir", Assert.Single(second.Lines));
+    }
+
+    [Fact]
+    public void The_real_window_shows_the_consent_notice_and_quits_when_it_is_refused()
+    {
+        Vector2 refuse;
+        using (var twin = new TestGame())
+        {
+            twin.Screenshot("start-consent");
+            refuse = twin.Find("RejectBtn").Position;
+        }
+        using var display = new VirtualDisplay();
+        using var game = ChildProcess.Game(display.Name, "--data-dir", data.Path);
+        game.Until(() => display.Shows("start-consent", new(-400, -280, 800, 560)));
+
+        using var second = ChildProcess.Game(display.Name, "--data-dir", data.Path);
+        Assert.Equal(1, second.WaitForExit());
+        Assert.Contains("in use by another game window", Assert.Single(second.Lines));
+
+        display.Click(refuse);
+        Assert.Equal(0, game.WaitForExit());
+    }
+}
