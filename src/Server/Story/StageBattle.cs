@@ -1,0 +1,24 @@
+using Jingqi.Protocol;
+using Jingqi.Server.Battles;
+using Jingqi.Server.Growth;
+using Jingqi.Server.Rules;
+
+namespace Jingqi.Server.Story;
+
+/// <summary>The battle of a stage. The client forgets its wins at every sign-in, so a won stage stays open, for a smaller reward.</summary>
+internal sealed class StageBattle(BattleType type) : BattleKind
+{
+    public override Side Begin(Turn turn, long levelId)
+    {
+        Refusal.Unless(turn.Tables.Stages.TryGetValue(levelId, out var stage) && stage.Type == type, "没有这场战斗");
+        Refusal.Unless(turn.Player.IsPast(stage.After), "请先完成主线任务");
+        Refusal.If(turn.Player.Level < stage.MinLevel, $"{stage.MinLevel}级时开启");
+        return stage.Battle.Muster(turn);
+    }
+
+    public override void Win(Turn turn, long levelId, BattleInfoVo lastRound)
+    {
+        var stage = turn.Tables.Stages[levelId];
+        turn.Award(turn.Player.WonStages.Add(levelId) ? stage.First : stage.Repeat);
+    }
+}

@@ -1,0 +1,27 @@
+using Jingqi.Protocol;
+using Jingqi.Server.Battles;
+using Jingqi.Server.Rules;
+
+namespace Jingqi.Server.Story;
+
+/// <summary>The battle that finishes a task; its level id is the task's id.</summary>
+internal sealed class TaskBattle(BattleType type) : BattleKind
+{
+    public const string NoSuchTask = "当前没有这个任务";
+
+    public static BattleType TypeOf(TaskDef task) => task.Line == TaskLine.Daily ? BattleType.DailyTask : BattleType.ZoneTask;
+
+    public override Side Begin(Turn turn, long levelId) => (Due(turn, levelId)?.Battle ?? throw new Refusal(NoSuchTask)).Muster(turn);
+
+    public override void Win(Turn turn, long levelId, BattleInfoVo lastRound)
+    {
+        if (Due(turn, levelId) is not { } task)
+            return;
+        turn.Finish(task);
+        if (task.General != 0)
+            turn.WinGeneral(task.General, lastRound);
+    }
+
+    private TaskDef? Due(Turn turn, long taskId) =>
+        turn.OpenTask(taskId) is { } task && TypeOf(task) == type && !turn.Player.GuardsLeft(task).Any() ? task : null;
+}

@@ -1,0 +1,96 @@
+using Jingqi.Protocol;
+using Jingqi.Server.Activities;
+using Jingqi.Server.Battles;
+using static Jingqi.Protocol.Commands;
+
+namespace Jingqi.Server.Tests;
+
+public sealed class ActivityTests
+{
+    private const int Sweep = 1, Fort = 2;
+
+    private readonly RuleRig rig = new();
+    private readonly RigPlayer player;
+
+    public ActivityTests() => player = rig.NewPlayer();
+
+    [Fact]
+    public void ADailyActivityLeadsFromTaskToTaskUntilItIsSpentAndOpensAgainAtMidnight()
+    {
+        player.MadeStrong(level: 5).BeginBattle(BattleType.DailyTask, 3001).IsRefused();
+        var (task, wins) = (Join(Sweep).As<CheckResp>().userTask, 0);
+        Assert.Equal(task, Join(Sweep).As<CheckResp>().userTask);
+        for (; task is not null; wins++)
+        {
+            Assert.Equal(($"{wins}/5", true), (task.curNum, task.IsDailyActivity()));
+            player.Win(BattleType.DailyTask, task.id);
+            player.BeginBattle(BattleType.DailyTask, task.id).IsRefused();
+            task = Join(task.taskId).As<CheckResp>().userTask;
+        }
+        Assert.Equal(5, wins);
+        Assert.Empty(player.State.FinishedTasks);
+
+        rig.Clock.Now += TimeSpan.FromHours(12) - TimeSpan.FromSeconds(1);
+        Assert.Null(Join(Sweep).As<CheckResp>().userTask);
+        rig.Clock.Now += TimeSpan.FromSeconds(1);
+        var idle = player.Send(UPDATE_SCENE_ID, new { sceneId = 100 });
+        Assert.All(idle.Frame<ActivityResp>(FIND_DAILY_ACTIVITY).dailyActivity!, activity => Assert.Equal(0, activity.completeNum));
+        Assert.NotNull(Join(Sweep).As<CheckResp>().userTask);
+    }
+
+    [Fact]
+    public void AZoneOpensAtItsLevelAndShowsItsBossAfterItsGuards()
+    {
+        bool IsAnnounced() => player.Send(FIND_WILL_GET_TASK).As<ActivityResp>().willStartList!.Any(activity => activity.id == Fort);
+        Assert.True(IsAnnounced());
+        Join(Fort).IsRefused("6级时开启");
+        player.MadeStrong(level: 6).BeginBattle(BattleType.ZoneSubTask, 4011).IsRefused();
+        Assert.False(IsAnnounced());
+
+        Join(Fort);
+        player.Win(BattleType.ZoneSubTask, 4012);
+        player.BeginBattle(BattleType.ZoneSubTask, 4012).IsRefused();
+        player.BeginBattle(BattleType.ZoneTask, 4001).IsRefused();
+        player.Win(BattleType.ZoneSubTask, 4011);
+        Assert.Contains(player.Tasks(), task => task is { doneNpc: "NPC01,NPC02", npcPos: "NPC03", curNum: "2/4" });
+        player.Win(BattleType.ZoneSubTask, 4013);
+        player.Win(BattleType.ZoneTask, 4001);
+
+        Assert.Equal(1, player.Send(FIND_INSTANCE_ZONES).As<ActivityResp>().instanceZonesActivity!.Single().completeNum);
+        Assert.Equal("", Join(Fort).As<CheckResp>().userTask!.doneNpc);
+    }
+
+    [Fact]
+    public void TheEndlessBattleIsOpenFromTheStartAndBeginsAgainAfterADefeat()
+    {
+        Assert.Equal("Level05", Join(Activity.Endless).Frame<CheckResp>(GET_ENDLESS_MAP).userTask!.assetName);
+        var wins = 0;
+        while (player.Fight(BattleType.Endless, 1).winType == 1)
+            wins++;
+        Assert.InRange(wins, 2, 20);
+        Assert.Single(player.BeginBattle(BattleType.Endless, 1).As<BattleRole>().enemyList!);
+    }
+
+    [Fact]
+    public void AVitalityChestIsClaimedOnceADayWhenEarned()
+    {
+        Answer Claim(int vitalityVal) => player.Send(GET_VITALITY_AWARD, new { vitalityVal });
+        void FightInArena() => player.Arrange(turn => Enumerable.Range(0, 30).ToList().ForEach(_ => turn.CountActivity(Activity.Arena)));
+
+        Claim(20).IsRefused("活跃度不足");
+        FightInArena();
+        Claim(40).IsRefused("活跃度不足");
+        Claim(19).IsRefused();
+        var claimed = Claim(20);
+        Assert.Equal(1, claimed.Frame<UserVitalityAwardResp>(FIND_USER_VITALITY_LIST).userVitalityList![0].hasGet);
+        Assert.Equal(1, claimed.Frame<InitDataResp>(SAVE_AWARD).hasAward);
+        Claim(20).IsRefused("已经领取过了");
+
+        rig.Clock.Now += TimeSpan.FromDays(1);
+        Claim(20).IsRefused("活跃度不足");
+        FightInArena();
+        Claim(20).Succeeds();
+    }
+
+    private Answer Join(long activityId) => player.Send(GET_DAILY_TASK, new { activityId });
+}

@@ -1,0 +1,131 @@
+using Jingqi.Protocol;
+using Jingqi.Server.Battles;
+using Jingqi.Server.Rules;
+using Jingqi.Server.Story;
+using static Jingqi.Protocol.Commands;
+
+namespace Jingqi.Server.Tests;
+
+public sealed class StoryTests
+{
+    private const long FirstTalk = 1001, SecondTalk = 1002, FirstBattle = 1003, SmithsTalk = 1006, SmithsErrand = 2001, OpenErrand = 2011;
+
+    private readonly RigPlayer player = new RuleRig().NewPlayer();
+
+    [Fact]
+    public void ATaskIsFinishedOnceInItsTurnAndInItsOwnWay()
+    {
+        Assert.False(Talk(SecondTalk).Changed);
+        player.BeginBattle(BattleType.ZoneTask, FirstBattle).IsRefused();
+        player.BeginBattle(BattleType.ZoneTask, FirstTalk).IsRefused();
+        Talk(FirstTalk).Succeeds();
+        Assert.False(Talk(FirstTalk).Changed);
+
+        var reply = Talk(SecondTalk).As<InitDataResp>();
+        Assert.Equal((1, 2, 2, FirstBattle), (reply.hasUp, reply.user!.level, reply.allRoleList!.Count, reply.taskList!.Single().taskId));
+        Assert.Equal([FirstTalk, SecondTalk], reply.finishedTaskIds);
+
+        Talk(FirstBattle).IsNothing();
+        player.BeginBattle(BattleType.DailyTask, FirstBattle).IsRefused();
+        player.Win(BattleType.ZoneTask, FirstBattle);
+        player.BeginBattle(BattleType.ZoneTask, FirstBattle).IsRefused();
+        Assert.Equal(2, player.Send(ADD_AWARD2_USR_GOODS).As<InitDataResp>().equipList!.Count);
+    }
+
+    [Fact]
+    public void OnlyAnOfferedTaskThatIsDueCanBeTaken()
+    {
+        foreach (var taskId in new[] { SmithsErrand, SecondTalk, 3001, 4001, 7 })
+            Assert.False(player.Send(ADD_TASK, new { taskId }).Succeeds().Changed);
+        Talk(OpenErrand).IsNothing();
+
+        Assert.Equal([FIND_TASK], player.Send(ADD_TASK, new { taskId = OpenErrand }).Pushed);
+        Talk(OpenErrand).As<InitDataResp>();
+        Assert.False(player.Send(ADD_TASK, new { taskId = OpenErrand }).Changed);
+
+        player.Arrange(turn => turn.Player.FinishedTasks.UnionWith([1001, 1002, 1003, 1004, 1005]));
+        player.Send(ADD_TASK, new { taskId = SmithsErrand });
+        Assert.DoesNotContain(player.Tasks(), task => task.taskId == SmithsErrand);
+        Assert.Contains(Talk(SmithsTalk).As<InitDataResp>().taskList!, task => task.taskId == SmithsErrand);
+    }
+
+    /// <summary>The weakest player we owe the ending: he lines up the generals he is given, and never equips, recruits or strays.</summary>
+    [Fact]
+    public void TheStoryNeedsNoGrinding()
+    {
+        var (defeats, players) = (new List<long>(), 10);
+        for (var seed = 0; seed < players; seed++)
+        {
+            var plodder = new RuleRig(seed).NewPlayer();
+            while (plodder.Tasks() is [var task, ..])
+            {
+                if (task.taskCategory == TaskViews.Talk)
+                    plodder.Send(DO_TASK, new { task.taskId, task.taskType });
+                else if (plodder.Fight((BattleType)task.taskType, task.taskId).winType != 1)
+                    defeats.Add(task.taskId);
+                Assert.True(defeats.Count <= players, $"Lost too often: {string.Join(' ', defeats)}");
+                foreach (var general in plodder.State.Generals)
+                    plodder.Send(SAVE_USR_WAR, new { formation = 1, roleId = general.Id });
+            }
+            Assert.Equal(GameTables.Shipped.Tasks.Values.Count(task => task.Line == TaskLine.Main), plodder.State.FinishedTasks.Count);
+        }
+    }
+
+    [Fact]
+    public void AChestOpensOnceForAPlayerWhoCanStandBeforeIt()
+    {
+        Answer Open(long sceneAwardId) => player.Send(SAVE_SCENE_AWARD, new { sceneAwardId });
+        var silver = player.State.Silver;
+
+        Open(8021).IsNothing();
+        player.Send(UPDATE_SCENE_ID, new { sceneId = 99 }).IsRefused();
+        player.Send(UPDATE_SCENE_ID, new { sceneId = 102 }).Succeeds();
+        Open(8022).IsNothing();
+        var opened = Open(8021);
+        Assert.Equal(silver + 1500, opened.As<UsrSceneAwardResp>().usrCoin!.silverCoin);
+        Assert.Equal([FIND_GOODS_LIST], opened.Pushed);
+        Open(8021).IsNothing();
+        Assert.Equal([0, 1], player.Send(FIND_SCENE_AWARD_BY_SCENE_ID, new { sceneId = 102 }).As<UsrSceneAwardResp>().sceneAwardList!.Select(a => a.isShow));
+
+        player.Arrange(turn => turn.Player.FinishedTasks.Add(1014));
+        Assert.Equal(3, Open(8022).As<UsrSceneAwardResp>().awardType);
+        Assert.Single(player.Send(ADD_AWARD2_USR_GOODS).As<InitDataResp>().equipList!);
+    }
+
+    [Fact]
+    public void AnOfficerIsWonOnceByTalkOrBattleAsHeDemands()
+    {
+        const long Scholar = 7001, Archer = 7005;
+        Answer Ask(long sceneOfficierId) => player.Send(SAVE_SCENE_OFFICIER, new { sceneOfficierId });
+
+        Ask(Scholar).IsNothing();
+        player.MadeStrong(level: 10).Arrange(turn => turn.Player.FinishedTasks.Add(SecondTalk));
+        player.BeginBattle(BattleType.SceneOfficer, Scholar).IsRefused();
+        player.BeginBattle(BattleType.SceneOfficer, Archer).IsRefused();
+        Assert.Equal(129, Ask(Scholar).As<UsrSceneOfficierResp>().role!.id);
+        Ask(Scholar).IsNothing();
+
+        player.Send(UPDATE_SCENE_ID, new { sceneId = 105 });
+        player.Arrange(turn => turn.Player.Generals.Add(turn.Tables.Generals[127].Recruit()));
+        Ask(Archer).IsNothing();
+        var last = player.Win(BattleType.SceneOfficer, Archer);
+        Assert.Equal((2, 10), (last.awardType, last.usrGoods!.goodsNum));
+        player.BeginBattle(BattleType.SceneOfficer, Archer).IsRefused();
+        Assert.Equal(0, player.Send(FIND_SCENE_OFFICIER_BY_SCENE_ID, new { sceneId = 105 }).As<UsrSceneOfficierResp>().sceneOfficierList!.Single().isShow);
+    }
+
+    [Fact]
+    public void AStageChecksTheRightToItAndPaysItsFirstRewardOnce()
+    {
+        player.BeginBattle(BattleType.Level, 5002).IsRefused("请先完成主线任务");
+        player.BeginBattle(BattleType.HighLevel, 6001).IsRefused("10级时开启");
+        player.MadeStrong(level: 20).BeginBattle(BattleType.Level, 6001).IsRefused("没有这场战斗");
+
+        player.Win(BattleType.HighLevel, 6001);
+        player.Win(BattleType.HighLevel, 6001);
+        var stage = GameTables.Shipped.Stages[6001];
+        Assert.Equal(stage.First.Gold + stage.Repeat.Gold, player.State.PendingAward.Gold);
+    }
+
+    private Answer Talk(long taskId) => player.Send(DO_TASK, new { taskId, taskType = 1 });
+}
