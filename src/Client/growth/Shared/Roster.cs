@@ -1,0 +1,86 @@
+using Game.Vo;
+
+namespace Game;
+
+/// <summary>
+/// The player's generals in the partner order, as copies of the cell "PartnerItem" under <paramref name="items"/>.
+/// A tap calls <paramref name="onClick"/> with the general's current record.
+/// </summary>
+public sealed class Roster(Transform items, Transform hover, Dictionary<long, RoleGrid> grids, Action<Role> onClick)
+{
+    private readonly CellList cells = new(items, "PartnerItem");
+    private readonly SelectionFrame frame = new(hover);
+
+    /// <summary>Draws a general's cell: the head, and whichever of name, level, position and stars the cell has.</summary>
+    public static void Draw(Transform cell, Role role)
+    {
+        var res = ResMgr.Instance;
+        cell.SetSprite("Image", res.HeadBorder(role.grade));
+        if (string.IsNullOrEmpty(role.headImg))
+        {
+            Log.Info(role.name + "headImg is null");
+        }
+        else
+        {
+            cell.SetSprite("Image/PartnerImg", res.LoadHeadImg(role.headImg));
+        }
+
+        if (cell.Find("PartnerName") is { } name)
+        {
+            name.SetGradedText("", role.name, role.grade);
+        }
+        cell.Find("PartnerLevelText")?.SetText("", $"Lv.{role.curLevelId}");
+        cell.Find("StarImg")?.SetSprite("", res.LoadIcon(role.maxStar, role.star));
+        if (PartnerModel.Instance.GetPositionById(role.positionId) is { } position)
+        {
+            cell.Find("TypeImg")?.SetSprite("", res.LoadIcon(position.icon));
+        }
+    }
+
+    /// <summary>Makes the cells anew, none of them marked, and gives the generals in their order.</summary>
+    public List<Role> Rebuild()
+    {
+        var roles = PartnerModel.Instance.GetRoleList();
+        frame.Hide();
+        cells.Rebuild(roles, grids, role => role.id, Hold, Draw);
+        return roles;
+    }
+
+    public void Redraw(Role role)
+    {
+        if (grids.TryGetValue(role.id, out var grid))
+        {
+            grid.role = role;
+            Draw(grid.go.Transform, role);
+        }
+    }
+
+    /// <summary>Frames and highlights one general's cell, and scrolls it into view.</summary>
+    public void Mark(long roleId)
+    {
+        foreach (var (id, grid) in grids)
+        {
+            grid.go.Transform.Find("Hover")?.SetActive(id == roleId);
+        }
+        if (grids.TryGetValue(roleId, out var chosen))
+        {
+            frame.MoveOnto(chosen.go.Transform.Get("Image"));
+            if (chosen.go.ActiveInHierarchy)
+            {
+                chosen.go.GetComponentInParents<ScrollView>()?.Reveal(chosen.go.Transform);
+            }
+        }
+    }
+
+    private RoleGrid Hold(Role role, SceneObject cell)
+    {
+        cell.Transform.OnClick("", () =>
+        {
+            if (PartnerModel.Instance.GetRoleById(role.id) is { } current)
+            {
+                onClick(current);
+            }
+        });
+        return new RoleGrid(role, cell);
+    }
+}
