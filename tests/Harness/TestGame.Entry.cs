@@ -65,13 +65,6 @@ public sealed partial class TestGame
 
     private TestGame AwaitMainScreen()
     {
-        if (WindowMgr.Instance.GetWindow(WindowType.MainWindow) is null)
-        {
-            ExpectError("OpenWindow Error:MainWindow");
-            Settle();
-            LoadingMgr.Instance.ShowLoading(false);
-            return this;
-        }
         Until(() => IsShown("MainWindow") && !IsShown("LoadingMgr/Mask"));
         Settle();
         return this;

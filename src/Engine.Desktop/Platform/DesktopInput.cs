@@ -9,7 +9,7 @@ namespace Jingqi.Engine.Desktop;
 /// </summary>
 internal static unsafe class DesktopInput
 {
-    private const int KeyDown = 0x300, TextEditing = 0x302, TextInput = 0x303;
+    private const int KeyDown = 0x300, KeyUp = 0x301, TextEditing = 0x302, TextInput = 0x303;
     private const int MouseMotion = 0x400, MouseDown = 0x401, MouseUp = 0x402, MouseWheel = 0x403;
     private const int LeftButton = 1;
     private const int ShiftHeld = 0x0003, ControlOrCommandHeld = 0x0cc0;
@@ -44,7 +44,11 @@ internal static unsafe class DesktopInput
             case TextEditing:
                 Input.Compose(Marshal.PtrToStringUTF8((nint)(data + 12))!);
                 break;
+            case KeyUp:
+                WalkingKeys.Report(scanCode: *(int*)(data + 16), isDown: false);
+                break;
             case KeyDown:
+                WalkingKeys.Report(scanCode: *(int*)(data + 16), isDown: true);
                 var modifiers = *(ushort*)(data + 24);
                 if (EditingKey(*(int*)(data + 20), (modifiers & ControlOrCommandHeld) != 0) is { } key)
                 {

@@ -7,8 +7,16 @@ public static class Input
 {
     private static readonly RunLocal<Queue<Report>> Waiting = new(() => []);
     private static readonly RunLocal<PointerRouter> Router = new(() => new PointerRouter());
+    private static readonly RunLocal<Vector2> Push = new();
 
     private enum Kind { Move, Down, Up, Wheel, Text, Draft, Key }
+
+    /// <summary>The way the host pushes the on-screen stick, y up, until it says otherwise. It counts only while no field has the focus.</summary>
+    public static Vector2 StickPush
+    {
+        get => InputField.Focused is null ? Push.Value : Vector2.Zero;
+        set => Push.Value = value;
+    }
 
     /// <summary>Positions are screen pixels from the upper left corner.</summary>
     public static void MovePointer(Vector2 pixel) => Waiting.Value.Enqueue(new(Kind.Move, pixel));

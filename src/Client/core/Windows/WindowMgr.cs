@@ -18,7 +18,7 @@ public sealed class WindowMgr : MonoSingleton<WindowMgr>
 
         // new IntensifyWindow(),
 
-        // new MainWindow(),
+        new MainWindow(),
 
         new BattleWindow(),
 
@@ -32,7 +32,7 @@ public sealed class WindowMgr : MonoSingleton<WindowMgr>
 
         // new ActivityWindow(),
 
-        // new MainCityWindow(),
+        new MainCityWindow(),
 
         // new ArenaWindow(),
 

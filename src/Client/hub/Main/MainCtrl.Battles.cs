@@ -1,0 +1,76 @@
+namespace Game.Controller;
+
+// The one way into a battle, and the chain of endless and high-level battles.
+public sealed partial class MainCtrl
+{
+    private const int ChainSeconds = 5;
+
+    private Transform? battleIng;
+    private Label battleCount = null!;
+    private int count;
+    private Routine? nextCount;
+
+    /// <summary>Whether the end of a battle starts the next one of the chain.</summary>
+    public bool ContinueNext { get; set; }
+
+    public bool HasWorkRole() => Model.HasWorkRole();
+
+    public void ToBattle(long levelId, int battleType)
+    {
+        if (!HasWorkRole())
+        {
+            EventCenter.Toast("请设置上阵武将");
+            BattleModel.Instance.EnableJoinStick(true);
+            return;
+        }
+        AgentStopMove();
+        Model.EnableJoinStick(false);
+        LoadingMgr.Instance.ShowLoading(true);
+        Model.SetBattleIds(levelId, battleType);
+        WindowMgr.Instance.OpenWindow(WindowType.BattleWindow);
+    }
+
+    public void EndlessBattle() => ToBattle(DataModel.Instance.levelId, DataModel.Instance.battleType);
+
+    public void HeightLevelBattle() => EndlessBattle();
+
+    public void BattleEnd()
+    {
+        if (!ContinueNext)
+            return;
+        count = ChainSeconds + 1;
+        battleIng?.SetActive(true);
+        SubCount();
+    }
+
+    public void SubCount()
+    {
+        nextCount?.Stop();
+        if (ContinueNext && --count > 0)
+        {
+            battleCount.Text = $"{count}";
+            nextCount = After(1 + DelayedAction.Grace, SubCount);
+            return;
+        }
+        battleIng?.SetActive(false);
+
+        // The arena and the city defence can be entered while the count runs.
+        ContinueNext &= !WindowMgr.Instance.IsVisible(WindowType.BattleWindow);
+        if (ContinueNext)
+            EndlessBattle();
+    }
+
+    private void StopChain()
+    {
+        ContinueNext = false;
+        battleIng?.SetActive(false);
+    }
+
+    private void BindCountdown()
+    {
+        battleIng = trans.Get("BattleIng");
+        battleCount = battleIng.Get<Label>("Count");
+        battleIng.OnClick("MaskBtn", StopChain);
+        battleIng.SetActive(false);
+    }
+}

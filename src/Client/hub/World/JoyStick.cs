@@ -1,0 +1,71 @@
+namespace Game;
+
+/// <summary>Walks the avatar as the on-screen stick says.</summary>
+public sealed class JoyStick : MonoSingleton<JoyStick>
+{
+    public Body rg2d = null!;
+
+    // The upper right corner of the touch area.
+    private float right, top;
+    private bool isRun;
+
+    public OnScreenStick controlJoystick { get; private set; } = null!;
+
+    private static MainCtrl Main => MainCtrl.Instance;
+
+    public bool IsRun() => isRun;
+
+    public void OnTouchStart()
+    {
+        Main.ContinueNext = false;
+        Main.TouchStart();
+        TaskListCtrl.Instance.task = null;
+        isRun = true;
+    }
+
+    public void OnTouchUp()
+    {
+        Main.ContinueNext = false;
+        Stop();
+    }
+
+    public void Stop()
+    {
+        if (!isRun)
+            return;
+        isRun = false;
+        Main.ChangeLastDirection();
+        Main.UpdatePosition();
+    }
+
+    protected override void OnStart()
+    {
+        var area = Transform.Get("TouchControlsCanvas/TouchArea");
+        var corner = area.AnchoredPosition + area.Size * (Vector2.One - area.Pivot) * area.LocalScale;
+        (right, top, controlJoystick) = (corner.X, corner.Y, area.Get<OnScreenStick>());
+    }
+
+    protected override void OnFrame()
+    {
+        if (controlJoystick.Touch is not { } touch || !PlayerData.Instance.EnableJoystick || touch.Position.X > right || touch.Position.Y > top)
+        {
+            Stop();
+            return;
+        }
+        if (touch.Phase == TouchPhase.Began)
+            OnTouchStart();
+        else if (touch.Phase == TouchPhase.Ended)
+            OnTouchUp();
+        else
+            isRun = !Main.isFindPath; // A touch that outlasts a stop takes the run up again; the hero would glide otherwise.
+
+        if (isRun)
+            rg2d.Move(controlJoystick.Axes * Time.Delta * AppMgr.move_speed);
+    }
+
+    protected override void OnFixedStep()
+    {
+        if (isRun)
+            Main.ChangeDirection(controlJoystick.Axes.X, controlJoystick.Axes.Y);
+    }
+}
