@@ -63,7 +63,7 @@ public sealed partial class TestGame
         return this;
     }
 
-    private TestGame AwaitMainScreen()
+    public TestGame AwaitMainScreen()
     {
         Until(() => IsShown("MainWindow") && !IsShown("LoadingMgr/Mask"));
         Settle();
