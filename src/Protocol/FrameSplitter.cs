@@ -24,9 +24,14 @@ public sealed class FrameSplitter(int maxMessageBytes = Frames.MaxMessageBytes)
         {
             int length = searchFrom + offset;
             if (skipping || length > maxMessageBytes)
+            {
                 Overflowed = true;
+            }
             else
+            {
                 messages.Add(rest[..length].ToArray());
+            }
+
             skipping = false;
             searchFrom = 0;
             rest = rest[(length + Frames.Terminator.Length)..];

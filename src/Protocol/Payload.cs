@@ -16,7 +16,9 @@ public static class Payload
     private static string Quote(string? text)
     {
         if (text == null)
+        {
             return "null";
+        }
 
         var quoted = new StringBuilder("\"");
         foreach (char unit in text)

@@ -13,7 +13,9 @@ public static class PayloadCipher
     public static string? Encrypt(string? text, string? key)
     {
         if (string.IsNullOrEmpty(text))
+        {
             return null;
+        }
 
         using var aes = Create(key);
         return Convert.ToBase64String(aes.EncryptEcb(Encoding.UTF8.GetBytes(text), PaddingMode.PKCS7));
@@ -24,7 +26,9 @@ public static class PayloadCipher
     public static string? Decrypt(string? base64, string? key)
     {
         if (string.IsNullOrEmpty(base64))
+        {
             return null;
+        }
 
         using var aes = Create(key);
         try
@@ -42,7 +46,9 @@ public static class PayloadCipher
     {
         byte[] bytes = Encoding.UTF8.GetBytes(key ?? "");
         if (bytes.Length is not (16 or 24 or 32))
+        {
             throw new CryptographicException("The login key must be 16, 24 or 32 bytes long.");
+        }
 
         var aes = Aes.Create();
         aes.Key = bytes;

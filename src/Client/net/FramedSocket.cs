@@ -26,15 +26,22 @@ internal sealed class FramedSocket(Action<byte[]> received, Action disconnected)
     public void Send(ReadOnlySpan<byte> message)
     {
         if (message.Length > Frames.MaxMessageBytes)
+        {
             throw new IOException($"A message of {message.Length} bytes is too long.");
+        }
+
         if (!isOpen || !outgoing.Writer.TryWrite(Frames.Encode(message)))
+        {
             throw new IOException("The link is not connected.");
+        }
     }
 
     public void Close()
     {
         if (isOpen)
+        {
             socket.Shutdown(SocketShutdown.Both);
+        }
     }
 
     public void Dispose()
@@ -53,7 +60,9 @@ internal sealed class FramedSocket(Action<byte[]> received, Action disconnected)
         try
         {
             while (socket.Receive(buffer) is > 0 and int count)
+            {
                 splitter.Feed(buffer.AsSpan(0, count)).ForEach(received);
+            }
         }
         catch (Exception failure) when (EndsTheLink(failure))
         {
@@ -68,7 +77,9 @@ internal sealed class FramedSocket(Action<byte[]> received, Action disconnected)
         try
         {
             await foreach (byte[] frame in outgoing.Reader.ReadAllAsync())
+            {
                 await socket.SendAsync(frame);
+            }
         }
         catch (Exception failure) when (EndsTheLink(failure))
         {

@@ -81,20 +81,28 @@ public sealed class NetClient
     public void TcpClientReceived(byte[] frame)
     {
         if (released)
+        {
             return;
+        }
 
         string text = Encoding.UTF8.GetString(frame);
         if (text == HEART_STR)
+        {
             Post(() => EventCenter.Broadcast(EventTypes.ResetKeepCount));
+        }
         else if (WireJson.TryRead(text, out Response? response))
+        {
             NetMgr.Response(response, this);
+        }
     }
 
     /// <summary>Queues an action for the main thread. What a released link left in the queue must not reach the next entry.</summary>
     internal void Post(Action action) => mainThread.Add(() =>
     {
         if (!released)
+        {
             action();
+        }
     });
 
     internal void LowerBusy()
@@ -113,7 +121,9 @@ public sealed class NetClient
     private void GiveUpWaiting()
     {
         while (unanswered > 0)
+        {
             LowerBusy();
+        }
     }
 
     private void Fail(string notice)

@@ -103,7 +103,10 @@ public sealed partial class NetMgr
     {
         var request = RequestUtil.Build(GET_BATTLE_INFO, levelId, battleType);
         foreach (var (key, value) in BattleModel.Instance.param)
+        {
             request.Add(key, value);
+        }
+
         TcpClient?.SendData(request);
     }
 }

@@ -51,7 +51,10 @@ public sealed partial class NetMgr : Component
         {
             case Jingqi.Protocol.Response.Ok:
                 if (Decrypt(response, link))
+                {
                     RequestUtil.Refresh(response, link);
+                }
+
                 break;
             case Jingqi.Protocol.Response.NoContent:
                 break;

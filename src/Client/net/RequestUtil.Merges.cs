@@ -8,7 +8,9 @@ public sealed partial class RequestUtil
     public static void RefreshRole(Role? role)
     {
         if (role != null && !ReplaceRole(role))
+        {
             Player.PartnerList?.Add(role);
+        }
     }
 
     public static void RefreshEquipAndGoods(EquipVo reply) => ReplaceRole(reply.role);
@@ -34,10 +36,15 @@ public sealed partial class RequestUtil
     public static void AddRecruitRole(Role? role, int saveType)
     {
         if (role == null)
+        {
             return;
+        }
 
         if (saveType == JoinsTheGenerals)
+        {
             (Player.PartnerList ??= []).Add(role);
+        }
+
         Player.RecruitRoleList.RemoveFirst(candidate => candidate.officierId == role.officierId);
     }
 
@@ -46,11 +53,19 @@ public sealed partial class RequestUtil
         var lineups = Player.UsrWar ??= new UsrWarResp();
         bool all = reply.formation is < 1 or > 3;
         if (all || reply.formation == 1)
+        {
             lineups.item1 = reply.item1;
+        }
+
         if (all || reply.formation == 2)
+        {
             lineups.item2 = reply.item2;
+        }
+
         if (all || reply.formation == 3)
+        {
             lineups.item3 = reply.item3;
+        }
     }
 
     private static bool ReplaceRole(Role? role) => role != null && Player.PartnerList.ReplaceFirst(held => held.id == role.id, role);
@@ -64,7 +79,10 @@ public sealed partial class RequestUtil
     private static List<BaseGoods>? Merged(List<BaseGoods>? bag, BaseGoods? item, Func<List<BaseGoods>, BaseGoods, bool> replace)
     {
         if (item != null && !replace(bag ??= [], item))
+        {
             bag.Add(item);
+        }
+
         return bag;
     }
 }

@@ -24,7 +24,10 @@ public sealed partial class RequestUtil : Commands
 
         var request = new Request { command = command };
         foreach (var (key, value) in keys.Zip(values))
+        {
             request.Add(key, value == null ? null : Convert.ToString(value, CultureInfo.InvariantCulture));
+        }
+
         return request;
     }
 
@@ -40,11 +43,16 @@ public sealed partial class RequestUtil : Commands
         void ReportFailure(Exception failure) => NetMgr.ReportBadReply("更新数据失败", "更新数据出错: ", failure, response.data);
 
         if (row.LogLine != null)
+        {
             Log.Info(row.LogLine);
+        }
+
         try
         {
             if (parse(response.data) is { } apply)
+            {
                 link.Post(() => Guard(apply, ReportFailure));
+            }
         }
         catch (Exception failure)
         {
@@ -77,7 +85,9 @@ public sealed partial class RequestUtil : Commands
     private static void Raise(params ReadOnlySpan<EventTypes> events)
     {
         foreach (var type in events)
+        {
             EventCenter.Broadcast(type);
+        }
     }
 
     private static void RaiseWith<T>(EventTypes type, T argument) => EventCenter.Broadcast(type, argument);
@@ -85,13 +95,17 @@ public sealed partial class RequestUtil : Commands
     private static void RaiseIf(bool condition, EventTypes type)
     {
         if (condition)
+        {
             EventCenter.Broadcast(type);
+        }
     }
 
     private static void RaiseIfPresent<T>(EventTypes type, T? argument) where T : class
     {
         if (argument != null)
+        {
             EventCenter.Broadcast(type, argument);
+        }
     }
 
     /// <param name="Parse">Turns the reply's data into the action that applies it, or into null when there is nothing to apply.</param>

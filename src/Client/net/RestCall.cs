@@ -17,7 +17,10 @@ public static class RestCall
     public static UserInfo? ReadAccount(string? data)
     {
         if (!string.IsNullOrEmpty(data) && WireJson.Read<UserInfo>(data) is { id: not 0 } account)
+        {
             return account;
+        }
+
         EventCenter.Toast(UIDef.RetryText);
         return null;
     }

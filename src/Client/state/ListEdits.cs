@@ -6,7 +6,9 @@ internal static class ListEdits
     public static bool ReplaceFirst<T>(this List<T>? list, Predicate<T> match, T replacement)
     {
         if (list?.FindIndex(match) is not (>= 0 and int index))
+        {
             return false;
+        }
 
         list[index] = replacement;
         return true;
@@ -15,6 +17,8 @@ internal static class ListEdits
     public static void RemoveFirst<T>(this List<T>? list, Predicate<T> match)
     {
         if (list?.FindIndex(match) is >= 0 and int index)
+        {
             list.RemoveAt(index);
+        }
     }
 }

@@ -80,7 +80,10 @@ public sealed partial class PlayerData
     private List<BaseGoods>? PartsOrLog()
     {
         if (PartList == null)
+        {
             Log.Info("=============PlayerData.PartList为空");
+        }
+
         return PartList;
     }
 }

@@ -40,7 +40,9 @@ public sealed partial class PlayerData
     public void SetOpenid(string openid)
     {
         if (openid != "")
+        {
             Preferences.SetString(OpenidKey, Secrets.Protect(openid));
+        }
     }
 
     public void ClearLocalOpenid() => Preferences.DeleteKey(OpenidKey);
@@ -64,6 +66,8 @@ public sealed partial class PlayerData
     public void SetLevelWin(long levelId)
     {
         if (Preferences.GetString(levelPrefix + levelId) == "")
+        {
             Preferences.SetString(levelPrefix + levelId, "win");
+        }
     }
 }

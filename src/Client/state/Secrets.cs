@@ -18,7 +18,9 @@ public static class Secrets
     public static string Reveal(string stored)
     {
         if (!stored.StartsWith(Mark, StringComparison.Ordinal))
+        {
             return stored;
+        }
 
         try
         {

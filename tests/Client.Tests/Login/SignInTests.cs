@@ -6,7 +6,8 @@ namespace Jingqi.Client.Tests.Login;
 
 public sealed class SignInTests : IDisposable
 {
-    private readonly TestGame game = new(options => options with { Servers = [new("桃园结义"), new("三顾茅庐"), new("赤壁鏖兵", Category: "江东大区")] });
+    private readonly TestGame game =
+        new(options => options with { Servers = [new("桃园结义"), new("三顾茅庐"), new("赤壁鏖兵", Category: "江东大区")] });
 
     public SignInTests() => game.PassConsent().Settle();
 
@@ -33,7 +34,8 @@ public sealed class SignInTests : IDisposable
         game.Press(Key.Enter);
         game.Settle();
         Assert.Equal("桃园结义", game.Text("MainTab/*/ServerName"));
-        Assert.Equal((false, true, 1), (PlayerData.Instance.IsAutoBattle, SystemModel.Instance.GetSoundIsMute(), Preferences.GetInt(GameStart.ConsentKey)));
+        Assert.Equal((false, true), (PlayerData.Instance.IsAutoBattle, SystemModel.Instance.GetSoundIsMute()));
+        Assert.Equal(1, Preferences.GetInt(GameStart.ConsentKey));
         Assert.Equal(Password, PlayerData.Instance.GetUserAccount().password);
         AssertHidden("secret", AesUtil.AesKey!);
     }
@@ -130,7 +132,8 @@ public sealed class SignInTests : IDisposable
     private static Task AnswerOnce(TcpListener service, int status, string body) => Task.Run(async () =>
     {
         using var caller = await service.AcceptTcpClientAsync();
-        await caller.GetStream().WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {status} X\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+        var answer = $"HTTP/1.1 {status} X\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}";
+        await caller.GetStream().WriteAsync(Encoding.UTF8.GetBytes(answer));
         await caller.GetStream().CopyToAsync(Stream.Null);
     });
 

@@ -42,6 +42,8 @@ public sealed class CustomScrollRectHelper : Component, IDragHandler
     protected override void OnFrame()
     {
         if (!isDrag)
+        {
             sRect.HorizontalPosition = float.Lerp(sRect.HorizontalPosition, m_targetPos, Math.Clamp(Time.Delta * smooting, 0, 1));
+        }
     }
 }

@@ -70,7 +70,10 @@ public sealed class CreateRoleCtrl : MonoSingleton<CreateRoleCtrl>
     public void SaveUser(string? text)
     {
         if (RestCall.ReadAccount(text) is not { } account)
+        {
             return;
+        }
+
         CreateRoleModel.Instance.SetUserInfo(account);
         if (LoginModel.Instance.GetBaseServer() is not { ipAddr: { } address })
         {

@@ -12,10 +12,16 @@ internal sealed class AccountFields(Transform panel)
     public void Submit(Action<string, string> send)
     {
         if (username.Text == "")
+        {
             EventCenter.Toast("请输入帐号");
+        }
         else if (password.Text == "")
+        {
             EventCenter.Toast("请输入密码");
+        }
         else
+        {
             send(username.Text.Trim(), password.Text.Trim());
+        }
     }
 }

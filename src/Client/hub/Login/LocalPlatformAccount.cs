@@ -38,7 +38,9 @@ public sealed class LocalPlatformAccount : IPlatformAccount
     {
         // An id that cannot be read now may be readable again once its key is restored.
         if (File.Exists(IdFile))
+        {
             File.Move(IdFile, $"{IdFile}.unreadable-{DateTime.Now:yyyyMMdd-HHmmss-fff}");
+        }
 
         string openid = RandomNumberGenerator.GetHexString(32, lowercase: true);
         SafeFile.Replace(IdFile, Encoding.UTF8.GetBytes(Secrets.Protect(openid)), ownerOnly: true);

@@ -49,16 +49,23 @@ public sealed partial class LoginCtrl
     public void SaveServerList(string? text)
     {
         if (string.IsNullOrEmpty(text))
+        {
             EventCenter.Toast(NoServerList);
+        }
         else
+        {
             Model.SetServerLists(WireJson.Read<BaseServerResp>(text));
+        }
     }
 
     public void SelectServerBtnClick()
     {
         ClickTo(serverTab);
         if (Model.GetCategoryList() is [])
+        {
             FindServerList();
+        }
+
         ShowCategory();
     }
 
@@ -67,7 +74,9 @@ public sealed partial class LoginCtrl
     public void ShowCategory()
     {
         if (CategoriesOrToast() is [_, ..] categories)
+        {
             ShowCategoryItem(categories, Model.categoryGridDic, categoryCells);
+        }
     }
 
     public void ShowCategoryItem(List<BaseServer> categories, Dictionary<long, ServerGrid> grids, CellList cells)
@@ -79,9 +88,15 @@ public sealed partial class LoginCtrl
     public void CategoryItemClick(BaseServer category)
     {
         if (CategoriesOrToast() is [])
+        {
             return;
+        }
+
         foreach (var (id, grid) in Model.categoryGridDic)
+        {
             grid.go.Transform.SetActive("Selected", id == category.id);
+        }
+
         ShowServerItem(Model.GetServerList(category.category), Model.serverGridDic, serverCells);
     }
 
@@ -109,14 +124,19 @@ public sealed partial class LoginCtrl
     {
         ShowServerInfo(server);
         if (server != null)
+        {
             Model.SetBaseServer(server);
+        }
     }
 
     private static List<BaseServer> CategoriesOrToast()
     {
         var categories = Model.GetCategoryList();
         if (categories is [])
+        {
             EventCenter.Toast(NoServerList);
+        }
+
         return categories;
     }
 

@@ -66,7 +66,9 @@ public sealed partial class LoginCtrl
     {
         var server = Model.GetBaseServer();
         if (RestCall.ReadAccount(text) is not { } account)
+        {
             return;
+        }
 
         HandlePreferences();
         AesUtil.AesKey = account.aesKey;
@@ -98,7 +100,10 @@ public sealed partial class LoginCtrl
         Preferences.SetInt(LOGIN_TYPE, loginType);
         Model.SetOpenid(openid);
         if (consent > 0)
+        {
             Preferences.SetInt(GameStart.ConsentKey, consent);
+        }
+
         settings.SetMusicIsMute(musicIsMute);
         settings.SetSoundIsMute(soundIsMute);
     }

@@ -25,7 +25,10 @@ public sealed class LoginWindow() : BaseWindow(WindowType.LoginWindow)
     private static void RebuildWorldAfterReturn()
     {
         if (!MsgCtrl.Instance.isNetError)
+        {
             return;
+        }
+
         MainCtrl.Instance.InitRoleAndLevelInfo();
         EventCenter.Broadcast(EventTypes.UpdateCoin);
         EventCenter.Broadcast(EventTypes.UpdateTaskList);

@@ -48,7 +48,9 @@ public sealed class MsgCtrl : Singleton<MsgCtrl>
     public void CloseUnlessNetError()
     {
         if (!mNetError.SceneObject.ActiveSelf)
+        {
             WindowMgr.Instance.CloseWindow(WindowType.TipsWindow);
+        }
     }
 
     public void ShowNetError(string? text)
@@ -71,7 +73,10 @@ public sealed class MsgCtrl : Singleton<MsgCtrl>
     private static void FillAwardCell(Transform cell, BaseGoods goods)
     {
         if (goods.goodsType is GoodsTypes.Equipment or GoodsTypes.Goods or GoodsTypes.Fragment)
+        {
             cell.SetSprite("GoodsImg", ResMgr.Instance.ItemPicture(goods.goodsType, goods.goodsImg));
+        }
+
         cell.SetSprite("Border", ResMgr.Instance.ItemBorder(goods.grade));
         cell.SetText("Name", goods.goodsName);
     }

@@ -28,7 +28,10 @@ public sealed class MsgWindow() : BaseWindow(WindowType.TipsWindow)
     public void ShowUserAward(List<BaseGoods>? awards)
     {
         if (awards is null or [])
+        {
             return;
+        }
+
         OpenIfHidden();
         ShowToast(null);
         AudioMgr.Instance.PlayAudioEffect(UIDef.AUDIO_GOODS);
@@ -66,7 +69,9 @@ public sealed class MsgWindow() : BaseWindow(WindowType.TipsWindow)
     private void OpenIfHidden()
     {
         if (!IsVisible())
+        {
             Open();
+        }
     }
 
     private void ShowToast(string? text)

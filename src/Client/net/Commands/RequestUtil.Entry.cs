@@ -50,7 +50,9 @@ public sealed partial class RequestUtil
         Row(FIND_BASE_GRADE, [], (BaseGradeResp reply) =>
         {
             if (reply.list is [_, ..])
+            {
                 Player.GradeList = reply.list;
+            }
         }),
         Row(FIND_WUHUN_BASE, [], (UsrGoodsVo reply) => Player.WuhunBaseGoodsList = reply.goodsList),
         Row(FIND_ROLE_RATE, [], (RoleResp reply) => Player.RoleRateList = reply.list),

@@ -35,7 +35,9 @@ public sealed partial class RequestUtil
         Row(FIND_EQUIP_RANDOM_ATTR_TMP, ["randomAttrId"], (RefiningResp reply) =>
         {
             if (reply.randomAttrList is [_, ..])
+            {
                 RaiseWith(EventTypes.BuildEquipRandomAttr, reply.randomAttrList);
+            }
         }),
         Row(BUILD_EQUIP_RANDOM_ATTR2_TMP, ["equipId", "refiningType", "equipSource"], (RefiningResp reply) =>
         {

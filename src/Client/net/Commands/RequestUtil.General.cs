@@ -16,9 +16,13 @@ public sealed partial class RequestUtil
         {
             bool paidWithToken = reply.costType == 1;
             if (paidWithToken)
+            {
                 RefreshGoods(reply.usrGoods);
+            }
             else
+            {
                 Player.UsrCoin = reply.usrCoin;
+            }
             Player.RecruitRoleList = reply.list;
             Raise(paidWithToken ? EventTypes.UpdateGoodsList : EventTypes.UpdateCoin, EventTypes.UpdateRecruitRole);
             RaiseWith(EventTypes.UpdateRecruitNum, reply.recruitNum);
@@ -27,7 +31,9 @@ public sealed partial class RequestUtil
         {
             bool joins = reply.saveType == JoinsTheGenerals;
             if (!joins)
+            {
                 RefreshGoodsAfterRecruit(reply.usrGoods);
+            }
             AddRecruitRole(reply.role, reply.saveType);
             Raise(joins ? EventTypes.UpdateRoleList : EventTypes.UpdatePart, EventTypes.UpdateRecruitRole);
         }),
@@ -37,9 +43,13 @@ public sealed partial class RequestUtil
             RefreshPart(reply.usrGoods);
             RefreshRole(reply.role);
             if (usedUpGeneral)
+            {
                 RaiseWith(EventTypes.RemoveRole, reply.officierId);
+            }
             else
+            {
                 Raise(EventTypes.UpdatePart, EventTypes.UpdateRoleList);
+            }
         }),
         Row(UP_GRADE, ["roleId", "officierId"], (EquipVo reply) =>
         {
@@ -52,7 +62,9 @@ public sealed partial class RequestUtil
         Row(FIND_OFFICIER_LIST, [], (OfficierResp reply) =>
         {
             if (reply.officierList == null)
+            {
                 return;
+            }
             ValiantModel.Instance.mRoleList = reply.officierList;
             Raise(EventTypes.RefreshOfficierList);
         }),

@@ -53,9 +53,13 @@ public sealed partial class RequestUtil
             int? type = reply.usrGoods?.goodsType;
             Player.UsrCoin = reply.usrCoin;
             if (type == GoodsTypes.Goods)
+            {
                 Add2GoodsList(reply.usrGoods);
+            }
             else if (type == GoodsTypes.Equipment)
+            {
                 AddToEquipList(reply.usrGoods);
+            }
             Raise(EventTypes.UpdateCoin);
             RaiseIf(type == GoodsTypes.Goods, EventTypes.UpdateGoodsList);
             RaiseIf(type == GoodsTypes.Equipment, EventTypes.UpdateEquipList);

@@ -9,11 +9,17 @@ public sealed partial class RequestUtil
         Row(QUERY_BASE_CHANGE_AWARD, ["awardType"], (ChangeAwardResp reply) =>
         {
             if (reply.awardType == 2)
+            {
                 ChangeModel.Instance.arenaAwardList = reply.changeAwardList;
+            }
             else if (reply.awardType == 1)
+            {
                 ChangeModel.Instance.defendAwardList = reply.changeAwardList;
+            }
             else
+            {
                 return;
+            }
             RaiseWith(EventTypes.UpdateChangeAward, reply.awardType);
         }),
         Row(USER_CHANGE, ["awardId", "changeNum"]),

@@ -8,11 +8,15 @@ public sealed partial class RequestUtil
         {
             bool hasGenerals = reply.allRoleList is [_, ..];
             if (reply.finishedTaskIds is [_, ..])
+            {
                 Player.finishedTaskIds = reply.finishedTaskIds;
+            }
             Player.taskList = reply.taskList;
             Player.user = reply.user;
             if (hasGenerals)
+            {
                 Player.PartnerList = reply.allRoleList;
+            }
             RaiseIf(hasGenerals, EventTypes.UpdateRoleList);
             RaiseIf(reply.hasUp == 1, EventTypes.HasUp);
             Raise(EventTypes.UpdateTaskList, EventTypes.UpdateUser);
