@@ -74,6 +74,8 @@ public sealed class DesktopWindow : Xna.Game, IHost
         }
     }
 
+    public void OpenAddress(string address) => Process.Start(new ProcessStartInfo(address) { UseShellExecute = true })?.Dispose();
+
     public void Quit() => Exit();
 
     public void SetIcon(Sprite icon)

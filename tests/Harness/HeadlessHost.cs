@@ -6,6 +6,7 @@ namespace Jingqi.Harness;
 public sealed class HeadlessHost : IHost
 {
     public string Clipboard { get; set; } = "";
+    public string? OpenedAddress { get; private set; }
     public bool HasQuit { get; private set; }
 
     /// <summary>The names of the clips played, in order.</summary>
@@ -18,6 +19,8 @@ public sealed class HeadlessHost : IHost
     public void PlaceInputMethod(Rect? caret) { }
 
     public void RequestFullScreen() { }
+
+    public void OpenAddress(string address) => OpenedAddress = address;
 
     public void Quit() => HasQuit = true;
 

@@ -12,8 +12,8 @@ public static class App
     /// <summary>The writable folder of this installation.</summary>
     public static string DataFolder { get; private set; } = "";
 
-    /// <summary>The folder of the content that ships with the application.</summary>
-    public static string ShippedFolder { get; private set; } = "";
+    /// <summary>The folder of the content that ships with the application; the content build points it at its output.</summary>
+    public static string ShippedFolder { get; set; } = "";
 
     public static string PlatformName { get; } = OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "OSX" : "Linux";
 

@@ -16,5 +16,8 @@ public interface IHost
 
     void RequestFullScreen();
 
+    /// <summary>Shows an address in whatever the system opens it with.</summary>
+    void OpenAddress(string address);
+
     void Quit();
 }

@@ -12,10 +12,10 @@ public sealed class Canvas : Component, IDrawnApart
     [Transient]
     public Camera? RenderCamera { get; set; }
 
-    public float PixelsPerUnit => Screen.Scale;
+    private float PixelsPerUnit => GetComponent<CanvasScaler>()?.PixelsPerUnit ?? Screen.Scale;
 
     /// <summary>The screen pixel at which a point of an object below this canvas is shown.</summary>
-    public Vector2 ToScreen(Vector2 position) => Vector2.Transform(position, Screen.View(PixelsPerUnit));
+    public Vector2 ToScreen(Vector2 position) => Vector2.Transform(position, Screen.View(Screen.Scale));
 
     /// <summary>The active canvases, lowest first.</summary>
     internal static void Collect(List<Canvas> found)
@@ -43,7 +43,8 @@ public sealed class Canvas : Component, IDrawnApart
         OnFrame();
     }
 
-    protected internal override void OnFrame() => Transform.Size = Screen.Size / PixelsPerUnit;
+    /// <summary>The scale keeps <see cref="Transform.Position"/> in reference pixels on every canvas, as the pointer is.</summary>
+    protected internal override void OnFrame() => (Transform.Size, Transform.LocalScale) = (Screen.Size / PixelsPerUnit, new(PixelsPerUnit / Screen.Scale));
 
     protected internal override void OnDestroy() => All.Value.Remove(this);
 }

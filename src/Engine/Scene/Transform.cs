@@ -20,6 +20,9 @@ public sealed partial class Transform
     /// <summary>How much larger the rectangle is than the space between the anchors.</summary>
     public Vector2 SizeDelta { get; set; }
 
+    /// <summary>The third coordinate, kept for code that works in three. The flat world draws without it.</summary>
+    public float LocalZ { get; set; }
+
     public Vector2 LocalScale { get; set; } = Vector2.One;
 
     /// <summary>Degrees, anticlockwise.</summary>
@@ -89,7 +92,7 @@ public sealed partial class Transform
     {
         (AnchorMin, AnchorMax, Pivot) = (other.AnchorMin, other.AnchorMax, other.Pivot);
         (AnchoredPosition, SizeDelta) = (other.AnchoredPosition, other.SizeDelta);
-        (LocalScale, LocalRotation) = (other.LocalScale, other.LocalRotation);
+        (LocalZ, LocalScale, LocalRotation) = (other.LocalZ, other.LocalScale, other.LocalRotation);
     }
 
     private Vector2 AnchorIn(in Rect parent) => parent.Min + parent.Size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot);

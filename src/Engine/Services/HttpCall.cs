@@ -50,6 +50,9 @@ public sealed class HttpCall : IDisposable
     public static HttpCall PostJson(string url, string json) =>
         new(HttpMethod.Post, url, new StringContent(json, new MediaTypeHeaderValue("application/json")), DefaultTimeout);
 
+    /// <summary>Blocks until the call is done, for code that runs outside any routine.</summary>
+    public void Finish() => transfer.Wait();
+
     public void Dispose()
     {
         if (!transfer.IsCompleted)

@@ -75,13 +75,15 @@ public sealed class ResourceTests : IDisposable
     [Fact]
     public void The_header_is_written_once_and_only_on_bundles()
     {
-        File.WriteAllText(stage.Data["a.ab"], "data");
-        File.WriteAllText(stage.Data["list.bytes"], "list");
-        BuildApp.EncryptAB(stage.Data.Path);
-        BuildApp.EncryptAB(stage.Data.Path);
+        App.ShippedFolder = stage.Data.Path;
+        var folder = Directory.CreateDirectory(stage.Data[App.PlatformName]).FullName;
+        File.WriteAllText($"{folder}/a.ab", "data");
+        File.WriteAllText($"{folder}/list.bytes", "list");
+        BuildApp.EncryptAB();
+        BuildApp.EncryptAB();
 
-        Assert.Equal([.. OffsetUtil.RANDOM_CODE, .. new byte[111], .. "data"u8], File.ReadAllBytes(stage.Data["a.ab"]));
-        Assert.Equal("list", File.ReadAllText(stage.Data["list.bytes"]));
+        Assert.Equal([.. OffsetUtil.RANDOM_CODE, .. new byte[111], .. "data"u8], File.ReadAllBytes($"{folder}/a.ab"));
+        Assert.Equal("list", File.ReadAllText($"{folder}/list.bytes"));
         Assert.True(stage.HasLogged("加密完成, 共处理数量: 2"));
     }
 

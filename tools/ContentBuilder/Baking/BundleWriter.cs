@@ -41,7 +41,10 @@ internal sealed class BundleWriter(Catalogue catalogue, BakeCache cache, string 
         Parallel.ForEach(bundles, bundle => WriteIfChanged(bundle.Key, bundle));
         var platformFolder = Path.Combine(output, App.PlatformName);
         Array.ForEach([.. Directory.GetFiles(platformFolder, "*.ab", SearchOption.AllDirectories).Where(file => !bundles.Contains(file))], File.Delete);
-        Game.BuildApp.EncryptAB(platformFolder);
+
+        App.ShippedFolder = output;
+        Game.BuildApp.EncryptAB();
+        Game.BuildApp.WriteABMd5(Game.HotPatchManager.ListPrefix);
     }
 
     private static string SpriteEntry(AtlasSource atlas, string sprite) => $"{atlas.Name}/{sprite}{AssetBundle.SpriteExtension}";

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>Writes the header that stands in front of every bundle's data.</summary>
-public static partial class OffsetUtil
+public static class OffsetUtil
 {
     public static ReadOnlySpan<byte> RANDOM_CODE => "JINGQI-BUNDLE-001"u8;
 
@@ -18,6 +18,9 @@ public static partial class OffsetUtil
             SafeFile.Replace(filePath, [.. RANDOM_CODE, .. new byte[codeCount - RANDOM_CODE.Length], .. File.ReadAllBytes(filePath)]);
         }
     }
+
+    /// <summary>Random decimal digits. They follow from the time, so they are no secret.</summary>
+    public static string GenerateCheckCodeNum(int codeCount) => new Random((int)DateTime.Now.Ticks).GetString("0123456789", codeCount);
 
     /// <summary>Whether every byte of the first list stands at the same place in the second.</summary>
     public static bool IsSame(ReadOnlySpan<byte> bytes1, ReadOnlySpan<byte> bytes2) => bytes2.StartsWith(bytes1);

@@ -11,6 +11,7 @@ public static class GameClient
     {
         App.Start(host, dataFolder, contentFolder, typeof(GameClient).Assembly, typeof(ResLoader).Assembly);
         ClientSettings.Current = settings;
+        Tevra.AssetBundleRes.ENCRYPT_KEY = settings.FileKey;
         Stage.LoadScene("Start");
     }
 }

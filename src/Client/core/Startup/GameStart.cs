@@ -24,6 +24,7 @@ public sealed partial class GameStart : MonoSingleton<GameStart>
 
     public void StartLoad()
     {
+        HotPatchManager.Instance.Init(this);
         InitComponent();
         InitGame(toLogin: false);
     }
@@ -59,8 +60,16 @@ public sealed partial class GameStart : MonoSingleton<GameStart>
     public void ShowProgress()
     {
         updateFile.Text = isShowProgress ? progressText : "";
-        (updateSlider.MinValue, updateSlider.MaxValue, updateSlider.Value) = (0, 1, 0);
+        (updateSlider.MinValue, updateSlider.MaxValue, updateSlider.Value) = (0, 1, HotPatchManager.Instance.GetProgress());
     }
+
+    public void UpdateHotProgress(int current, int total) => updateInfo.Text = $"({current}/{total})";
+
+    public void UpdateHotProgress(string msg) => (updateInfo.Text, isShowProgress) = (msg, false);
+
+    public void UpdateVersion(string version) => (mVersion.Text, isShowProgress) = (version, false);
+
+    public void HideProgress() => isShowProgress = false;
 
     /// <summary>The scene holds this component; it becomes the instance when first looked up.</summary>
     protected override void OnCreate() { }
