@@ -12,7 +12,7 @@ internal sealed class AccountService
 {
     private const int LongestName = 32;
     private const int LongestSecret = 256;
-    private const string WrongPassword = "账号或密码错误";
+    private const string WrongPassword = "帐号或密码错误";
 
     private readonly StoredAccounts accounts;
     private readonly Realm realm;
@@ -32,7 +32,7 @@ internal sealed class AccountService
     public async Task<UserInfo> RegisterAsync(string username, string password, string address)
     {
         CheckCredentials(username, password);
-        return await AddAsync(username, hasher.HashPassword(username, password), null, address) ?? throw new Refusal("该账号已被注册");
+        return await AddAsync(username, hasher.HashPassword(username, password), null, address) ?? throw new Refusal("该帐号已被注册");
     }
 
     public Task<UserInfo> SignInAsync(string username, string password, string address)
@@ -48,7 +48,7 @@ internal sealed class AccountService
     /// <summary>An open id that is new gets an account.</summary>
     public async Task<UserInfo> SignInByOpenidAsync(string openid, string address)
     {
-        Refusal.If(string.IsNullOrWhiteSpace(openid) || openid.Length > LongestSecret, "平台账号无效");
+        Refusal.If(string.IsNullOrWhiteSpace(openid) || openid.Length > LongestSecret, "平台帐号无效");
         // An open id is long and random, so a plain hash hides it, and it must be found by that hash.
         var hash = SHA256.HashData(Encoding.UTF8.GetBytes(openid));
         if (accounts.FindByOpenid(hash) is null && await AddAsync(null, null, hash, address) is { } added)
@@ -60,7 +60,7 @@ internal sealed class AccountService
     public async Task<UserInfo> CreateRoleAsync(long id, string nickname, Sex sex, string address)
     {
         Refusal.Unless(accounts.Address(id) == address, "登录已失效，请重新登录");
-        Refusal.Unless(accounts.Nickname(id) is null, "该账号已有角色，请重新登录");
+        Refusal.Unless(accounts.Nickname(id) is null, "该帐号已有角色，请重新登录");
         Nicknames.Check(nickname);
         Refusal.If(realm.IsNameTaken(nickname) || !await realm.CreateRoleAsync(id, nickname, sex), "该角色名已被使用");
         return Describe(id, key: null);
@@ -76,9 +76,9 @@ internal sealed class AccountService
 
     private static void CheckCredentials(string username, string password)
     {
-        Refusal.If(string.IsNullOrWhiteSpace(username) || string.IsNullOrWhiteSpace(password), "账号和密码不能为空");
-        Refusal.If(username.Length > LongestName || password.Length > LongestSecret, "账号或密码过长");
-        Refusal.If(username.Any(char.IsControl), "账号含有不能使用的字符");
+        Refusal.If(string.IsNullOrWhiteSpace(username) || string.IsNullOrWhiteSpace(password), "帐号和密码不能为空");
+        Refusal.If(username.Length > LongestName || password.Length > LongestSecret, "帐号或密码过长");
+        Refusal.If(username.Any(char.IsControl), "帐号含有不能使用的字符");
     }
 
     /// <summary>Unguessable, clear of every level id, and exact in a JSON reader that knows only doubles.</summary>
