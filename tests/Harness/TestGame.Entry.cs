@@ -65,6 +65,8 @@ public sealed partial class TestGame
 
     public TestGame AwaitMainScreen()
     {
+        // The first data's early frames lower the busy count, so without this the game's clock could run out before the last.
+        Settle();
         Until(() => IsShown("MainWindow") && !IsShown("LoadingMgr/Mask"));
         Settle();
         return this;

@@ -20,6 +20,7 @@ public sealed class DrawList
     private readonly List<DrawCommand> commands = [];
     private readonly List<SortedPiece> pieces = [];
     private readonly List<Canvas> canvases = [];
+    private readonly Queue<(Transform Node, DrawState State)> raised = [];
 
     public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
 
@@ -35,6 +36,7 @@ public sealed class DrawList
         foreach (var canvas in canvases)
         {
             DrawTree(canvas.Transform, canvas.RootState());
+            DrawRaised();
         }
     }
 
@@ -79,6 +81,14 @@ public sealed class DrawList
         var toScreen = slant * new Matrix3x2(m.M11 / scale, m.M12 / scale, -m.M21 / scale, -m.M22 / scale, origin.X, origin.Y);
         var glyph = new Glyph(character, pixelSize, paint.Bold, (int)MathF.Round(paint.Outline * scale * 4));
         commands.Add(new(null, glyph, toScreen, Rect.Unit, color, false, state.Clip));
+    }
+
+    internal void DrawRaised()
+    {
+        while (raised.TryDequeue(out var piece))
+        {
+            DrawTree(piece.Node, piece.State);
+        }
     }
 
     private void DrawWorld(Camera camera)
@@ -131,9 +141,18 @@ public sealed class DrawList
         }
         foreach (var child in node.ChildList)
         {
-            if (child.SceneObject.ActiveSelf && child.SceneObject.GetComponent<IDrawnApart>() is null)
+            if (!child.SceneObject.ActiveSelf)
             {
-                DrawTree(child, state.Enter(child));
+                continue;
+            }
+            switch (child.SceneObject.GetComponent<IDrawnApart>())
+            {
+                case null:
+                    DrawTree(child, state.Enter(child));
+                    break;
+                case Raised:
+                    raised.Enqueue((child, state.Enter(child) with { Tint = Color.White }));
+                    break;
             }
         }
     }

@@ -12,8 +12,8 @@ public sealed class BattleRulesTests
 {
     private const int Wedge = 2, WedgeBook = 302;
 
-    private readonly RigPlayer player = new RuleRig(
-        rules: RuleBook.Of(new IdentityRules(), new HoldingsRules(), new LineupRules(), new FormationRules(), new BattleRules(), new Drill())).NewPlayer();
+    private readonly RigPlayer player = new RuleRig(rules: RuleBook.Of(
+        new IdentityRules(), new HoldingsRules(), new LineupRules(), new FormationRules(), new BattleRules(), new Drill())).NewPlayer();
 
     [Theory]
     [InlineData(1, 1, 100)]

@@ -3,7 +3,6 @@ namespace Game.Controller;
 public sealed partial class BattleCtrl
 {
     private const float ClosingDelay = 1f;
-    private const int ArenaBattle = 6;
     private const int GeneralAward = 1, FragmentAward = 2;
 
     /// <summary>A flight. The server is not told.</summary>
@@ -48,7 +47,7 @@ public sealed partial class BattleCtrl
             Conclude(lastRound);
         else
             StartCountDown();
-        if (Model.battleType == ArenaBattle)
+        if (Model.battleType == BattleTypes.Arena)
             EventCenter.Broadcast(EventTypes.FindDailyActivity);
     }
 

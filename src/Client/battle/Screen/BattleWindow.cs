@@ -13,7 +13,8 @@ public sealed class BattleWindow() : BaseWindow(WindowType.BattleWindow)
         Ctrl.InitComponent();
     }
 
-    protected override void RegisterUIEvent() => Bind("ChatBtn", () => WindowMgr.Instance.OpenWindow(WindowType.ChatWindow));
+    protected override void RegisterUIEvent() =>
+        Bind("ChatBtn", () => WindowMgr.Instance.OpenWindow(WindowType.ChatWindow, () => ChatCtrl.Instance.ShowChatWindow(true, null)));
 
     protected override void OnAddListener()
     {

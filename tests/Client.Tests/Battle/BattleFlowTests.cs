@@ -1,0 +1,170 @@
+using Game.Vo;
+using Jingqi.Server.Battles;
+using Jingqi.Server.Growth;
+using Jingqi.Server.Rules;
+
+namespace Jingqi.Client.Tests.Battle;
+
+public sealed class BattleFlowTests : IDisposable
+{
+    private static readonly Foe Weakling = new("yt_archer", 1), Champion = new("huaxiong", 40);
+    private static readonly Foe[] EvenMatch = [new("yt_brute", 2), new("yt_brute", 2)];
+
+    private readonly Sparring sparring = new();
+
+    private TestGame Game => sparring.Game;
+
+    private string Buttons => string.Join(' ', Game.FindAll("RightMiddlePanel/*/Btns").SelectMany(row => row.Children).Select(button => button.Name));
+
+    public void Dispose() => sparring.Dispose();
+
+    [Fact]
+    public void TheCountdownPressesTheButtonItselfAndAutomaticRoundsWaitTwoSeconds()
+    {
+        sparring.Start([], EvenMatch);
+        Assert.Equal(("30", "BattleBtn FleeBtn"), (Game.Text("RoundLargeText"), Buttons));
+        Assert.Equal(29, SecondsUntilNextRound(), tolerance: 0.6);
+        Assert.Equal(("1", "FleeBtn CancelBtn"), (Game.Text("RoundText"), Buttons));
+
+        sparring.PlayRound();
+        Assert.Equal(2, SecondsUntilNextRound(), tolerance: 0.1);
+        Assert.Equal("2", Game.Text("RoundText"));
+    }
+
+    [Fact]
+    public void CancelTakesEffectAtTheRoundsEndAndAnEmptyRoundLeavesOneCountdown()
+    {
+        sparring.Start([], EvenMatch);
+        Game.Tap("BattleBtn");
+        Game.Tap("CancelBtn");
+        Assert.Equal("", Buttons);
+        sparring.PlayRound();
+        Game.Run(5.5f);
+        Assert.Equal(("25", "BattleBtn FleeBtn", 1), (Game.Text("RoundLargeText"), Buttons, sparring.RoundsPlayed));
+
+        BattleCtrl.Instance.BattleBtnClick();
+        BattleCtrl.Instance.CancelBtnClick();
+        PlayerData.Instance.battleInfo = new BattleInfoVo();
+        EventCenter.Broadcast(EventTypes.BuildBattle);
+        Game.Run(3.2f);
+        Assert.Equal("27", Game.Text("RoundLargeText"));
+    }
+
+    [Fact]
+    public void AFlightInMidRoundLetsTheActorFinishFirst()
+    {
+        sparring.Start([], EvenMatch);
+        MainCtrl.Instance.ContinueNext = true;
+        Game.Tap("BattleBtn");
+        Game.Until(() => Sparring.Actor is not null);
+        var actor = Sparring.Actor;
+        Game.Tap("FleeBtn");
+        Assert.True(Game.IsShown("BattleWindow"));
+        Game.Until(() => Sparring.Actor != actor && (Sparring.Actor is not null || !Game.IsShown("BattleWindow")));
+        Assert.Equal((null, false, false), (Sparring.Actor, MainCtrl.Instance.ContinueNext, PlayerData.Instance.IsAutoBattle));
+        Game.Run(1.1f);
+        Assert.Empty(Sparring.Units);
+    }
+
+    [Theory]
+    [InlineData(BattleStage.CountingDown)]
+    [InlineData(BattleStage.AwaitingRound)]
+    [InlineData(BattleStage.Replaying)]
+    public void NothingOfAFledBattleTouchesTheNext(BattleStage fledWhile)
+    {
+        sparring.Start([], EvenMatch);
+        Game.Run(10);
+        if (fledWhile != BattleStage.CountingDown)
+            BattleCtrl.Instance.BattleBtnClick();
+        Game.Until(() => Sparring.Stage == fledWhile && BattleModel.Instance.mActionQueue.Count == 0);
+        BattleCtrl.Instance.FleeBtnClick();
+        PlayerData.Instance.CancelAutoBattle();
+
+        BattleModel.Instance.SetBattleParam("cityPos", "City07");
+        sparring.Start([101], Weakling);
+        Game.Run(25.5f);
+        Assert.Equal(("5", 0, 3), (Game.Text("RoundLargeText"), sparring.RoundsPlayed, Game.FindAll("Facing").Count));
+        Assert.Equal(["cityPos"], BattleModel.Instance.param.Keys);
+        Assert.All(Sparring.Units, unit => Assert.Equal(1000, unit.fsm.data.HpSlider!.Value));
+    }
+
+    [Fact]
+    public void AWinMarksTheLevelPaysAndSpeaksAndCannotBeFledAnyMore()
+    {
+        var silver = PlayerData.Instance.UsrCoin!.silverCoin;
+        sparring.OnWin = (turn, lastRound) =>
+        {
+            turn.Award(new Reward { Silver = 70, Exp = 100 });
+            (lastRound.awardType, lastRound.role) = (1, turn.GainGeneral(125).General);
+        };
+        MainCtrl.Instance.usrSceneOfficier = new() { officierName = "廖化", afterDialogue = "npc：愿随player！" };
+        sparring.Start([], Weakling);
+        Game.Tap("BattleBtn");
+        Game.Until(() => Sparring.Stage == BattleStage.Over);
+        BattleCtrl.Instance.FleeBtnClick();
+        sparring.PlayToTheEnd();
+
+        var player = PlayerData.Instance;
+        Assert.Equal(("win", silver + 70, 2), (Preferences.GetString("Level77"), player.UsrCoin.silverCoin, player.user!.level));
+        Assert.NotNull(player.getRole(125));
+        Assert.True(Game.Shows("廖化：愿随赵小龙！") && !player.EnableJoystick);
+    }
+
+    [Fact]
+    public void AChainGoesFromOneWinToTheNextBattleByItself()
+    {
+        var wins = 0;
+        sparring.OnWin = (_, _) => wins++;
+        DataModel.Instance.saveBattleInfo(77, Sparring.UnusedBattleType);
+        MainCtrl.Instance.ContinueNext = true;
+        sparring.Start([], Weakling);
+        Game.Tap("BattleBtn");
+        Game.Until(() => wins == 3, seconds: 120);
+    }
+
+    [Fact]
+    public void ADefeatEndsTheChainAndGivesTheJoystickBack()
+    {
+        (MainCtrl.Instance.ContinueNext, MainCtrl.Instance.usrSceneOfficier) = (true, new() { afterDialogue = "承让" });
+        BattleModel.Instance.enterSceneInfo = new EnterSceneInfo("StartPos");
+        sparring.Start([], Champion);
+        Game.Tap("BattleBtn");
+        sparring.PlayToTheEnd();
+        Assert.Equal(("", false, true), (Preferences.GetString("Level77"), MainCtrl.Instance.ContinueNext, PlayerData.Instance.EnableJoystick));
+        Assert.False(Game.Shows("承让") || BattleModel.Instance.enterSceneInfo is not null);
+    }
+
+    [Fact]
+    public void ARefusedBattleReturnsToTheWorld()
+    {
+        sparring.Start(_ => throw new Refusal("尚未开放"));
+        Assert.True(Game.Shows("尚未开放"));
+        Assert.False(Game.IsShown("BattleWindow") || LoadingMgr.Instance.IsShown);
+    }
+
+    [Fact]
+    public void ALinkLostInMidRoundLeavesNothingForTheNextAccount()
+    {
+        sparring.Start([], EvenMatch);
+        Game.Tap("BattleBtn");
+        Game.Until(() => Sparring.Actor is not null);
+        Game.Tap("CancelBtn");
+        Game.StopServer();
+        Game.Until(() => Game.Shows("连接断开"));
+        Game.StartServer();
+        Game.Tap("NetError/OkBtn");
+        Assert.Empty(Sparring.Units);
+
+        LoginCtrl.Instance.ToLogin();
+        Game.EnterGame("孙小妹", girl: true, account: "player2");
+        sparring.Start([], Weakling);
+        Assert.Equal(("hero_girl", "BattleBtn FleeBtn"), (Game.Find("BattleWindow/*/RoleImg").Get<Image>().Sprite?.Name, Buttons));
+    }
+
+    private double SecondsUntilNextRound()
+    {
+        var start = Time.Now;
+        Game.Until(() => BattleCtrl.Instance.inBattle, seconds: 40);
+        return Time.Now - start;
+    }
+}

@@ -1,0 +1,96 @@
+using FSM;
+using Jingqi.Server.Battles;
+using Jingqi.Server.Rules;
+
+namespace Jingqi.Client.Tests.Battle;
+
+public sealed class ReplayTests : IDisposable
+{
+    private readonly Sparring sparring = new();
+
+    private TestGame Game => sparring.Game;
+
+    public void Dispose() => sparring.Dispose();
+
+    [Fact]
+    public void EveryBattleEndsAndEveryRoundLeavesTheFieldAsTheServerHasIt()
+    {
+        var tables = GameTables.Shipped;
+        int[] generals = [.. tables.Recruitable.Select(kind => kind.Id)];
+        string[] foes = [.. tables.Enemies.Keys, .. tables.Recruitable.Select(kind => kind.Key)];
+        HashSet<long> outcomes = [];
+        PlayerData.Instance.SetAutoBattle();
+        for (var seed = 0; seed < 40; seed++)
+        {
+            var random = new Random(seed);
+            random.Shuffle(generals);
+            var troop = random.GetItems(foes, random.Next(1, 6)).Select(kind => new Foe(kind, random.Next(1, 6)));
+            sparring.Start(generals[..random.Next(5)], [.. troop]);
+            do
+            {
+                sparring.PlayRound();
+
+                // The last blow of a round fells or releases its target a moment after the round is over.
+                Game.Run(0.3f);
+                Assert.Equal(sparring.Fighters.Select(AsDecided), Sparring.Units.Select(AsShown));
+            }
+            while (Sparring.Stage != BattleStage.Over);
+            outcomes.Add(PlayerData.Instance.battleInfo!.winType);
+            sparring.PlayToTheEnd();
+        }
+
+        Assert.Equal(2, outcomes.Count);
+        Assert.False(Game.HasLogged("was dropped"));
+    }
+
+    [Theory]
+    [InlineData(3, 1, "fx_hit", "")]
+    [InlineData(2, 9, "fx_hit", "技能类型错误: 9")]
+    [InlineData(7, 1, "fx_missing", "资源加载失败")]
+    public void ABattleWithBrokenSkillsAndAMissingFigureStillEnds(int path, int type, string effect, string report)
+    {
+        Game.ExpectError("nobody");
+        Game.ExpectError("fx_missing");
+        foreach (var skill in PlayerData.Instance.SkillList!)
+            (skill.path, skill.type, skill.assetName, skill.assetBundle) = (path, type, effect, "effect/fx_hit");
+
+        // An attack of an unknown type is aimed at the actor's own side, so only a healer finds targets for it.
+        sparring.Start(turn =>
+        {
+            var troop = Side.OfTroop(turn, [new("huatuo", 9), new("liubei", 9), new("yt_soldier", 1)]);
+            troop.Members[2] = troop.Members[2] with { Key = "nobody" };
+            return troop;
+        });
+        Assert.Equal(3, Sparring.Units.Count);
+        Game.Tap("BattleBtn");
+        sparring.PlayToTheEnd();
+        Assert.True(Game.HasLogged("资源不存在: unit_nobody") && Game.HasLogged(report));
+    }
+
+    [Fact]
+    public void ARoundGoesOnWhenItsActorDiesInMidStride()
+    {
+        sparring.Start([], new Foe("yt_brute", 5));
+        Game.Tap("BattleBtn");
+        Game.Until(() => Sparring.Actor is not null);
+        var actor = Sparring.Actor!;
+        actor.fsm.SetState(FSM.State.Dead);
+        Game.Until(() => Sparring.Stage == BattleStage.CountingDown);
+        Assert.Equal("dead", actor.animator.StateName);
+    }
+
+    private static (long Id, float Bar, bool Dead, string Effects, bool AtHome) AsDecided(Fighter fighter) =>
+        (fighter.Id, fighter.Hp, fighter.Hp == 0, Lasting(fighter.Hp, fighter.Buffs.Select(buff => GameTables.Shipped.Buff(buff.Id).Effect)), true);
+
+    private static (long Id, float Bar, bool Dead, string Effects, bool AtHome) AsShown(FSMCtrl unit)
+    {
+        var (data, dead) = (unit.fsm.data, unit.fsm.currentState is DeadState);
+        var effects = unit.Transform.Children.Select(child => child.Name.Replace("(Clone)", "")).Where(name => name.StartsWith("buff_"));
+        var bar = data.HpSlider!.Value;
+        return (data.Role.id, bar, dead, Lasting(bar, effects), dead || unit.Transform.LocalPosition == Vector2.Zero);
+    }
+
+    /// <summary>Expired effects are cleared for the next round, so the last one may leave any.</summary>
+    private static string Lasting(float health, IEnumerable<string> effects) =>
+        Sparring.Stage == BattleStage.Over || health == 0 ? "" : string.Join(' ', effects.Order());
+}
