@@ -37,9 +37,9 @@ public sealed class EquipmentTests
             piece = hero.equipList!.Single(worn => worn.id == id);
 
             Assert.Equal(
-                (row.intensiveLevel, row.additionHp, row.additionMp, row.additionAtk, row.additionPhysicalDef, row.additionMagicDef, row.additionSpeed),
-                (piece.intensifyLevel, piece.hp, piece.mp, piece.magicAtk, piece.physicalDef, piece.magicDef, piece.speed));
-            Assert.Equal(row.additionAtkRate, piece.atkRate);
+                (row.additionHp, row.additionMp, row.additionAtk, row.additionPhysicalDef, row.additionMagicDef, row.additionSpeed),
+                (piece.hp, piece.mp, piece.magicAtk, piece.physicalDef, piece.magicDef, piece.speed));
+            Assert.Equal((row.intensiveLevel, row.additionAtkRate), (piece.intensifyLevel, piece.atkRate));
             Assert.Equal(piece.equipType == 4 ? piece.atkRate / 5 : piece.magicAtk, piece.physicalAtk);
             Assert.True(piece.equipType != 6 || piece.hp == piece.mp);
             Assert.True(piece.GetCe() > oldPiece.GetCe());

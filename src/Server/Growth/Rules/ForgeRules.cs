@@ -97,7 +97,9 @@ public sealed class ForgeRules : IFeature
     private static RefiningResp? ShowPendingRoll(Turn turn)
     {
         var pieceId = turn.Args.Long("randomAttrId");
-        return turn.Player.PendingRolls.TryGetValue(pieceId, out var roll) ? new() { randomAttrList = turn.Tables.Describe(roll, pieceId) } : null;
+        return turn.Player.PendingRolls.TryGetValue(pieceId, out var roll)
+            ? new RefiningResp { randomAttrList = turn.Tables.Describe(roll, pieceId) }
+            : null;
     }
 
     private static RefiningResp KeepRoll(Turn turn)
