@@ -16,7 +16,7 @@ public sealed class WindowMgr : MonoSingleton<WindowMgr>
 
         // new PackageWindow(),
 
-        // new IntensifyWindow(),
+        new IntensifyWindow(),
 
         new MainWindow(),
 

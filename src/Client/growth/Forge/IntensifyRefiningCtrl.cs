@@ -1,0 +1,91 @@
+namespace Game.Controller;
+
+/// <summary>The forge's tab that rolls new random attributes for the selected piece and offers them in place of its own.</summary>
+public sealed class IntensifyRefiningCtrl : Singleton<IntensifyRefiningCtrl>
+{
+    private const int LowRefining = 1, HighRefining = 2;
+    private const int WornPiece = 1;
+    private const string ReplaceButton = "NewAttr/ReplaceAttrBtn";
+    private const string NoPiece = "未选中装备";
+
+    private Transform page = null!;
+    private AttrRows oldRows = null!;
+    private AttrRows newRows = null!;
+
+    /// <summary>The roll that was shown last.</summary>
+    public long randomAttrId { get; private set; }
+
+    private static IntensifyModel Model => IntensifyModel.Instance;
+
+    public void InitComponent(Transform root)
+    {
+        page = root.Get("RefiningTab/ContentWrap/RefiningContent");
+        (oldRows, newRows) = (new AttrRows(page.Get("OldAttr")), new AttrRows(page.Get("NewAttr")));
+        page.OnClick("RefiningStoneWrap/RefiningBtn", LowBtnClick);
+        page.OnClick("RefiningStone2Wrap/RefiningBtn", HeightBtnClick);
+        page.OnClick(ReplaceButton, ReplaceAttrBtnClick);
+    }
+
+    public void ResetTab2RefiningUI(BaseGoods? equip)
+    {
+        oldRows.Show(equip?.randomAttrList);
+        page.SetActive("OldAttr/Empty", equip?.randomAttrList is null or []);
+        HideNewRandomAttr();
+        RefreshRefiningNum();
+        page.SetGradedText("TextDesc/EquipName", equip?.goodsName, equip?.grade ?? 0);
+        if (equip is not null)
+        {
+            NetMgr.Instance.FindEquipRandomAttrTmp(equip.randomAttrId);
+        }
+    }
+
+    public void ShowNewRandomAttr(List<UserEquipRandomAttr>? list)
+    {
+        ShowRoll(list ?? []);
+        randomAttrId = list?.FirstOrDefault()?.randomAttrId ?? randomAttrId;
+    }
+
+    public void HideNewRandomAttr() => ShowRoll(null);
+
+    public void RefreshRefiningNum()
+    {
+        page.SetText("RefiningStoneWrap/Refining/TotalNum", Model.GetLowRefining()?.goodsNum ?? 0);
+        page.SetText("RefiningStone2Wrap/Refining/TotalNum", Model.GetHeightRefining()?.goodsNum ?? 0);
+    }
+
+    public void LowBtnClick() => Refine(LowRefining);
+
+    public void HeightBtnClick() => Refine(HighRefining);
+
+    public void ReplaceAttrBtnClick()
+    {
+        var forge = IntensifyCtrl.Instance;
+        if (forge is { curEquip: { } piece, curRole: { } role })
+        {
+            Model.SaveEquipRandomAttr(role.id, piece.id, randomAttrId);
+        }
+        else
+        {
+            EventCenter.Toast(forge.curEquip is null ? NoPiece : "未选中武将");
+        }
+    }
+
+    private static void Refine(int refiningType)
+    {
+        if (IntensifyCtrl.Instance.curEquip is { } piece)
+        {
+            Model.BuildEquipRandomAttr2Tmp(piece.id, refiningType, WornPiece);
+        }
+        else
+        {
+            EventCenter.Toast(NoPiece);
+        }
+    }
+
+    private void ShowRoll(List<UserEquipRandomAttr>? roll)
+    {
+        newRows.Show(roll);
+        page.SetActive(ReplaceButton, roll is not null);
+        page.SetActive("NewAttr/Empty", roll is null);
+    }
+}
