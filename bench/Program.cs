@@ -1,5 +1,11 @@
 using Jingqi.Bench;
 
+if (args is [Jingqi.Bench.Client.Probe.Switch, var probe])
+{
+    Jingqi.Bench.Client.Probe.Run(probe);
+    return 0;
+}
+
 var benchmarks = typeof(IBenchmark).Assembly.GetTypes()
     .Where(type => type.IsAssignableTo(typeof(IBenchmark)) && !type.IsAbstract)
     .Select(type => (IBenchmark)Activator.CreateInstance(type)!)

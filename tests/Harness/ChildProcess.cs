@@ -46,9 +46,9 @@ public sealed class ChildProcess : IDisposable
         return Lines.First(match);
     }
 
-    public int WaitForExit()
+    public int WaitForExit(TimeSpan? patience = null)
     {
-        if (!process.WaitForExit(Patience))
+        if (!process.WaitForExit(patience ?? Patience))
         {
             throw new HarnessException($"{process.StartInfo.FileName} did not end.");
         }

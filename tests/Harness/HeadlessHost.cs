@@ -12,9 +12,12 @@ public sealed class HeadlessHost : IHost
     /// <summary>The names of the clips played, in order.</summary>
     public List<string> Sounds { get; } = [];
 
+    /// <summary>A real host to play the clips on instead, where their memory counts.</summary>
+    public IHost? Speaker { get; set; }
+
     public float Advance(int character) => Glyphs.Advance(character);
 
-    public IVoice CreateVoice(AudioClip clip) => new Voice(() => Sounds.Add(clip.Name));
+    public IVoice CreateVoice(AudioClip clip) => Speaker?.CreateVoice(clip) ?? new Voice(() => Sounds.Add(clip.Name));
 
     public void PlaceInputMethod(Rect? caret) { }
 

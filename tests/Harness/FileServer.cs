@@ -3,10 +3,10 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Jingqi.Client.Tests.Framework;
+namespace Jingqi.Harness;
 
 /// <summary>Serves a folder over HTTP on loopback, and can cut a transfer short.</summary>
-internal sealed class FileServer : IDisposable
+public sealed class FileServer : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
 
