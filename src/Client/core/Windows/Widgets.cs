@@ -16,6 +16,20 @@ public static class Widgets
 
     public static void SetSprite(this Transform root, string path, Sprite? sprite) => root.Get<Image>(path).Sprite = sprite;
 
+    /// <summary>Frames a head by grade and sets the picture inside the frame. A missing head is logged, and the picture kept.</summary>
+    public static void SetHead(this Transform border, string picture, int grade, string? headImg, string? ownerName)
+    {
+        border.SetSprite("", ResMgr.Instance.HeadBorder(grade));
+        if (string.IsNullOrEmpty(headImg))
+        {
+            Log.Info(ownerName + "headImg is null");
+        }
+        else
+        {
+            border.SetSprite(picture, ResMgr.Instance.LoadHeadImg(headImg));
+        }
+    }
+
     public static void SetActive(this Transform root, string path, bool active) => root.Get(path).SetActive(active);
 
     /// <summary>Tells the name of each toggle below <paramref name="group"/> when it is switched on; switching off does nothing.</summary>

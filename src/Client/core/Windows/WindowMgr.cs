@@ -8,7 +8,7 @@ public sealed class WindowMgr : MonoSingleton<WindowMgr>
     [
         // new UpstarWindow(),
 
-        // new WarWindow(),
+        new WarWindow(),
 
         // new PartnerWindow(),
 
@@ -22,7 +22,7 @@ public sealed class WindowMgr : MonoSingleton<WindowMgr>
 
         new BattleWindow(),
 
-        // new SettingWarWindow(),
+        new SettingWarWindow(),
 
         // new MallWindow(),
 

@@ -15,16 +15,7 @@ public sealed class Roster(Transform items, Transform hover, Dictionary<long, Ro
     public static void Draw(Transform cell, Role role)
     {
         var res = ResMgr.Instance;
-        cell.SetSprite("Image", res.HeadBorder(role.grade));
-        if (string.IsNullOrEmpty(role.headImg))
-        {
-            Log.Info(role.name + "headImg is null");
-        }
-        else
-        {
-            cell.SetSprite("Image/PartnerImg", res.LoadHeadImg(role.headImg));
-        }
-
+        cell.Get("Image").SetHead("PartnerImg", role.grade, role.headImg, role.name);
         if (cell.Find("PartnerName") is { } name)
         {
             name.SetGradedText("", role.name, role.grade);
