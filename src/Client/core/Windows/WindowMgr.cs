@@ -6,13 +6,13 @@ public sealed class WindowMgr : MonoSingleton<WindowMgr>
     /// <summary>Every walk over the windows goes in this order, which also decides who hears an event first.</summary>
     private static BaseWindow[] Registry() =>
     [
-        // new UpstarWindow(),
+        new UpstarWindow(),
 
         new WarWindow(),
 
-        // new PartnerWindow(),
+        new PartnerWindow(),
 
-        // new RecruitWindow(),
+        new RecruitWindow(),
 
         // new PackageWindow(),
 
@@ -44,7 +44,7 @@ public sealed class WindowMgr : MonoSingleton<WindowMgr>
 
         // new ChangeWindow(),
 
-        // new ValiantWindow(),
+        new ValiantWindow(),
 
         new MsgWindow(),
 

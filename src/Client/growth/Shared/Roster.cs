@@ -15,17 +15,14 @@ public sealed class Roster(Transform items, Transform hover, Dictionary<long, Ro
     public static void Draw(Transform cell, Role role)
     {
         var res = ResMgr.Instance;
-        cell.Get("Image").SetHead("PartnerImg", role.grade, role.headImg, role.name);
+        cell.Get("Image").SetHead("PartnerImg", role);
         if (cell.Find("PartnerName") is { } name)
         {
             name.SetGradedText("", role.name, role.grade);
         }
         cell.Find("PartnerLevelText")?.SetText("", $"Lv.{role.curLevelId}");
         cell.Find("StarImg")?.SetSprite("", res.LoadIcon(role.maxStar, role.star));
-        if (PartnerModel.Instance.GetPositionById(role.positionId) is { } position)
-        {
-            cell.Find("TypeImg")?.SetSprite("", res.LoadIcon(position.icon));
-        }
+        cell.Find("TypeImg")?.SetPositionIcon("", role);
     }
 
     /// <summary>Makes the cells anew, none of them marked, and gives the generals in their order.</summary>
