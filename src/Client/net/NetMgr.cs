@@ -68,10 +68,15 @@ public sealed partial class NetMgr : Component
         }
     }
 
-    internal static void ReportBadReply(string notice, string logPrefix, Exception failure, string? data)
+    internal static void ReportBadReply(string notice, string logPrefix, Exception failure, Response reply)
     {
         EventCenter.Broadcast(EventTypes.NetError, notice);
-        MainCtrl.Instance.LogError(logPrefix + failure.Message + ", response data: " + data);
+
+        // Reporting a bad reply to a report would earn another one, without end.
+        if (reply.command != Commands.LOG)
+        {
+            MainCtrl.Instance.LogError(logPrefix + failure.Message + ", response data: " + reply.data);
+        }
     }
 
     /// <returns>Whether there is data to dispatch; data that does not decrypt is dispatched as it came.</returns>
@@ -83,7 +88,7 @@ public sealed partial class NetMgr : Component
         }
         catch (CryptographicException failure)
         {
-            link.Post(() => ReportBadReply("解析数据失败", "数据解析出错: ", failure, response.data));
+            link.Post(() => ReportBadReply("解析数据失败", "数据解析出错: ", failure, response));
         }
         return response.data is not (null or "" or NULL_STR);
     }

@@ -40,7 +40,7 @@ public sealed partial class RequestUtil : Commands
             return response.command;
         }
 
-        void ReportFailure(Exception failure) => NetMgr.ReportBadReply("更新数据失败", "更新数据出错: ", failure, response.data);
+        void ReportFailure(Exception failure) => NetMgr.ReportBadReply("更新数据失败", "更新数据出错: ", failure, response);
 
         if (row.LogLine != null)
         {

@@ -1,0 +1,128 @@
+namespace Jingqi.Client.Tests.World;
+
+public sealed class MainScreenTests : ScriptedWorld
+{
+    [Fact]
+    public void The_sixty_first_unanswered_heartbeat_is_a_network_error_and_answered_ones_never_are()
+    {
+        for (var tick = 0; tick < 3; tick++)
+        {
+            Game.Until(() => Main.KeepCount == 1);
+            Await(() => Main.KeepCount == 0);
+        }
+
+        // From here on the peer's answers go unheard.
+        EventCenter.RemoveListener(EventTypes.ResetKeepCount, Main.ResetKeepCount);
+        Game.Until(() => Main.KeepCount == 60, seconds: 400);
+        Assert.False(Game.IsShown("NetError"));
+        Game.Until(() => Game.IsShown("NetError"), seconds: 7);
+        Assert.Equal("网络错误", Game.Text("NetError/Text"));
+        Game.Run(13);
+        Assert.Equal(61, Main.KeepCount);
+    }
+
+    [Fact]
+    public void An_error_is_reported_once_even_when_the_report_fails()
+    {
+        Game.ExpectError("坏了");
+        Log.Error("坏了");
+        Assert.StartsWith("log error 坏了\r\nStackTrace: ", Assert.Single(Requests()));
+
+        Exchange(ScriptedPeer.Reply(Commands.LOG, "{}", key: "fedcba9876543210"));
+        Assert.Empty(Requests());
+
+        Game.ExpectError("A request needs a signed-in account");
+        Player.userInfo = null;
+        Log.Error("坏了");
+        Game.Step(10);
+        Assert.Single(Game.Logged, line => line.Contains("signed-in"));
+    }
+
+    [Theory]
+    [InlineData("1.27", "-0.75", "12,  -7", false)]
+    [InlineData("1,5", "0", null, true)]
+    [InlineData("NaN", "0", null, true)]
+    [InlineData("1e39", "0", null, true)]
+    [InlineData("40", "0", null, true)]
+    [InlineData("-0.65", "1", null, true)] // inside the prefecture
+    public void A_saved_position_is_used_once_unless_it_would_trap_the_hero(string x, string y, string? label, bool isReported)
+    {
+        var marker = Main.GetPositionText();
+        (Player.user!.mapPosx, Player.user.mapPosy, Main.FirstEnterGame) = (x, y, true);
+        Main.SetPlayerPos(MainCtrl.StartMarker);
+        Assert.Equal(label ?? marker, Main.GetPositionText());
+        Assert.Equal(isReported, Requests().Exists(request => request.StartsWith("log error 初始化位置出错, ")));
+        Main.SetPlayerPos(MainCtrl.StartMarker);
+        Assert.Equal(marker, Main.GetPositionText());
+    }
+
+    [Fact]
+    public void A_saved_position_in_a_battle_trigger_gives_way_to_the_marker()
+    {
+        var marker = Game.HeroPosition;
+        Place("<Node name='Drum' pos='1.5,-0.75'><EndlessNpc /><CircleCollider radius='0.2' trigger='true' /></Node>");
+        (Player.user!.mapPosx, Player.user.mapPosy, Main.FirstEnterGame) = ("1.27", "-0.75", true);
+        Assert.Equal(marker, Main.SetPlayerPos(MainCtrl.StartMarker));
+    }
+
+    [Theory]
+    [InlineData("Nowhere", "StartPos", "log error 加载场景失败, 返回null, assetBundle: level/level01, asset: Nowhere, startPos: StartPos", false)]
+    [InlineData("Level00", "Nowhere", "log error showBattleRole, 加载资源出错, asset:Level00error: ", true)]
+    public void A_missing_map_or_marker_is_reported_and_leaves_no_overlay(string map, string marker, string report, bool hasDialog)
+    {
+        Game.ExpectError("Nowhere");
+        Main.LoadLevel(CityBundle, map, marker);
+        Assert.Contains(Requests(), request => request.StartsWith(report));
+        Assert.Equal((false, hasDialog), (Game.IsShown("LoadingMgr/Mask"), Game.Shows("资源加载出错")));
+    }
+
+    [Fact]
+    public void The_chain_counts_down_to_the_next_battle_unless_the_player_stops_it()
+    {
+        DataModel.Instance.saveBattleInfo(1, BattleTypes.Endless);
+        foreach (var stop in new Action[] { () => Game.Tap("BattleIng/MaskBtn"), () => Game.PushStick(Vector2.UnitX, 0.1f) })
+        {
+            BeginCountdown();
+            stop();
+            Game.Run(6);
+            Assert.False(Game.IsShown("BattleIng") || Game.IsShown("BattleWindow"));
+            Requests();
+        }
+
+        BeginCountdown();
+        Game.Screenshot("chain");
+        Game.Run(0.5f);
+        foreach (var count in "54321")
+        {
+            Assert.Equal($"{count}", Game.Text("BattleIng/Count"));
+            Game.Run(1);
+        }
+        Assert.Contains("getBattleRole 1 9", Requests());
+
+        static void BeginCountdown()
+        {
+            Main.ContinueNext = true;
+            Main.BattleEnd();
+        }
+    }
+
+    [Fact]
+    public void The_mouse_works_the_stick_only_inside_its_area()
+    {
+        var (start, avatar) = (Game.HeroPosition, Main.PlayerComponent!.Get<Animator>());
+        Input.PressPointer(new(800, 400));
+        Input.MovePointer(new(860, 400));
+        Game.Step(10);
+        Assert.Equal(start, Game.HeroPosition);
+
+        Input.PressPointer(new(400, 400));
+        Input.MovePointer(new(460, 400));
+        Game.Run(0.5f);
+        Assert.Equal(start.X + 0.5, Game.HeroPosition.X, 0.05);
+        Assert.Equal(Direction.Right, avatar.GetInteger("state"));
+
+        Input.MovePointer(new(700, 400));
+        Game.Step(3);
+        Assert.Equal((false, Direction.Front), (JoyStick.Instance.IsRun(), avatar.GetInteger("state")));
+    }
+}
