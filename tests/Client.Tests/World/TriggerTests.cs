@@ -20,11 +20,11 @@ public sealed class TriggerTests : ScriptedWorld
     }
 
     [Theory]
-    [InlineData("T1", "DynamicNpc", "老丈：来了, \u00a0阿青：来了", "doTask 1 1, addAward2UsrGoods")]
+    [InlineData("T1", "DynamicNpc", "老丈：来了, 阿青：来了", "doTask 1 1, addAward2UsrGoods")]
     [InlineData("T2", "DynamicNpc", "贼来, 杀\n啊", "getBattleRole 2 1")]
     [InlineData("T3", "DynamicNpc", "", "getBattleRole 33 3")]
     [InlineData("T4", "DynamicNpc taskId='1'", "...", "")]
-    [InlineData("X", "TargetTask taskId='1'", "校尉：来了, \u00a0阿青：来了", "doTask 1 1, addAward2UsrGoods")]
+    [InlineData("X", "TargetTask taskId='1'", "校尉：来了, 阿青：来了", "doTask 1 1, addAward2UsrGoods")]
     [InlineData("X", "TargetTask taskId='3'", "", "getBattleRole 33 3")]
     [InlineData("X", "TargetTask taskId='9'", "", "")]
     [InlineData("X", Fixed + " MatchTaskId='2' GetTaskId='7'", "贼来, 杀\n啊", "addTask 7, getBattleRole 2 1")]

@@ -43,10 +43,7 @@ public sealed partial class MainCtrl
         AudioMgr.Instance.PlaySound("resources://Sound/UI/up_level");
         if (ResLoader.LoadSync<SceneObject>("effect/95shengji", "95shengji") is { } effect)
         {
-            // Effects are measured in pixels, the world in units.
-            var mount = new SceneObject("LevelUp", PlayerTrans);
-            mount.Transform.LocalScale = new Vector2(1 / Camera.UnitSize);
-            mount.Destroy(BattleCtrl.Instance.PlayAttackEffect(effect, mount.Transform, isLargeSkill: true, direction: 0, isDestroy: true));
+            BattleCtrl.Instance.PlayAttackEffect(effect, PlayerTrans, isLargeSkill: true, direction: 0, isDestroy: true);
         }
         GetUserById();
         ActivityModel.Instance.FindDailyActivity();
