@@ -28,7 +28,10 @@ public sealed partial class TestGame
         var path = WalkMap.Of(MainCtrl.Instance.levelObject!.Transform, radius).FindPath(HeroPosition, place)
             ?? throw new HarnessException($"There is no way from {HeroPosition} to {place}.");
         foreach (var corner in path)
+        {
             Until(() => !stick.ActiveSelf || !SteerTo(corner), what: $"the hero to reach {corner}");
+        }
+
         Input.StickPush = Vector2.Zero;
         Step(2);
 

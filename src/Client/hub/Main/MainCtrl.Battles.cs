@@ -37,7 +37,10 @@ public sealed partial class MainCtrl
     public void BattleEnd()
     {
         if (!ContinueNext)
+        {
             return;
+        }
+
         count = ChainSeconds + 1;
         battleIng?.SetActive(true);
         SubCount();
@@ -57,7 +60,9 @@ public sealed partial class MainCtrl
         // The arena and the city defence can be entered while the count runs.
         ContinueNext &= !WindowMgr.Instance.IsVisible(WindowType.BattleWindow);
         if (ContinueNext)
+        {
             EndlessBattle();
+        }
     }
 
     private void StopChain()

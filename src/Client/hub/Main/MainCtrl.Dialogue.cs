@@ -26,7 +26,10 @@ public sealed partial class MainCtrl
             return;
         }
         foreach (var line in dialogue.Split(dialogue.Contains('|') ? "|" : splitStr, StringSplitOptions.RemoveEmptyEntries))
+        {
             dialogueQueue.Enqueue(line.Trim());
+        }
+
         ShowNext();
     }
 
@@ -40,9 +43,13 @@ public sealed partial class MainCtrl
         }
         ShowDialogue(false);
         if (TaskListCtrl.Instance.task is { } task)
+        {
             ActOn(task);
+        }
         else if (usrSceneOfficier is { id: not 0 } officer)
+        {
             ActOn(officer);
+        }
     }
 
     private void ActOn(TaskResp task)

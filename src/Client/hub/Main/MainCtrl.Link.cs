@@ -24,13 +24,18 @@ public sealed partial class MainCtrl
     {
         isSendHeart = on;
         if (on)
+        {
             ResetKeepCount();
+        }
     }
 
     public void AddHeartCount() => Execute(() =>
     {
         if (!isSendHeart)
+        {
             return;
+        }
+
         if (++KeepCount <= MostUnansweredHearts)
         {
             NetMgr.Instance.SendHeart();
@@ -44,7 +49,10 @@ public sealed partial class MainCtrl
     public void UpdateUserPos()
     {
         if (!mUpdatePos)
+        {
             return;
+        }
+
         var position = PlayerTrans.LocalPosition;
         Model.UpdatePos(mapAssetBundle, mapAsset, position.X.ToString(CultureInfo.InvariantCulture), position.Y.ToString(CultureInfo.InvariantCulture));
     }

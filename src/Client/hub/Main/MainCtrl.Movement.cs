@@ -20,16 +20,23 @@ public sealed partial class MainCtrl
     public void ShowJoinstick(bool show)
     {
         if (joinstick is null)
+        {
             return;
+        }
+
         joinstick.SetActive(show && !IsTalking && !WindowMgr.Instance.HasOpenWindow());
         if (show)
+        {
             BattleModel.Instance.EnableJoinStick(true);
+        }
     }
 
     public void ChangeRedirection()
     {
         if (isFindPath && _agent is { MovingDirection: var heading })
+        {
             ChangeDirection(heading.X, heading.Y);
+        }
     }
 
     public void ChangeDirection(float x, float y)
@@ -44,13 +51,18 @@ public sealed partial class MainCtrl
     public void SetDirection(int code)
     {
         if (playerAnim is not null && code != direct)
+        {
             playerAnim.SetInteger("state", direct = code);
+        }
     }
 
     public void AgentStopMove()
     {
         if (_agent is null)
+        {
             return;
+        }
+
         JoyStick.Instance.Stop();
         _agent.Stop();
         isFindPath = false;
@@ -67,15 +79,25 @@ public sealed partial class MainCtrl
     private void MoveAgentTo(string group, string kind, string? npcPos)
     {
         if (string.IsNullOrEmpty(npcPos))
+        {
             GiveUp("npcPos is null");
+        }
         else if (_agent is null)
+        {
             GiveUp("agent is null");
+        }
         else if (levelObject is null)
+        {
             GiveUp("levelObject is null");
+        }
         else if (Map.Find($"{group}/{npcPos}") is not { } npc)
+        {
             GiveUp($"{kind} npc not found, npcPos: {npcPos}");
+        }
         else
+        {
             WalkTo(npc.Position);
+        }
 
         void GiveUp(string reason) => LogDebug($"MoveAgentTo{group}: {reason}");
     }

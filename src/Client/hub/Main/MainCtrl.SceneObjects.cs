@@ -12,13 +12,17 @@ public sealed partial class MainCtrl
     public void FindSceneAwardBySceneId()
     {
         if (sceneId > 0)
+        {
             Model.FindSceneAwardBySceneId(sceneId);
+        }
     }
 
     public void FindSceneOfficierBySceneId()
     {
         if (sceneId > 0)
+        {
             Model.FindSceneOfficierBySceneId(sceneId);
+        }
     }
 
     public void UpdateSceneAward(List<UsrSceneAward>? awards) => ShowListed<SceneAward, UsrSceneAward>("AwardWrap", awards,
@@ -40,14 +44,23 @@ public sealed partial class MainCtrl
         where TRecord : class
     {
         if (records is not { Count: > 0 })
+        {
             return;
+        }
+
         foreach (var child in levelObject?.Transform.Find(group)?.Children ?? [])
         {
             if (child.SceneObject.GetComponent<TTrigger>() is not { } trigger)
+            {
                 continue;
+            }
+
             var record = records.FindLast(candidate => shows(trigger, candidate));
             if (record is not null)
+            {
                 fill(trigger, record);
+            }
+
             child.SetActive(record is not null);
         }
     }

@@ -19,13 +19,18 @@ public sealed partial class MainCtrl
     public void UpdateCoin()
     {
         if (Model.GetUsrCoin() is { } coins)
+        {
             (silverCoinText.Text, goldCoinText.Text) = ($"{coins.silverCoin}", $"{coins.goldCoin}");
+        }
     }
 
     public void UpdatePlayer()
     {
         if (GetUser() is not { } user)
+        {
             return;
+        }
+
         levelText.Text = $"Lv.{user.level}";
         (roleExpSlider.MaxValue, roleExpSlider.Value) = (user.levelExp, user.exp);
     }
@@ -34,7 +39,9 @@ public sealed partial class MainCtrl
     {
         var position = (X: (int)(PlayerTrans.Position.X * 10), Y: (int)(PlayerTrans.Position.Y * 10));
         if (position != shownPosition)
+        {
             (shownPosition, positionText!.Text) = (position, $"{position.X},  {position.Y}");
+        }
     }
 
     /// <summary>The player went up a level.</summary>

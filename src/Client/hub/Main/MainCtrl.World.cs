@@ -42,9 +42,14 @@ public sealed partial class MainCtrl
         {
             mUpdatePos = false;
             if (FirstEnterGame && user is { mapAssetbundle.Length: > 0, mapAsset.Length: > 0 })
+            {
                 LoadLevel(user.mapAssetbundle, user.mapAsset, StartMarker);
+            }
             else
+            {
                 LoadLevel(CityBundle, CityAsset, StartMarker);
+            }
+
             mUpdatePos = true;
         });
         ShowUser(user);
@@ -81,7 +86,10 @@ public sealed partial class MainCtrl
     public Vector2 SetPlayerPos(string? pos)
     {
         if (string.IsNullOrEmpty(pos) || levelObject is null)
+        {
             return Vector2.Zero;
+        }
+
         var saved = FirstEnterGame ? SavedPosition() : null;
         FirstEnterGame = false;
         PlayerTrans.LocalPosition = saved ?? Map.Get(pos).Position;
@@ -152,13 +160,24 @@ public sealed partial class MainCtrl
     private void ApplyMapInfo(MapInfo info)
     {
         if (info.SceneName != "")
+        {
             sceneName!.Text = info.SceneName;
+        }
+
         if (info.BGM != "")
+        {
             AudioMgr.Instance.PlayBGM(info.BGM);
+        }
+
         if (info.SceneId != "")
+        {
             Model.UpdateSceneId(sceneId = long.Parse(info.SceneId));
+        }
+
         if (info.BattleBG != "")
+        {
             mapBattleBg = info.BattleBG;
+        }
     }
 
     private void UnveilMap()
@@ -181,12 +200,18 @@ public sealed partial class MainCtrl
     private Vector2? SavedPosition()
     {
         if (GetUser() is not { mapPosx: { Length: > 0 } x, mapPosy: { Length: > 0 } y })
+        {
             return null;
+        }
+
         try
         {
             var saved = new Vector2(Coordinate(x), Coordinate(y));
             if (!float.IsFinite(saved.LengthSquared()) || WalkArea.Current?.Contains(saved) == false)
+            {
                 throw new FormatException($"({x}, {y}) is not on walkable ground");
+            }
+
             return StartsBattleAt(saved) ? null : saved;
         }
         catch (FormatException failure)

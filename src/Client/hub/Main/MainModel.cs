@@ -21,7 +21,9 @@ public sealed class MainModel : Singleton<MainModel>
     public void Log(string type, string text)
     {
         if (NetMgr.Instance is { IsConnected: true } link)
+        {
             link.Log(type, text);
+        }
     }
 
     public void LogError(string text) => Log(mLogError, text);
@@ -51,6 +53,8 @@ public sealed class MainModel : Singleton<MainModel>
     public void UpdateSceneId(long sceneId)
     {
         if (sceneId != 0)
+        {
             Net.UpdateSceneId(sceneId);
+        }
     }
 }

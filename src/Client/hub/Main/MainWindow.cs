@@ -39,7 +39,10 @@ public sealed class MainWindow() : BaseWindow(WindowType.MainWindow)
     protected override void RegisterUIEvent()
     {
         foreach (var (button, window) in Doors)
+        {
             Bind(button, () => OpenWithClick(window));
+        }
+
         Bind("TopMsgBtn", () => OpenWithClick(WindowType.ChatWindow, () => ChatCtrl.Instance.ShowChatWindow(true, null)));
         Bind("ReturnCityBtn", () => WindowMgr.Instance.OpenWindow(WindowType.MainCityWindow));
         Bind("PlayerBtn", AudioMgr.Instance.BtnClick);

@@ -38,7 +38,9 @@ public sealed class TaskListCtrl : Singleton<TaskListCtrl>
             return;
         }
         if (saveTaskToCurrent)
+        {
             task = target;
+        }
 
         if (Main.IsCurrentMap(target.assetBundle, target.assetName))
         {
@@ -55,7 +57,10 @@ public sealed class TaskListCtrl : Singleton<TaskListCtrl>
     public void RefreshDynamicNpc()
     {
         if (Main.levelObject?.Transform.Find("DynamicNpc") is not { } group)
+        {
             return;
+        }
+
         Array.ForEach(group.Children, npc => npc.SetActive(false));
         foreach (var listed in Model.GetTaskList() ?? [])
         {
@@ -74,7 +79,9 @@ public sealed class TaskListCtrl : Singleton<TaskListCtrl>
         foreach (var child in Main.levelObject?.Transform.Find("HideNpc")?.Children ?? [])
         {
             if (child.SceneObject.GetComponent<GetTaskHideNpc>() is { } npc)
+            {
                 child.SetActive(Model.IsFinished(npc.preTaskId));
+            }
         }
     }
 
@@ -82,9 +89,13 @@ public sealed class TaskListCtrl : Singleton<TaskListCtrl>
     {
         RefreshDynamicNpc();
         if (target.npcType == FixedNpcType)
+        {
             Main.Execute(() => Main.MoveAgentToFixedNpc(target.npcPos));
+        }
         else
+        {
             Main.Execute(dynamicNpcWait, () => Main.MoveAgentToDynamicNpc(target.npcPos));
+        }
     });
 
     private void ShowTaskItem() =>

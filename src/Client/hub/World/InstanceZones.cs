@@ -17,12 +17,16 @@ public sealed class InstanceZones : Component
         HidePositions("FixedNpc/", FixedPositions);
         HidePositions("DynamicNpc/D", DynamicPositions);
         if (MainModel.Instance.GetTaskById(taskId) is not { } task)
+        {
             return;
+        }
 
         var done = Names(task.doneNpc);
         var bandits = Names(bandit).Except(done).ToList();
         foreach (var name in bandits.Count > 0 ? bandits : Names(boss).Except(done))
+        {
             Transform.SetActive("FixedNpc/" + name, true);
+        }
     }
 
     protected override void OnStart() => Refresh();
@@ -32,6 +36,8 @@ public sealed class InstanceZones : Component
     private void HidePositions(string prefix, int count)
     {
         for (var position = 1; position <= count; position++)
+        {
             Transform.Find($"{prefix}NPC{position:00}")?.SetActive(false);
+        }
     }
 }

@@ -32,7 +32,10 @@ public sealed class JoyStick : MonoSingleton<JoyStick>
     public void Stop()
     {
         if (!isRun)
+        {
             return;
+        }
+
         isRun = false;
         Main.ChangeLastDirection();
         Main.UpdatePosition();
@@ -53,19 +56,29 @@ public sealed class JoyStick : MonoSingleton<JoyStick>
             return;
         }
         if (touch.Phase == TouchPhase.Began)
+        {
             OnTouchStart();
+        }
         else if (touch.Phase == TouchPhase.Ended)
+        {
             OnTouchUp();
+        }
         else
+        {
             isRun = !Main.isFindPath; // A touch that outlasts a stop takes the run up again; the hero would glide otherwise.
+        }
 
         if (isRun)
+        {
             rg2d.Move(controlJoystick.Axes * Time.Delta * AppMgr.move_speed);
+        }
     }
 
     protected override void OnFixedStep()
     {
         if (isRun)
+        {
             Main.ChangeDirection(controlJoystick.Axes.X, controlJoystick.Axes.Y);
+        }
     }
 }

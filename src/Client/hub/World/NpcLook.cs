@@ -11,7 +11,10 @@ public static class NpcLook
     public static void Set(Transform npc, string? roleImg, string? name)
     {
         if (!string.IsNullOrEmpty(roleImg))
+        {
             (npc.Find("Sprite") ?? npc).SceneObject.GetComponent<SpriteView>()?.Sprite = ResMgr.Instance.LoadRoleImg(roleImg);
+        }
+
         NameLabel(npc)?.Text = name;
     }
 

@@ -18,12 +18,20 @@ public sealed class DependentCheck : Component, ITriggerListener
     {
         var finished = Main.IsFinished(DependentTaskId);
         if (!finished && IsBoundElsewhere(CurrentTaskId))
+        {
             return;
+        }
+
         Transform.Find("Collider")?.SetActive(!finished);
         if (ChildrenColliderName != "")
+        {
             Transform.Find(ChildrenColliderName)?.SetActive(finished);
+        }
+
         if (finished)
+        {
             return;
+        }
 
         Transform.Find("Collider")?.SetActive(true);
         CurrentTask = null;

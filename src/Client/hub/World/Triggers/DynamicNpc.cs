@@ -15,7 +15,10 @@ public sealed class DynamicNpc : Component, ITriggerListener, IBattleTrigger
     public void OnTriggerEnter(Collider other)
     {
         if (Main.FirstEnterGame || (Main.isFindPath && CurrentTask is { } goal && goal.npcPos != Name))
+        {
             return;
+        }
+
         var task = (Main.isFindPath ? null : TaskHere) ?? (taskId == "" ? CurrentTask : MainModel.Instance.GetTaskById(taskId));
         if (task?.npcPos == Name)
         {

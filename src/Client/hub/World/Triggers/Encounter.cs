@@ -54,7 +54,9 @@ internal static class Encounter
     public static void RetreatTo(string failPos)
     {
         if (failPos != "")
+        {
             BattleModel.Instance.enterSceneInfo = new Vo.EnterSceneInfo(failPos);
+        }
     }
 
     public static void BeginChain(long levelId, int battleType)

@@ -16,7 +16,10 @@ public sealed class FixedNpc : Component, ITriggerListener
     public void OnTriggerEnter(Collider other)
     {
         if (Main.FirstEnterGame || MatchTaskId == "")
+        {
             return;
+        }
+
         var matchId = long.Parse(MatchTaskId);
         var finished = Main.IsFinished(matchId);
         var text = finished ? ExpiredDialogue : DefaultDialogue;
@@ -24,7 +27,10 @@ public sealed class FixedNpc : Component, ITriggerListener
         {
             CurrentTask = task;
             if (GetTaskId > 0)
+            {
                 Main.AddTask(GetTaskId);
+            }
+
             text = string.IsNullOrEmpty(task.dialogue) ? TaskDialogue : task.dialogue;
         }
         else if (CurrentTask?.npcPos != Name)

@@ -28,7 +28,10 @@ public sealed class MainCity : Component, ITriggerListener, IBattleTrigger
     public void OnTriggerEnter(Collider other)
     {
         if (Main.isFindPath || !IsOpen)
+        {
             return;
+        }
+
         if (HasExit && Main.IsCurrentMap(ExitLevelAssetBundle, ExitLevelAsset))
         {
             Main.AgentStopMove();
@@ -37,14 +40,19 @@ public sealed class MainCity : Component, ITriggerListener, IBattleTrigger
         else if (IsGuarded)
         {
             if (HasExit && FailPos != "")
+            {
                 BattleModel.Instance.enterSceneInfo = new Vo.EnterSceneInfo(ExitLevelAssetBundle, ExitLevelAsset, ExitPos, FailPos);
+            }
+
             Main.ToBattle(long.Parse(Level), BattleTypes.Level);
         }
         else
         {
             BattleModel.Instance.enterSceneInfo = null;
             if (HasExit)
+            {
                 Main.LoadLevel(ExitLevelAssetBundle, ExitLevelAsset, ExitPos);
+            }
         }
     }
 }

@@ -14,6 +14,8 @@ public sealed class SceneAward : Component, ITriggerListener
     public void OnTriggerEnter(Collider other)
     {
         if (!Main.isFindPath && usrSceneAwardId > 0)
+        {
             Main.SaveSceneAward(usrSceneAwardId);
+        }
     }
 }

@@ -15,7 +15,10 @@ public sealed class SceneOfficier : Component, ITriggerListener, IBattleTrigger
     public void OnTriggerEnter(Collider other)
     {
         if (Main.isFindPath || usrSceneOfficierId <= 0 || sceneOfficier is not { } officer)
+        {
             return;
+        }
+
         Main.AgentStopMove();
         if (!string.IsNullOrEmpty(officer.beforeDialogue))
         {

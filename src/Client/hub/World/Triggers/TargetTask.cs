@@ -16,7 +16,9 @@ public sealed class TargetTask : Component, ITriggerListener, IBattleTrigger
     public void OnTriggerEnter(Collider other)
     {
         if (!IsBoundElsewhere(taskId) && OpenableTask is { } task)
+        {
             OpenTask(task, Dialogue.Dress(task.dialogue, task.npcName), failPos);
+        }
     }
 
     public void OnTriggerExit(Collider other) => Log.Info($"exit.............{other.Name}, target: {Name}");

@@ -11,7 +11,10 @@ public sealed class GetTaskNpc : Component, ITriggerListener
     public void OnTriggerEnter(Collider other)
     {
         if (Main.isFindPath)
+        {
             return;
+        }
+
         Main.AgentStopMove();
         Say(this, Main.IsFinished(taskId) ? expireDialogue : defaultDialogue);
         Main.AddTask(taskId);
@@ -29,7 +32,10 @@ public sealed class GetTaskHasPreTaskNpc : Component, ITriggerListener
     public void OnTriggerEnter(Collider other)
     {
         if (Main.isFindPath)
+        {
             return;
+        }
+
         Main.AgentStopMove();
         if (!Main.IsFinished(preTaskId))
         {
@@ -52,13 +58,21 @@ public sealed class GetTaskHideNpc : Component, ITriggerListener
     public void OnTriggerEnter(Collider other)
     {
         if (Main.isFindPath)
+        {
             return;
+        }
+
         Main.AgentStopMove();
         if (!Main.IsFinished(preTaskId))
+        {
             return;
+        }
+
         Say(this, Main.IsFinished(taskId) ? expireDialogue : defaultDialogue);
         if (taskId > 0)
+        {
             Main.AddTask(taskId);
+        }
     }
 
     protected override void OnStart() => NpcLook.SizeName(Transform);
