@@ -49,6 +49,8 @@ public sealed class JourneyTests : IDisposable
         Assert.False(game.IsShown("Joystick") || game.IsShown("LevelWrap/Level00") || game.IsShown("Player/avatar_hero_boy"));
 
         game.Tap("MainTab/ChangeAccount");
+        game.Until(() => game.IsShown("PlatformPopup"));
+        game.Tap("PlatformPopup/CancelBtn");
         game.EnterGame("花木兰", girl: true, account: "player2");
         game.Run(7);
         Assert.False(game.Shows("赵小龙") || game.Shows("郡守点将") || Main.IsTalking || game.IsShown("BattleIng") || game.IsShown("BattleWindow"));
@@ -100,6 +102,7 @@ public sealed class JourneyTests : IDisposable
     private void TalkForFirstTask()
     {
         var task = PlayerData.Instance.taskList![0];
+        game.Until(() => !game.IsShown("MsgWindow"));
         game.TapTask(task.taskName!);
         game.FinishDialogue();
         game.Settle();

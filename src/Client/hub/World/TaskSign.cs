@@ -15,5 +15,17 @@ public sealed class TaskSign : Component
 
     private bool IsOffering => Offers != 0 && !Model.IsFinished(Offers) && Model.getByTaskId(Offers) is null && (Needs == 0 || Model.IsFinished(Needs));
 
-    protected override void OnFrame() => Transform.SetActive("Mark", IsAwaited || IsOffering);
+    protected override void OnCreate() => EventCenter.AddListener(EventTypes.UpdateTaskList, Refresh);
+
+    protected override void OnStart() => Refresh();
+
+    protected override void OnDestroy() => EventCenter.RemoveListener(EventTypes.UpdateTaskList, Refresh);
+
+    private void Refresh()
+    {
+        if (!SceneObject.IsDestroyed)
+        {
+            Transform.SetActive("Mark", IsAwaited || IsOffering);
+        }
+    }
 }
