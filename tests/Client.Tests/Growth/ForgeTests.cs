@@ -28,9 +28,8 @@ public sealed class ForgeTests
         for (var series = 0; series < 4 && IntensifyCtrl.Instance.curEquip!.star < 5; series++)
             Press(game, "IntensifyTenBtn");
         Press(game, "BtnGroup/MakeBtn");
-        Assert.Equal(
-            ["打造", "精铁", "2", "3", "1000", "↑12"],
-            Texts(game, "", "TitleBg/Text", "Material1/MaterialName/Text", "Material1/ExpendNum", "Material1/TotalNum", "ToMakeBtn/Text", "Text1NextVal"));
+        Assert.Equal(["打造", "1000", "↑12"], Texts(game, "", "TitleBg/Text", "ToMakeBtn/Text", "Text1NextVal"));
+        Assert.Equal(["精铁", "2", "3"], Texts(game, "Material1/", "MaterialName/Text", "ExpendNum", "TotalNum"));
         game.Screenshot("forge-make");
 
         Press(game, "ToMakeBtn");
@@ -40,7 +39,7 @@ public sealed class ForgeTests
     }
 
     [Fact]
-    public void ARollOutlivesTheSessionUntilItReplacesTheOldAttributes()
+    public void ARollOutlivesARestartUntilItReplacesTheOldAttributes()
     {
         using var game = OpenForge();
         string[] Rows(string side) => Texts(game, $"{Refine}{side}/", "Attr1", "Attr1Slider/Text", "Attr4", "Attr4Slider/Text");
