@@ -4,7 +4,6 @@ namespace Game;
 public sealed partial class PlayerData
 {
     private const int StrengtheningStone = 1, FlamePearl = 2;
-    private const int GeneralFragments = 1, Soul = 2;
 
     public Skill? GetSkillById(long id) => SkillList?.Find(skill => skill.id == id);
 
@@ -29,11 +28,11 @@ public sealed partial class PlayerData
     public BaseGoods? GetPart(long id) => PartList?.Find(part => part.id == id);
 
     public BaseGoods? GetPart(long officierId, int grade) =>
-        PartsOrLog()?.Find(part => part.goodsId == officierId && part.grade == grade && part.partType == GeneralFragments);
+        PartsOrLog()?.Find(part => part.goodsId == officierId && part.grade == grade && part.partType == PartTypes.Fragments);
 
     /// <summary>The souls held of a grade, or else that grade's row of the soul table.</summary>
     public BaseGoods? GetWuhun(int grade) => PartsOrLog() is { } parts
-        ? parts.Find(part => part.grade == grade && part.partType == Soul) ?? WuhunBaseGoodsList?.Find(soul => soul.grade == grade)
+        ? parts.Find(part => part.grade == grade && part.partType == PartTypes.Soul) ?? WuhunBaseGoodsList?.Find(soul => soul.grade == grade)
         : null;
 
     public BaseIntensifyData? GetNextIntensifyDataVal(int equipType, int level) =>

@@ -14,7 +14,7 @@ public sealed class WindowMgr : MonoSingleton<WindowMgr>
 
         new RecruitWindow(),
 
-        // new PackageWindow(),
+        new PackageWindow(),
 
         new IntensifyWindow(),
 
@@ -24,7 +24,7 @@ public sealed class WindowMgr : MonoSingleton<WindowMgr>
 
         new SettingWarWindow(),
 
-        // new MallWindow(),
+        new MallWindow(),
 
         new LoginWindow(),
 

@@ -58,6 +58,7 @@ public sealed class EquipPanel
             ShowLine(line.Value, stats.ElementAtOrDefault(index)?.Describe(piece));
         }
         ShowLine("SkillText", piece.privateSkillDesc);
+        ShowLine("DescText", string.IsNullOrEmpty(piece.privateSkillDesc) ? piece.goodsDesc : null);
         attributes.Show(piece.randomAttrList);
         Root.SetActive("Unrefined", piece.randomAttrList is null or []);
         Root.AnchoredPosition = home;

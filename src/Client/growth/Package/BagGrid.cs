@@ -1,0 +1,88 @@
+using Game.Vo;
+
+namespace Game;
+
+/// <summary>
+/// A hundred fixed cells, copies of "GoodsCell", filled in place: a record keeps its cell until its count falls to 0,
+/// and a new one takes the first free cell. A tap on a filled cell tells its number.
+/// </summary>
+public sealed class BagGrid(Transform items, Dictionary<int, GoodsGrid> cells, Action<int> onClick)
+{
+    private const int CellCount = 100;
+
+    private readonly CellList list = new(items, "GoodsCell");
+
+    /// <summary>The picture of anything that a bag can hold.</summary>
+    public static Sprite? PictureOf(BaseGoods item) => item is { goodsType: GoodsTypes.Fragment, partType: not PartTypes.Fragments }
+        ? ResMgr.Instance.LoadGoodsImg(item.goodsImg)
+        : ResMgr.Instance.ItemPicture(item.goodsType, item.goodsImg);
+
+    public void ResetGrid()
+    {
+        foreach (var cell in cells.Values)
+        {
+            cell.Release();
+        }
+        cells.Clear();
+        list.Clear();
+        foreach (var cellId in Enumerable.Range(1, CellCount))
+        {
+            var cell = list.Add();
+            cell.OnClick("Image", () => onClick(cellId));
+            var (name, count) = (cell.Find("NameText")?.Get<Label>(), cell.Get<Label>("GoodsNumText"));
+            cells[cellId] = new GoodsGrid(cell.SceneObject, cell.Get<Image>(), cellId, goodsId: 0, cell.Get<Image>("Image"), data: null, name, count);
+        }
+    }
+
+    public void ShowGoodsItem(List<BaseGoods>? records, bool isClear)
+    {
+        if (isClear)
+        {
+            ResetGrid();
+        }
+        foreach (var record in records ?? [])
+        {
+            if ((CellOf(record) ?? cells.Values.FirstOrDefault(cell => cell.data is null)) is { } cell)
+            {
+                Draw(cell, record.goodsNum > 0 ? record : null);
+            }
+        }
+    }
+
+    /// <summary>Frees the record's cell ahead of the reply that takes the record away.</summary>
+    public void Remove(BaseGoods record)
+    {
+        if (CellOf(record) is { } cell)
+        {
+            Draw(cell, null);
+        }
+    }
+
+    /// <summary>Shows the "Mask" of the cells whose record meets the condition, and hides the others'.</summary>
+    public void MaskWhere(Func<BaseGoods, bool> condition)
+    {
+        foreach (var cell in cells.Values)
+        {
+            cell.go.Transform.SetActive("Mask", cell.data is { } record && condition(record));
+        }
+    }
+
+    private static void Draw(GoodsGrid cell, BaseGoods? record)
+    {
+        (cell.data, cell.goodsId) = (record, record?.id ?? 0);
+        var icon = PieceIcon.Framed(cell.go.Transform);
+        cell.nameText?.Transform.SetActive(record is not null);
+        cell.goodsNumText?.Transform.SetActive(record is { goodsType: GoodsTypes.Fragment } or { goodsNum: > 1 });
+        if (record is null)
+        {
+            icon.Show(0, null);
+            return;
+        }
+        icon.Show(record.goodsType == GoodsTypes.Goods ? 0 : record.grade, PictureOf(record));
+        icon.ShowStar(record.star);
+        cell.goodsNumText?.Text = $"{record.goodsNum}";
+        cell.nameText?.Transform.SetGradedText("", record.goodsName, record.grade);
+    }
+
+    private GoodsGrid? CellOf(BaseGoods record) => cells.Values.FirstOrDefault(cell => cell.data?.id == record.id);
+}
