@@ -35,6 +35,7 @@ public sealed class ReplayTests : IDisposable
                 Assert.Equal(sparring.Fighters.Select(AsDecided), Sparring.Units.Select(AsShown));
             }
             while (Sparring.Stage != BattleStage.Over);
+            Assert.Equal(sparring.Fighters.Select(fighter => $"{fighter.Node:00}"), Sparring.Units.Select(unit => unit.Transform.Parent!.Name[^2..]));
             outcomes.Add(PlayerData.Instance.battleInfo!.winType);
             sparring.PlayToTheEnd();
         }
