@@ -12,11 +12,9 @@ public sealed class GrowthPictureTests
         var (tables, res) = (GameTables.Shipped, ResMgr.Instance);
         var equipment = tables.Equipment.Values.SelectMany(line => tables.Grades.Keys.Select(line.GoodsId));
         var coins = new Reward { Exp = 1, Silver = 1, Gold = 1, ArenaPoints = 1, DefendPoints = 1 };
+        var items = equipment.Concat(tables.Goods.Keys).Concat(tables.Generals.Keys).Select(id => tables.DescribeItem(id));
 
-        Assert.All(equipment, id => Assert.NotNull(res.LoadEquipImg(tables.DescribeItem(id).goodsImg)));
-        Assert.All(tables.Goods.Values, goods => Assert.NotNull(res.LoadGoodsImg(goods.Icon)));
-        Assert.All(tables.DescribeReward(coins), coin => Assert.NotNull(res.LoadGoodsImg(coin.goodsImg)));
-        Assert.All(tables.Generals.Values, general => Assert.NotNull(res.LoadHeadImg(general.Key)));
+        Assert.All(items.Concat(tables.DescribeReward(coins)), item => Assert.NotNull(res.ItemPicture(item.goodsType, item.goodsImg)));
         Assert.All(tables.Generals.Values, general => Assert.NotNull(res.LoadSkillImg(general.Talent.Icon)));
     }
 }

@@ -42,12 +42,12 @@ public sealed class ResMgr : Tevra.Singleton<ResMgr>
     /// <summary>The frame of an item, by grade.</summary>
     public Sprite? ItemBorder(int grade) => LoadEquipBorderImg(UIDef.GetEquipBorderImg(grade));
 
-    /// <summary>The picture of a piece of equipment (kind 1), of goods (2) or of a general's fragment (3).</summary>
+    /// <summary>The picture of a piece of equipment (kind 1), of goods (2) or of a general's fragment or a soul (3).</summary>
     public Sprite? ItemPicture(int goodsType, string? goodsImg) => goodsType switch
     {
         1 => LoadEquipImg(goodsImg),
         2 => LoadGoodsImg(goodsImg),
-        3 => LoadHeadImg(goodsImg),
+        3 => LoadHeadImg(goodsImg) ?? LoadGoodsImg(goodsImg),
         _ => null,
     };
 
