@@ -11,6 +11,8 @@ public static class UIDef
     public const long BASE_DEFEND_ROLE_ID = 4;
     public const string WIN_IMG = "win";
     public const string FAIL_IMG = "fail";
+    public const string WIN_ICON_IMG = "win_1";
+    public const string FAIL_ICON_IMG = "fail_1";
     public const int MAX_GRADE = 5;
     public const int INTENSIFY_UPGRADE_NUM = 5;
     public const string LATEST_VERSION = "1.327";

@@ -14,9 +14,14 @@ internal static class Adventures
     public static BattleInfoVo Fight(this RigPlayer player, BattleType type, long levelId)
     {
         player.BeginBattle(type, levelId).Succeeds();
+        return player.FinishBattle(type, levelId);
+    }
+
+    public static BattleInfoVo FinishBattle(this RigPlayer player, BattleType type, long levelId, string? cityPos = null)
+    {
         while (true)
         {
-            if (player.Send(GET_BATTLE_INFO, new { levelId, battleType = (int)type }).As<BattleInfoVo>() is { isEnd: 1 } last)
+            if (player.Send(GET_BATTLE_INFO, new { levelId, battleType = (int)type, cityPos }).As<BattleInfoVo>() is { isEnd: 1 } last)
                 return last;
         }
     }

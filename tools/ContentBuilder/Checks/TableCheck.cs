@@ -15,6 +15,7 @@ internal sealed class TableCheck : IContentCheck
         Battles(catalogue);
         Story(catalogue);
         Activities(catalogue);
+        Contests(catalogue);
     }
 
     private static void Growth(Catalogue catalogue)
@@ -97,5 +98,19 @@ internal sealed class TableCheck : IContentCheck
         var endless = new TableRow(catalogue, "endless").Reward(Tables.Endless.Reward + Tables.Endless.LapReward);
         foreach (var wave in Tables.Endless.Waves)
             endless.Battle(wave);
+    }
+
+    private static void Contests(Catalogue catalogue)
+    {
+        foreach (var lord in Tables.Lords)
+        {
+            new TableRow(catalogue, "lords", lord.Id).Generals(lord.Generals)
+                .Defined(Tables.Formations.Any(formation => formation.Id == lord.Formation), $"the formation {lord.Formation}")
+                .Needs(Tables.Cities.All.Count(city => city.Lord == lord.Id) <= 1, "a lord holds one city at most");
+        }
+        foreach (var city in Tables.Cities.All.Where(city => city.Lord is not null))
+            new TableRow(catalogue, "cities", city.Pos).Defined(Tables.FindLord(city.Lord!.Value) is not null, $"the lord {city.Lord}");
+        new TableRow(catalogue, "cities").Reward(Tables.Cities.Tribute.Values.Aggregate(Tables.Cities.Conquest, (sum, tribute) => sum + tribute));
+        new TableRow(catalogue, "arena").Reward(Tables.Arena.Spoils);
     }
 }

@@ -34,11 +34,11 @@ public sealed class WindowMgr : MonoSingleton<WindowMgr>
 
         new MainCityWindow(),
 
-        // new ArenaWindow(),
+        new ArenaWindow(),
 
-        // new NorthernExpeditionWindow(),
+        new NorthernExpeditionWindow(),
 
-        // new DefendWindow(),
+        new DefendWindow(),
 
         // new ChatWindow(),
 

@@ -41,7 +41,7 @@ public sealed class MainModel : Singleton<MainModel>
 
     // Battles
     public void SetBattleIds(long levelId, int battleType) => BattleModel.Instance.SetBattleIds(levelId, battleType);
-    public bool HasWorkRole() => Player.UsrCfg is { } settings && Player.FindByFormation(settings.formation) is { Count: > 0 };
+    public bool HasWorkRole() => Player.UsrCfg is { } settings && WarModel.Instance.FindByFormation(settings.formation).Count > 0;
 
     // The world
     public void UpdatePos(string assetBundle, string asset, string x, string y) => Net.UpdatePos(assetBundle, asset, x, y);

@@ -1,4 +1,5 @@
 using Jingqi.Protocol;
+using Jingqi.Server.Contests;
 using Jingqi.Server.Rules;
 
 namespace Jingqi.Server.Growth;
@@ -10,15 +11,22 @@ public static class GoodsViews
     public const int GoodsType = 2;
     public const int PartType = 3;
 
-    public static UsrCoin DescribeCoins(this Turn turn) => new()
+    public static UsrCoin DescribeCoins(this Turn turn)
     {
-        id = turn.Player.Id,
-        userId = turn.Player.Id,
-        silverCoin = turn.Player.Silver,
-        goldCoin = turn.Player.Gold,
-        arenaCoin = turn.Player.ArenaPoints,
-        defendCoin = turn.Player.DefendPoints,
-    };
+        var (player, arena) = (turn.Player, turn.DescribeArenaCounts());
+        return new UsrCoin
+        {
+            id = player.Id,
+            userId = player.Id,
+            silverCoin = player.Silver,
+            goldCoin = player.Gold,
+            arenaCoin = player.ArenaPoints,
+            defendCoin = player.DefendPoints,
+            remainCount = arena.remainCount,
+            completedCount = arena.completedCount,
+            maxArenaCount = arena.maxArenaCount,
+        };
+    }
 
     public static List<BaseGoods> DescribeEquipmentBag(this Turn turn) => [.. turn.Player.Pieces.Select(turn.Describe)];
 

@@ -1,0 +1,3 @@
+namespace Game.Controller;
+
+public sealed class NorthernExpeditionCtrl : Singleton<NorthernExpeditionCtrl>;

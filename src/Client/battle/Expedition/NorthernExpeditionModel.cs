@@ -1,0 +1,3 @@
+namespace Game.Model;
+
+public sealed class NorthernExpeditionModel : Singleton<NorthernExpeditionModel>;

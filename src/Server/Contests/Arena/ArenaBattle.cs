@@ -1,0 +1,57 @@
+using Jingqi.Protocol;
+using Jingqi.Server.Activities;
+using Jingqi.Server.Battles;
+using Jingqi.Server.Rules;
+using Jingqi.Server.Story;
+using static Jingqi.Protocol.Commands;
+
+namespace Jingqi.Server.Contests;
+
+/// <summary>A challenge; the level id is the opponent's. The arena's window stays open behind it and asks nothing, so it is told all.</summary>
+internal sealed class ArenaBattle : BattleKind
+{
+    public override Side Begin(Turn turn, long levelId)
+    {
+        var (ladder, id) = (turn.Shared<Ladder>(), turn.Player.Id);
+        Refusal.If(levelId == id, "不能挑战自己");
+        Refusal.If(turn.DescribeArenaCounts().remainCount <= 0, "没有剩余次数");
+        Refusal.Unless(ladder.WithinReach(id).Concat(ladder.Below(id)).Contains(levelId), "对手的名次已有变动，请刷新");
+        return Opponent(turn, levelId).Side;
+    }
+
+    public override void FirstRound(Turn turn, long levelId)
+    {
+        turn.CountActivity(Activity.Arena);
+        turn.Push(GET_ARENA_COIN);
+    }
+
+    public override void Win(Turn turn, long levelId, BattleInfoVo lastRound)
+    {
+        turn.AwardByLevel(turn.Tables.Arena.Spoils);
+        Settle(turn, Opponent(turn, levelId), won: true);
+    }
+
+    public override void Lose(Turn turn, long levelId) => Settle(turn, Opponent(turn, levelId), won: false);
+
+    private static Rival Opponent(Turn turn, long id) => Rival.Find(turn, id) ?? throw new Refusal("没有这位对手");
+
+    private static void Settle(Turn turn, Rival opponent, bool won)
+    {
+        var (ladder, challenger) = (turn.Shared<Ladder>(), Rival.Of(turn));
+        ladder.Join(challenger.Id);
+        var (challengerRank, opponentRank) = (ladder.RankOf(challenger.Id), ladder.RankOf(opponent.Id));
+        if (won)
+            ladder.Overtake(challenger.Id, opponent.Id);
+
+        turn.Player.ArenaPoints += won ? turn.Tables.Arena.WinPoints : turn.Tables.Arena.LossPoints;
+        turn.Shared<ArenaReports>(challenger.Id).Add(challenger.Id, opponent, opponentRank, won, turn.Now);
+        foreach (var query in (string[])[FIND_ARENA_ROLE_LIST, FIND_ARENA_LOG, GET_ARENA_COIN, GET_ARENA_INFO])
+            turn.Push(query);
+
+        if (turn.Tables.FindLord(opponent.Id) is not null)
+            return;
+        turn.Shared<ArenaReports>(opponent.Id).Add(opponent.Id, challenger, challengerRank, !won, turn.Now);
+        turn.Tell(opponent.Id, FIND_ARENA_LOG, turn.DescribeReports(opponent.Id));
+        turn.Tell(opponent.Id, GET_ARENA_INFO, new ArenaRoleResp { arenaRole = turn.DescribeRanked(opponent) });
+    }
+}
