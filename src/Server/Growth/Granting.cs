@@ -1,4 +1,5 @@
 using Jingqi.Protocol;
+using Jingqi.Server.Chatting;
 using Jingqi.Server.Rules;
 
 namespace Jingqi.Server.Growth;
@@ -75,6 +76,8 @@ public static class Granting
         while (player.Level < levels.Cap && player.Exp >= levels.ExpToLeave(player.Level))
             player.Exp -= levels.ExpToLeave(player.Level++);
         player.Exp = Math.Min(player.Exp, levels.ExpToLeave(player.Level));
+        if (player.Level > before)
+            turn.Notify($"恭喜升到{player.Level}级！麾下武将的属性都提升了。");
         return player.Level > before;
     }
 }

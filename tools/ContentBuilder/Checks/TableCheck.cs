@@ -35,6 +35,11 @@ internal sealed class TableCheck : IContentCheck
                 .Sprite("RoleImg2Atlas", general.Key).Sprite("SkillAtlas", general.Talent.Icon);
         }
         new TableRow(catalogue, "mall").Goods(Tables.MallPrices.Keys);
+        foreach (var offer in Tables.ExchangeOffers)
+        {
+            new TableRow(catalogue, "exchange", offer.Id)
+                .Defined(Tables.Goods.ContainsKey(offer.Item) || Tables.Generals.ContainsKey(offer.Item), $"the goods or general {offer.Item}");
+        }
     }
 
     private static void Battles(Catalogue catalogue)

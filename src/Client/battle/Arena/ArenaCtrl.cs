@@ -5,7 +5,7 @@ namespace Game.Controller;
 /// <summary>The arena's opponents and the player's own panel.</summary>
 public sealed class ArenaCtrl : Singleton<ArenaCtrl>
 {
-    private const int ArenaBattle = 6, ArenaAwards = 2, RefreshSeconds = 5;
+    private const int ArenaBattle = 6, RefreshSeconds = 5;
 
     public Transform transform = null!;
     private Label currentRank = null!, combatVal = null!, arenaCoin = null!, freeCount = null!, refreshText = null!;
@@ -67,7 +67,7 @@ public sealed class ArenaCtrl : Singleton<ArenaCtrl>
 
     public void ChangeBtnClick()
     {
-        EventCenter.Broadcast(EventTypes.QueryChangeAward, ArenaAwards);
+        EventCenter.Broadcast(EventTypes.QueryChangeAward, AwardTypes.Arena);
         WindowMgr.Instance.OpenWindow(WindowType.ChangeWindow, () => WindowMgr.Instance.CloseWindow(WindowType.ArenaWindow));
     }
 

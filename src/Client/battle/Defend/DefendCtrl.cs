@@ -5,7 +5,7 @@ namespace Game.Controller;
 /// <summary>The map of thirty cities, with the popups of a city and of the rules.</summary>
 public sealed class DefendCtrl : Singleton<DefendCtrl>
 {
-    private const int CityCount = 30, CityBattle = 7, DefenceAwards = 1;
+    private const int CityCount = 30, CityBattle = 7;
 
     public Transform transform = null!;
 
@@ -94,7 +94,7 @@ public sealed class DefendCtrl : Singleton<DefendCtrl>
 
     public void ChangeBtnClick()
     {
-        EventCenter.Broadcast(EventTypes.QueryChangeAward, DefenceAwards);
+        EventCenter.Broadcast(EventTypes.QueryChangeAward, AwardTypes.Defend);
         WindowMgr.Instance.OpenWindow(WindowType.ChangeWindow);
     }
 

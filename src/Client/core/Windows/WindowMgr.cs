@@ -30,7 +30,7 @@ public sealed class WindowMgr : MonoSingleton<WindowMgr>
 
         new CreateRoleWindow(),
 
-        // new ActivityWindow(),
+        new ActivityWindow(),
 
         new MainCityWindow(),
 
@@ -40,15 +40,15 @@ public sealed class WindowMgr : MonoSingleton<WindowMgr>
 
         new DefendWindow(),
 
-        // new ChatWindow(),
+        new ChatWindow(),
 
-        // new ChangeWindow(),
+        new ChangeWindow(),
 
         new ValiantWindow(),
 
         new MsgWindow(),
 
-        // new SystemWindow(),
+        new SystemWindow(),
     ];
 
     private readonly OrderedDictionary<WindowType, BaseWindow> windowDic = new(Registry().Select(window => KeyValuePair.Create(window.GetWindowType(), window)));

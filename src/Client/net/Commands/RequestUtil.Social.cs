@@ -8,11 +8,11 @@ public sealed partial class RequestUtil
     [
         Row(QUERY_BASE_CHANGE_AWARD, ["awardType"], (ChangeAwardResp reply) =>
         {
-            if (reply.awardType == 2)
+            if (reply.awardType == AwardTypes.Arena)
             {
                 ChangeModel.Instance.arenaAwardList = reply.changeAwardList;
             }
-            else if (reply.awardType == 1)
+            else if (reply.awardType == AwardTypes.Defend)
             {
                 ChangeModel.Instance.defendAwardList = reply.changeAwardList;
             }

@@ -1,6 +1,7 @@
 using Jingqi.Protocol;
 using Jingqi.Server.Activities;
 using Jingqi.Server.Battles;
+using Jingqi.Server.Chatting;
 using Jingqi.Server.Rules;
 using Jingqi.Server.Story;
 using static Jingqi.Protocol.Commands;
@@ -42,6 +43,8 @@ internal sealed class ArenaBattle : BattleKind
         var (challengerRank, opponentRank) = (ladder.RankOf(challenger.Id), ladder.RankOf(opponent.Id));
         if (won)
             ladder.Overtake(challenger.Id, opponent.Id);
+        if (won && opponentRank == 1)
+            turn.Proclaim($"{turn.Player.Nickname}力压群雄，登上竞技场榜首！");
 
         turn.Player.ArenaPoints += won ? turn.Tables.Arena.WinPoints : turn.Tables.Arena.LossPoints;
         turn.Shared<ArenaReports>(challenger.Id).Add(challenger.Id, opponent, opponentRank, won, turn.Now);
@@ -53,5 +56,7 @@ internal sealed class ArenaBattle : BattleKind
         turn.Shared<ArenaReports>(opponent.Id).Add(opponent.Id, challenger, challengerRank, !won, turn.Now);
         turn.Tell(opponent.Id, FIND_ARENA_LOG, turn.DescribeReports(opponent.Id));
         turn.Tell(opponent.Id, GET_ARENA_INFO, new ArenaRoleResp { arenaRole = turn.DescribeRanked(opponent) });
+        if (won && opponentRank < challengerRank)
+            turn.Mail(opponent.Id, $"{turn.Player.Nickname}在竞技场击败了你，夺走了第{opponentRank}名。");
     }
 }

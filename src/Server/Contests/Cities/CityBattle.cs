@@ -1,5 +1,6 @@
 using Jingqi.Protocol;
 using Jingqi.Server.Battles;
+using Jingqi.Server.Chatting;
 using Jingqi.Server.Rules;
 
 namespace Jingqi.Server.Contests;
@@ -32,5 +33,6 @@ internal sealed class CityBattle : BattleKind
         }
         CityRules.Occupy(turn, city, turn.Tables.Cities.Conquest);
         turn.Tell(levelId, Commands.FIND_DEFEND_ROLE_LIST, CityRules.DescribeMap(turn));
+        turn.Mail(levelId, $"你驻守的城池已被{turn.Player.Nickname}攻占。");
     }
 }

@@ -1,4 +1,5 @@
 using Jingqi.Protocol;
+using Jingqi.Server.Chatting;
 using Jingqi.Server.Rules;
 using static Jingqi.Protocol.Commands;
 
@@ -11,6 +12,9 @@ public sealed class RecruitRules : IFeature
 
     /// <summary>From this grade on a candidate must be taken before the next draw, and a high draw always brings one.</summary>
     private const int PrizedGrade = 3;
+
+    /// <summary>From this grade on everybody hears of a recruit.</summary>
+    private const int FamousGrade = 4;
 
     // The recruit window shows these prices by itself.
     private static readonly DrawKind Low = new(GoodsKind.LowToken, Gold: 180, row => row.LowDraw, LeastFirstGrade: 1);
@@ -72,6 +76,9 @@ public sealed class RecruitRules : IFeature
         Refusal.If(player.RosterIsFull && player.FindGeneral(id) is null, Player.RosterFull);
 
         var (general, fragments) = turn.GainGeneral(id);
+        if (general is not null && turn.Tables.Generals[id] is { Grade: >= FamousGrade } famous)
+            turn.Proclaim($"{player.Nickname}礼贤下士，招得名将{famous.Name}！");
+
         // The client finds the card to remove by the reply's general, also when he came as fragments.
         return new EquipVo { saveType = general is null ? 2 : 1, role = general ?? turn.Describe(player.OwnGeneral(id)), usrGoods = fragments };
     }
