@@ -80,7 +80,9 @@ internal sealed class Templates : IContentSource
                 <Node name="{Moves.Side}" active="false">{Mount(puppet.FromSide(), atlas, Moves.Side, WorldScale)}</Node>
                 <Node name="{Moves.Rear}" active="false">{Mount(puppet.FromBehind(), atlas, Moves.Rear, WorldScale)}</Node>
               </Node>
-              <TextMesh name="Name" pos="0,-0.13" fontSize="21" bold="true" outlineWidth="2.5" color="{Palette.PaleGold}" outline="{Palette.Ink}" />
+              <TextMesh name="Name" pos="0,-0.13" fontSize="21" bold="true" outlineWidth="2.5" color="{Palette.PaleGold}" outline="{Palette.Ink}">
+                <SortGroup layer="4" />
+              </TextMesh>
             </Node>
             """);
     }
