@@ -21,7 +21,8 @@ internal static class Encounter
     }
 
     /// <summary>Whether the hero is only passing on his way to some other task than this one.</summary>
-    public static bool IsBoundElsewhere(long taskId) => Main.isFindPath && !(CurrentTask is { taskType: <= LastStoryTaskType } task && task.taskId == taskId);
+    public static bool IsBoundElsewhere(long taskId) =>
+        Main.isFindPath && !(CurrentTask is { taskType: <= LastStoryTaskType } task && task.taskId == taskId);
 
     public static bool IsFought(TaskResp? task) => task is not null && (task.IsDailyActivity() || task.taskCategory == MainCtrl.BattleTask);
 

@@ -23,7 +23,8 @@ public sealed class MainCity : Component, ITriggerListener, IBattleTrigger
     private bool IsGuarded => Level != "" && Preferences.GetString(levelPrefix + Level) == "";
 
     private bool IsOpen => taskId == ""
-        || taskId.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries).Any(id => MainModel.Instance.GetTaskById(id) is not null);
+        || taskId.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
+            .Any(id => MainModel.Instance.GetTaskById(id) is not null);
 
     public void OnTriggerEnter(Collider other)
     {
