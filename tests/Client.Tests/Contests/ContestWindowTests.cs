@@ -94,6 +94,20 @@ public sealed class ContestWindowTests
         game.Screenshot("defend-held-city");
     }
 
+    [Theory]
+    [InlineData("ArenaBtn", "ArenaWindow", false, 2)]
+    [InlineData("ZhushouBtn", "DefendWindow", true, 1)]
+    public void Each_contest_opens_its_own_exchange(string button, string window, bool staysOpen, int awardType)
+    {
+        using var game = OpenFromCityMenu(button);
+        List<int> listed = [];
+        EventCenter.AddListener<int>(EventTypes.UpdateChangeAward, listed.Add);
+        game.Tap($"{window}/*/ChangeBtn");
+        game.Settle();
+        Assert.Equal((awardType, staysOpen), (listed[^1], game.IsShown(window)));
+        game.Tap("ChangeWindow/*/CloseBtn");
+    }
+
     [Fact]
     public void Closing_the_expedition_destroys_it()
     {

@@ -106,8 +106,7 @@ public sealed class DefendCtrl : Singleton<DefendCtrl>
 
     private static void FillCell(Transform cell, Role role)
     {
-        cell.Get("Border").SetHead("Img", role.grade, role.headImg, role.name);
-        if (PartnerModel.Instance.GetPositionById(role.positionId) is { } position)
-            cell.SetSprite("TypeImg", ResMgr.Instance.LoadIcon(position.icon));
+        cell.Get("Border").SetHead("Img", role);
+        cell.SetPositionIcon("TypeImg", role);
     }
 }
