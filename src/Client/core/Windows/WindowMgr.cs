@@ -7,47 +7,26 @@ public sealed class WindowMgr : MonoSingleton<WindowMgr>
     private static BaseWindow[] Registry() =>
     [
         new UpstarWindow(),
-
         new WarWindow(),
-
         new PartnerWindow(),
-
         new RecruitWindow(),
-
         new PackageWindow(),
-
         new IntensifyWindow(),
-
         new MainWindow(),
-
         new BattleWindow(),
-
         new SettingWarWindow(),
-
         new MallWindow(),
-
         new LoginWindow(),
-
         new CreateRoleWindow(),
-
         new ActivityWindow(),
-
         new MainCityWindow(),
-
         new ArenaWindow(),
-
         new NorthernExpeditionWindow(),
-
         new DefendWindow(),
-
         new ChatWindow(),
-
         new ChangeWindow(),
-
         new ValiantWindow(),
-
         new MsgWindow(),
-
         new SystemWindow(),
     ];
 
