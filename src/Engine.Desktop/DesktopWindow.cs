@@ -86,6 +86,11 @@ public sealed class DesktopWindow : Xna.Game, IHost
 
     protected override void LoadContent()
     {
+        if (Sdl.IsOffScreen)
+        {
+            throw new PlatformNotSupportedException("No display answers.");
+        }
+
         Window.Title = title;
         Sdl.SDL_SetWindowMinimumSize(Window.Handle, 640, 360);
         renderer = new QuadRenderer(GraphicsDevice);

@@ -1,3 +1,4 @@
+using System.Text;
 using Jingqi.Engine;
 
 namespace Jingqi.Launcher;
@@ -8,7 +9,7 @@ internal sealed class DataFolder : IDisposable
     private const long LargestLog = 8 << 20;
 
     private readonly FileStream claim;
-    private readonly StreamWriter log;
+    private readonly FileStream log;
 
     public DataFolder(string path)
     {
@@ -17,7 +18,7 @@ internal sealed class DataFolder : IDisposable
         {
             Directory.CreateDirectory(path);
             claim = new FileStream(claimPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
-            log = new StreamWriter(Path.Combine(path, "game.log")) { AutoFlush = true };
+            log = new FileStream(Path.Combine(path, "game.log"), FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -30,13 +31,7 @@ internal sealed class DataFolder : IDisposable
     /// <summary>Everything goes to the file; what is not plain information also goes to the terminal.</summary>
     public void Write(string text, string stackTrace, LogType type)
     {
-        lock (log)
-        {
-            if (log.BaseStream is { CanWrite: true, Position: < LargestLog })
-            {
-                log.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {type}: {text}\n{stackTrace}".TrimEnd());
-            }
-        }
+        Append($"{DateTime.Now:HH:mm:ss.fff} {type}: {text}\n{stackTrace}".TrimEnd());
         if (type != LogType.Info)
         {
             Console.Error.WriteLine($"{type}: {text}");
@@ -50,5 +45,23 @@ internal sealed class DataFolder : IDisposable
             log.Dispose();
         }
         claim.Dispose();
+    }
+
+    private void Append(string entry)
+    {
+        try
+        {
+            lock (log)
+            {
+                if (log is { CanWrite: true, Position: < LargestLog })
+                {
+                    log.Write(Encoding.UTF8.GetBytes(entry + Environment.NewLine));
+                }
+            }
+        }
+        catch (IOException)
+        {
+            // A full disk costs the entry, not the game: failures are logged, so a log that throws could not be caught anywhere.
+        }
     }
 }

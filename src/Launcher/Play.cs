@@ -40,7 +40,7 @@ public static class Play
         }
         finally
         {
-            services?.ContinueWith(started => started.IsCompletedSuccessfully ? started.Result.DisposeAsync().AsTask() : Task.CompletedTask).Unwrap().Wait();
+            services?.ContinueWith(StopIfStarted).Unwrap().Wait();
         }
     }
 
@@ -49,6 +49,9 @@ public static class Play
         FallBackToFreePorts = !settings.HasFixedPorts,
         Log = (severity, line) => Log.Output($"server: {line}", "", severity == Severity.Error ? LogType.Error : LogType.Info),
     });
+
+    private static Task StopIfStarted(Task<GameServices> start) =>
+        start.IsCompletedSuccessfully ? start.Result.DisposeAsync().AsTask() : Task.CompletedTask;
 
     /// <summary>The first frame does not wait for the services; the second does, long before discovery asks for their address.</summary>
     private static void ConnectWhenReady(DesktopWindow window, Task<GameServices> services)

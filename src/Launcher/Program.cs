@@ -24,7 +24,12 @@ catch (LaunchException problem)
 }
 catch (ServerStartException problem)
 {
-    var advice = problem.Failure == StartFailure.PortUnavailable ? "Choose other ports with --rest-port and --game-port." : "Choose another folder with --data-dir.";
+    var advice = problem.Failure switch
+    {
+        StartFailure.PortUnavailable => "Choose other ports with --rest-port and --game-port, or another address with --listen.",
+        StartFailure.DataInUse => "Play on it with --server-url, or choose another folder with --data-dir.",
+        _ => "Choose another folder with --data-dir.",
+    };
     Console.Error.WriteLine($"{problem.Message} {advice}");
     return 1;
 }

@@ -48,7 +48,7 @@ public sealed class Settings
         ReadFile();
 
         FullScreen = bool.TryParse(this["fullscreen"], out var fullScreen) ? fullScreen : throw Bad("fullscreen", "true or false");
-        ServerUrl = Url("server-url") is { } url ? url.TrimEnd('/') + "/" : null;
+        ServerUrl = RestBase("server-url");
         Client = new ClientSettings
         {
             GamePort = Port("game-port"),
@@ -65,7 +65,7 @@ public sealed class Settings
             RestPort = Port("rest-port"),
             GamePort = Client.GamePort,
             AdvertisedHost = given.GetValueOrDefault("advertise-host"),
-            AdvertisedRestUrl = Url("advertise-url"),
+            AdvertisedRestUrl = RestBase("advertise-url"),
             Servers = [.. this["servers"].Split(',', StringSplitOptions.TrimEntries).Select(ReadServer)],
         };
     }
@@ -73,7 +73,7 @@ public sealed class Settings
     public static string Help => string.Join('\n', [
         "Usage: ./run [play | server | build | test | bench] [settings]",
         "",
-        .. Options.Select(option => $"  --{option.Name + " " + option.Value,-22} {option.Meaning}{(option.Default is "" or "false" ? "" : $" (default: {option.Default})")}"),
+        .. Options.Select(option => option.HelpLine),
         "",
         $"Each setting may also come from the environment ({Options[0].Variable}) or the settings file ({{\"{Options[4].Name}\": 8000}}).",
     ]);
@@ -109,7 +109,9 @@ public sealed class Settings
     {
         for (var i = 0; i < arguments.Count; i++)
         {
-            var parts = arguments[i].StartsWith("--") ? arguments[i][2..].Split('=', 2) : throw new LaunchException($"What is '{arguments[i]}'? See --help.");
+            var parts = arguments[i].StartsWith("--")
+                ? arguments[i][2..].Split('=', 2)
+                : throw new LaunchException($"What is '{arguments[i]}'? See --help.");
             var option = Find(parts[0]);
             var value = parts.Length > 1 ? parts[1] : option.Value == "" ? "true" : arguments.ElementAtOrDefault(++i);
             given[option.Name] = string.IsNullOrEmpty(value) ? throw Bad(option.Name, $"followed by its {option.Value}") : value;
@@ -139,6 +141,9 @@ public sealed class Settings
 
     private int Port(string name) => ushort.TryParse(this[name], out var port) ? port : throw Bad(name, "a port from 0 to 65535");
 
+    /// <summary>The client appends each endpoint's name directly, so a base must end with a slash.</summary>
+    private string? RestBase(string name) => Url(name) is { } url ? url.TrimEnd('/') + "/" : null;
+
     private string? Url(string name) => this[name] switch
     {
         "" => null,
@@ -149,5 +154,7 @@ public sealed class Settings
     private sealed record Option(string Name, string Value, string Meaning, string Default = "")
     {
         public string Variable => EnvironmentPrefix + Name.ToUpperInvariant().Replace('-', '_');
+
+        public string HelpLine => $"  --{Name + " " + Value,-22} {Meaning}{(Default is "" or "false" ? "" : $" (default: {Default})")}";
     }
 }

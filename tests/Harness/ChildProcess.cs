@@ -16,6 +16,9 @@ public sealed class ChildProcess : IDisposable
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"]) = (display, null);
         (start.Environment["ALSOFT_DRIVERS"], start.Environment["LC_ALL"]) = ("null", "C.UTF-8");
+
+        // Many players have a proxy set; with a dead one, any call to the game's own services that took it would fail.
+        (start.Environment["http_proxy"], start.Environment["no_proxy"], start.Environment["NO_PROXY"]) = ("http://127.0.0.1:9", null, null);
         process = Process.Start(start)!;
         process.OutputDataReceived += Keep;
         process.ErrorDataReceived += Keep;

@@ -3,11 +3,42 @@ namespace Game;
 /// <summary>A call of the REST service under the busy indicator, as a routine for its controller to start.</summary>
 public static class RestCall
 {
+    private static readonly RunLocal<List<(string Endpoint, string Body)>> OpenPosts = new(() => []);
+
     public static string Body(params (string Key, string? Value)[] entries) =>
         Payload.Write(entries.Select(entry => KeyValuePair.Create(entry.Key, entry.Value)));
 
-    public static IEnumerator<Wait> Post(string endpoint, string body, Action<string?> onSuccess) =>
-        Run(endpoint, url => HttpCall.PostJson(url, body), onSuccess, null);
+    /// <summary>
+    /// Posts go one after another: each sign-in voids the key of the one before, so the last reply applied must be the last one served.
+    /// One that repeats an open post is a double click, and is dropped.
+    /// </summary>
+    public static IEnumerator<Wait> Post(string endpoint, string body, Action<string?> onSuccess)
+    {
+        var (open, post) = (OpenPosts.Value, (endpoint, body));
+        if (open.Contains(post))
+        {
+            yield break;
+        }
+
+        open.Add(post);
+        try
+        {
+            while (open[0] != post)
+            {
+                yield return Wait.NextFrame;
+            }
+
+            using var steps = Run(endpoint, url => HttpCall.PostJson(url, body), onSuccess, null);
+            while (steps.MoveNext())
+            {
+                yield return steps.Current;
+            }
+        }
+        finally
+        {
+            open.Remove(post);
+        }
+    }
 
     /// <param name="failureText">Shown for every failure, in place of both the usual text and the service's reason.</param>
     public static IEnumerator<Wait> Get(string endpoint, Action<string?> onSuccess, string? failureText = null) =>

@@ -24,12 +24,14 @@ public static class UIDef
     private static readonly RunLocal<string> FileServerBase = new(() => ClientSettings.Current.FileServerUrl);
 
     private static readonly Dictionary<int, string> PARTNER_DIC = Numbered(0, "level_0", "level_1", "level_2", "level_3", "level_4", "level_5");
-    private static readonly Dictionary<int, string> EQUIP_BORDER_DIC = Numbered(0, "elevel_0", "elevel_1", "elevel_2", "elevel_3", "elevel_4", "elevel_5");
+    private static readonly Dictionary<int, string> EQUIP_BORDER_DIC =
+        Numbered(0, "elevel_0", "elevel_1", "elevel_2", "elevel_3", "elevel_4", "elevel_5");
     private static readonly Dictionary<int, string> PARTNER_LEVEL_DIC = Numbered(1, "#20C14A", "#44BBF3", "#FF81FB", "#FF9845", "#FF0017");
     private static readonly Dictionary<int, string> EQUIP_TYPE_DIC = Numbered(1, "武器", "衣服", "帽子", "项链", "鞋子", "挂件");
     private static readonly Dictionary<int, string> WEAPON_TYPE_DIC = Numbered(0, "", "剑", "刀", "枪", "弓", "斧", "扇", "双剑", "杖");
     private static readonly Dictionary<int, string> RECRUIT_PARTNER_BG = Numbered(1, "recruit_1", "recruit_2", "recruit_3", "recruit_4", "recruit_5");
-    private static readonly Dictionary<int, string> RECRUIT_PARTNER_NAME_BG = Numbered(1, "recruit_t1", "recruit_t2", "recruit_t3", "recruit_t4", "recruit_t5");
+    private static readonly Dictionary<int, string> RECRUIT_PARTNER_NAME_BG =
+        Numbered(1, "recruit_t1", "recruit_t2", "recruit_t3", "recruit_t4", "recruit_t5");
 
     /// <summary>The REST base of the discovery call.</summary>
     public static string ServerUrl => ClientSettings.Current.ServerUrl;
@@ -62,5 +64,6 @@ public static class UIDef
 
     public static Color GetCritOutlineColor() => Color.Parse("#FFC853");
 
-    private static Dictionary<int, string> Numbered(int first, params string[] texts) => texts.Index().ToDictionary(entry => first + entry.Index, entry => entry.Item);
+    private static Dictionary<int, string> Numbered(int first, params string[] texts) =>
+        texts.Index().ToDictionary(entry => first + entry.Index, entry => entry.Item);
 }

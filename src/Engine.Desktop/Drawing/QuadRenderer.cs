@@ -76,7 +76,8 @@ internal sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         device.ScissorRectangle = new((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
         device.BlendState = batch.Opaque ? BlendState.Opaque : BlendState.AlphaBlend;
         device.Textures[0] = batch.Texture;
-        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, quads * 4, indices, 0, quads * 2, VertexPositionColorTexture.VertexDeclaration);
+        device.DrawUserIndexedPrimitives(
+            PrimitiveType.TriangleList, vertices, 0, quads * 4, indices, 0, quads * 2, VertexPositionColorTexture.VertexDeclaration);
         quads = 0;
     }
 }

@@ -10,7 +10,8 @@ internal static unsafe partial class Sdl
     static Sdl()
     {
         var file = OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
-        NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, path) => name == Library ? NativeLibrary.Load(file, assembly, path) : 0);
+        NativeLibrary.SetDllImportResolver(
+            typeof(Sdl).Assembly, (name, assembly, path) => name == Library ? NativeLibrary.Load(file, assembly, path) : 0);
     }
 
     public static string Clipboard
@@ -24,6 +25,9 @@ internal static unsafe partial class Sdl
         }
         set => SDL_SetClipboardText(value);
     }
+
+    /// <summary>When no display answers, the library does not fail but draws into memory.</summary>
+    public static bool IsOffScreen => Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is "offscreen" or "dummy";
 
     public static void SetIcon(nint window, SkiaSharp.SKBitmap icon)
     {
@@ -51,6 +55,9 @@ internal static unsafe partial class Sdl
     public static partial void SDL_SetTextInputRect(ReadOnlySpan<int> leftTopWidthHeight);
 
     [LibraryImport(Library)]
+    private static partial nint SDL_GetCurrentVideoDriver();
+
+    [LibraryImport(Library)]
     private static partial nint SDL_GetClipboardText();
 
     [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
@@ -60,7 +67,8 @@ internal static unsafe partial class Sdl
     private static partial void SDL_free(nint memory);
 
     [LibraryImport(Library)]
-    private static partial nint SDL_CreateRGBSurfaceFrom(nint pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
+    private static partial nint SDL_CreateRGBSurfaceFrom(
+        nint pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
 
     [LibraryImport(Library)]
     private static partial void SDL_SetWindowIcon(nint window, nint surface);

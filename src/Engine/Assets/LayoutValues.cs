@@ -49,7 +49,8 @@ internal sealed class LayoutValues(AssetFinder findAsset)
         {
             return parse();
         }
-        catch (Exception failure) when (failure is FormatException or ArgumentException or OverflowException or KeyNotFoundException or InvalidCastException)
+        catch (Exception failure)
+            when (failure is FormatException or ArgumentException or OverflowException or KeyNotFoundException or InvalidCastException)
         {
             throw new LayoutException(attribute.Parent!, $"{attribute.Name}: {failure.Message}");
         }
@@ -79,7 +80,8 @@ internal sealed class LayoutValues(AssetFinder findAsset)
         _ when type == typeof(Color) => Color.Parse(text),
         { IsEnum: true } => Enum.Parse(type, text.Replace("-", ""), ignoreCase: true),
         { IsValueType: true } => Convert.ChangeType(text, type, CultureInfo.InvariantCulture),
-        _ when type.IsAssignableTo(typeof(IList)) => LayoutField.MakeList(type, Words(text).Select(item => Parse(item, LayoutField.ItemType(type), owner))),
+        _ when type.IsAssignableTo(typeof(IList)) =>
+            LayoutField.MakeList(type, Words(text).Select(item => Parse(item, LayoutField.ItemType(type), owner))),
         _ when text.Length == 0 => null,
         _ when LayoutField.IsSceneReference(type) => FindInTree(owner!.Get(text), type),
         _ => FindAsset(text, type) ?? throw new KeyNotFoundException($"nothing defines the {type.Name} '{text}'"),
@@ -87,7 +89,9 @@ internal sealed class LayoutValues(AssetFinder findAsset)
 
     private object? FindAsset(string name, Type type)
     {
-        var asset = type == typeof(Sprite) && name.Split('/') is [var atlas, var sprite] ? (findAsset(atlas) as SpriteAtlas)?.GetSprite(sprite) : findAsset(name);
+        var asset = type == typeof(Sprite) && name.Split('/') is [var atlas, var sprite]
+            ? (findAsset(atlas) as SpriteAtlas)?.GetSprite(sprite)
+            : findAsset(name);
         return type.IsInstanceOfType(asset) ? asset : null;
     }
 }

@@ -44,7 +44,8 @@ public sealed class Canvas : Component, IDrawnApart
     }
 
     /// <summary>The scale keeps <see cref="Transform.Position"/> in reference pixels on every canvas, as the pointer is.</summary>
-    protected internal override void OnFrame() => (Transform.Size, Transform.LocalScale) = (Screen.Size / PixelsPerUnit, new(PixelsPerUnit / Screen.Scale));
+    protected internal override void OnFrame() =>
+        (Transform.Size, Transform.LocalScale) = (Screen.Size / PixelsPerUnit, new(PixelsPerUnit / Screen.Scale));
 
     protected internal override void OnDestroy() => All.Value.Remove(this);
 }

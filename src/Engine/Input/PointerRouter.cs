@@ -40,7 +40,8 @@ internal sealed class PointerRouter
         EndGesture();
         Move(at);
         var hit = HitTest.At(at);
-        (pressed, clicked, dragged, pressedAt) = (Nearest<IPressHandler>(hit), Nearest<IClickHandler>(hit), Nearest<IDragHandler>(hit), pointer.Position);
+        (pressed, clicked, dragged) = (Nearest<IPressHandler>(hit), Nearest<IClickHandler>(hit), Nearest<IDragHandler>(hit));
+        pressedAt = pointer.Position;
         InputField.SetFocus(pressed?.GetComponent<InputField>());
         Send<IPressHandler>(pressed, handler => handler.OnPress(pointer));
     }

@@ -28,7 +28,8 @@ public sealed class AnimationSet : Asset
             throw new LayoutException(unknown, $"a clip holds no <{unknown.Name}>");
         }
         var length = values.Read<float>(clip, "length");
-        var events = clip.Elements("Event").Select(call => (Time: Math.Min(length, values.Read<float>(call, "time")), values.Read<string>(call, "call")));
+        var events = clip.Elements("Event")
+            .Select(call => (Time: Math.Min(length, values.Read<float>(call, "time")), values.Read<string>(call, "call")));
         return new(
             values.Read<string>(clip, "name"),
             values.Read<int[]>(clip, "when", []),

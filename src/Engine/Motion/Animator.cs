@@ -46,7 +46,8 @@ public sealed class Animator : Component
 
     /// <summary>Plays the named clip from its start.</summary>
     public void Play(string stateName) =>
-        Begin(Animations?.Clips.FirstOrDefault(candidate => candidate.Name == stateName) ?? throw new KeyNotFoundException($"{Name} has no clip '{stateName}'"));
+        Begin(Animations?.Clips.FirstOrDefault(candidate => candidate.Name == stateName)
+            ?? throw new KeyNotFoundException($"{Name} has no clip '{stateName}'"));
 
     internal void Advance(float delta)
     {

@@ -9,7 +9,11 @@ public sealed class HttpCall : IDisposable
     private const float DefaultTimeout = 15;
     private const int LargestReply = 256 << 20;
 
-    private static readonly Lazy<HttpClient> Client = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
+    private static readonly Lazy<HttpClient> RemoteClient = new(() => NewClient(useProxy: true));
+
+    /// <summary>A proxy named in the environment cannot reach this machine's services, and must not see their passwords.</summary>
+    private static readonly Lazy<HttpClient> LoopbackClient = new(() => NewClient(useProxy: false));
+
 
     private static int inFlight;
 
@@ -62,12 +66,15 @@ public sealed class HttpCall : IDisposable
         cancellation.Dispose();
     }
 
+    private static HttpClient NewClient(bool useProxy) => new(new SocketsHttpHandler { UseProxy = useProxy }) { Timeout = Timeout.InfiniteTimeSpan };
+
     private async Task TransferAsync(HttpMethod method, string url, HttpContent? body, CancellationToken token)
     {
         try
         {
             using var request = new HttpRequestMessage(method, url) { Content = body };
-            using var reply = await Client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, token);
+            var client = request.RequestUri is { IsAbsoluteUri: true, IsLoopback: true } ? LoopbackClient : RemoteClient;
+            using var reply = await client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, token);
             Status = (int)reply.StatusCode;
             reply.EnsureSuccessStatusCode();
 

@@ -62,7 +62,8 @@ public sealed partial class InputField
     private int IndexAt(Pointer pointer)
     {
         var x = Transform.ToLocal(pointer.Position).X - Transform.Rect.Min.X - Padding + scroll;
-        return System.Globalization.StringInfo.ParseCombiningCharacters(text).Append(text.Length).MinBy(index => Math.Abs(WidthOf(text.AsSpan(..index)) - x));
+        return System.Globalization.StringInfo.ParseCombiningCharacters(text).Append(text.Length)
+            .MinBy(index => Math.Abs(WidthOf(text.AsSpan(..index)) - x));
     }
 
     private Rect ScreenArea() => Transform.Rect.Transformed(Transform.LocalToWorld * Screen.View(Screen.Scale));

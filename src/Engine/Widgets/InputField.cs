@@ -87,6 +87,9 @@ public sealed partial class InputField : Graphic, IPressHandler, IDragHandler
                 mark = mark != caret ? mark : key == Key.Delete ? After(caret) : Before(caret);
                 Insert("");
                 break;
+            case Key.Left or Key.Right when mark != caret && !shift:
+                mark = caret = (key == Key.Left ? Selection.Start : Selection.End).Value;
+                break;
             case Key.Left or Key.Right or Key.Home or Key.End:
                 caret = key switch { Key.Left => Before(caret), Key.Right => After(caret), Key.Home => 0, _ => text.Length };
                 (mark, blinkStart) = (shift ? mark : caret, Time.Now);

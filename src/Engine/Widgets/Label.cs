@@ -79,7 +79,8 @@ public class Label : Graphic
             var left = area.Min.X + (area.Size.X - text.LineWidths[letter.Line] * size) * share.X;
             var pen = new Vector2(left + letter.X * size, top - (letter.Line + 0.5f) * lineHeight - TextLayout.BaselineDrop * size);
             var color = asOutline ? Outline : letter.Style.Color ?? Color.WithAlpha(1);
-            var paint = new TextPaint(size, color.WithAlpha(color.A * Color.A), Bold || letter.Style.Bold, letter.Style.Italic, asOutline ? OutlineWidth : 0);
+            var outline = asOutline ? OutlineWidth : 0;
+            var paint = new TextPaint(size, color.WithAlpha(color.A * Color.A), Bold || letter.Style.Bold, letter.Style.Italic, outline);
             list.Add(letter.Character, pen, paint, state);
         }
     }

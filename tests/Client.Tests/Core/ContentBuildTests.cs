@@ -18,7 +18,9 @@ public sealed class ContentBuildTests
     {
         using var folder = new TempFolder();
         Directory.CreateDirectory(folder["layouts"]);
-        File.WriteAllText(folder["layouts/window.xml"], $"<Layout>\n<Define name='Picture' of=''><Image sprite='Icons/{{of}}' /></Define>\n{layout}\n</Layout>");
+        File.WriteAllText(
+            folder["layouts/window.xml"],
+            $"<Layout>\n<Define name='Picture' of=''><Image sprite='Icons/{{of}}' /></Define>\n{layout}\n</Layout>");
         var content = new ContentSet();
         content.Atlas("atlas/icons", "Icons").Add("star", new Picture(8, 8, ""));
 

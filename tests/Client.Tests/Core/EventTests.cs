@@ -45,7 +45,8 @@ public sealed class EventTests : IDisposable
         stage.ExpectError("broken");
         var queue = EventMgr.Instance;
         Assert.Equal("Singleton of Game.Event.EventMgr", queue.Name);
-        var worker = new Thread(() => Array.ForEach<Action?>([() => heard.Add("a"), () => throw new IOException("broken"), null, () => heard.Add("b")], queue.Add));
+        var worker = new Thread(() => Array.ForEach<Action?>(
+            [() => heard.Add("a"), () => throw new IOException("broken"), null, () => heard.Add("b")], queue.Add));
         worker.Start();
         worker.Join();
 

@@ -24,6 +24,21 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void A_display_that_does_not_answer_ends_the_game_instead_of_running_it_unseen()
+    {
+        using var game = ChildProcess.Game(":9999", "--data-dir", data.Path);
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains("No window can be opened", game.Lines.Last());
+    }
+
+    [Fact]
+    public void A_rest_base_gets_its_closing_slash()
+    {
+        var settings = new Settings(["--data-dir", data.Path, "--server-url=http://a/rest", "--advertise-url=https://b/rest"]);
+        Assert.Equal(("http://a/rest/", "https://b/rest/"), (settings.ServerUrl, settings.Server.AdvertisedRestUrl));
+    }
+
+    [Fact]
     public void The_command_line_overrides_the_environment_which_overrides_the_file()
     {
         File.WriteAllText(data["settings.json"], """{ "rest-port": 1, "game-port": 1, "listen": "0.0.0.0", "fullscreen": true }""");
@@ -32,7 +47,9 @@ public sealed class LaunchTests : IDisposable
         var settings = new Settings(["--data-dir", data.Path, "--game-port=3"]);
         Array.ForEach(variables, name => Environment.SetEnvironmentVariable(name, null));
 
-        Assert.Equal(("0.0.0.0", true, 2, 3), (settings.Server.Listen.ToString(), settings.FullScreen, settings.Server.RestPort, settings.Client.GamePort));
+        Assert.Equal(
+            ("0.0.0.0", true, 2, 3),
+            (settings.Server.Listen.ToString(), settings.FullScreen, settings.Server.RestPort, settings.Client.GamePort));
     }
 
     [Fact]

@@ -118,7 +118,9 @@ public sealed class SceneTests : IDisposable
         Preferences.SetString("name", "赵云");
         App.Start(stage.Host, stage.Data.Path, Folders.Content);
 
-        Assert.Equal((1, 1f, "赵云", 7), (Preferences.GetInt("agreed"), Preferences.GetFloat("volume"), Preferences.GetString("name"), Preferences.GetInt("name", 7)));
+        Assert.Equal(
+            (1, 1f, "赵云", 7),
+            (Preferences.GetInt("agreed"), Preferences.GetFloat("volume"), Preferences.GetString("name"), Preferences.GetInt("name", 7)));
         Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(stage.Data.Path, "*.damaged-*"))));
         if (!OperatingSystem.IsWindows())
         {

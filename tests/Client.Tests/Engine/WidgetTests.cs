@@ -9,8 +9,10 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void A_scroll_view_takes_drags_from_its_cells_and_hides_those_outside_it()
     {
-        var cells = string.Concat(Enumerable.Range(1, 10).Select(n => $"<Node name='Cell{n}' size='200,50'><Button /><Node name='Icon' size='40'><Image /></Node></Node>"));
-        var scene = Scene.Show($"<Node name='List' size='200,100'><ScrollView content='Items' /><Node name='Items' size='200,0'><ListLayout fitSize='true' />{cells}</Node></Node>");
+        var cells = string.Concat(Enumerable.Range(1, 10)
+            .Select(n => $"<Node name='Cell{n}' size='200,50'><Button /><Node name='Icon' size='40'><Image /></Node></Node>"));
+        var scene = Scene.Show(
+            $"<Node name='List' size='200,100'><ScrollView content='Items' /><Node name='Items' size='200,0'><ListLayout fitSize='true' />{cells}</Node></Node>");
         var clicked = new List<string>();
         Array.ForEach(scene.Get("List/Items").Children, cell => cell.OnClick("", () => clicked.Add(cell.Name)));
 
@@ -36,7 +38,8 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void Toggles_of_a_group_tell_only_of_changes()
     {
-        var scene = Scene.Show("<ToggleGroup /><Node name='A' size='50'><Toggle isOn='true' /></Node><Node name='B' size='50' pos='60,0'><Toggle /></Node>");
+        var scene = Scene.Show(
+            "<ToggleGroup /><Node name='A' size='50'><Toggle isOn='true' /></Node><Node name='B' size='50' pos='60,0'><Toggle /></Node>");
         var changes = new List<string>();
         Array.ForEach(scene.Children, tab => tab.Get<Toggle>().ValueChanged += isOn => changes.Add($"{tab.Name} {isOn}"));
 

@@ -41,6 +41,29 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
+    public void Double_clicks_and_overlapping_sign_ins_leave_the_right_key_and_password()
+    {
+        var notices = new List<string>();
+        EventCenter.AddListener<string>(EventTypes.Msg, notices.Add);
+        var login = LoginCtrl.Instance;
+        login.DoRegister("first", "one");
+        login.DoRegister("first", "one");
+        login.DoRegister("second", "two");
+        login.DoLogin("second", "two");
+        login.DoLogin("second", "wrong");
+        game.Settle();
+        Assert.Equal(["帐号或密码错误"], notices);
+        Assert.Equal("two", PlayerData.Instance.GetUserAccount().password);
+
+        game.ChooseServer().Tap("StartGame");
+        game.Type("NickName", "花木兰");
+        Input.PressKey(Key.Enter);
+        game.Press(Key.Enter);
+        game.AwaitMainScreen();
+        Assert.Single(notices);
+    }
+
+    [Fact]
     public void The_platform_asks_first_and_then_always_gives_the_same_account()
     {
         game.Register();
@@ -94,7 +117,10 @@ public sealed class SignInTests : IDisposable
     [Fact]
     public void The_privacy_text_can_be_read_again_and_consent_withdrawn()
     {
+        game.Tap("RegisterText");
+        game.Screenshot("login-register");
         game.Tap("PrivateText");
+        game.Screenshot("login-privacy");
         game.Tap("AgreeBtn");
         game.Tap("PrivateText");
         game.Tap("RejectBtn");

@@ -51,6 +51,10 @@ public sealed class ResMgr : Tevra.Singleton<ResMgr>
         _ => null,
     };
 
-    private Sprite? Load(string atlasName, string? spriteName) =>
-        (atlases[atlasName] = atlases.GetValueOrDefault(atlasName) ?? ResLoader.LoadSync<SpriteAtlas>(mAtlasAssetBundle, atlasName))?.GetSprite(spriteName);
+    private Sprite? Load(string atlasName, string? spriteName)
+    {
+        var atlas = atlases.GetValueOrDefault(atlasName) ?? ResLoader.LoadSync<SpriteAtlas>(mAtlasAssetBundle, atlasName);
+        atlases[atlasName] = atlas;
+        return atlas?.GetSprite(spriteName);
+    }
 }

@@ -29,7 +29,8 @@ public sealed class DownLoadAssetBundle : DownLoadItem
     private readonly string md5;
     private HttpCall? m_WebRequest;
 
-    public DownLoadAssetBundle(string url, string savePath, ABMD5Base entry) : base(url, savePath) => (md5, m_FileLength) = (entry.Md5, (long)(entry.Size * 1024));
+    public DownLoadAssetBundle(string url, string savePath, ABMD5Base entry) : base(url, savePath) =>
+        (md5, m_FileLength) = (entry.Md5, (long)(entry.Size * 1024));
 
     public override float Progress => m_WebRequest?.Progress ?? 0;
 

@@ -32,7 +32,8 @@ public sealed class HotPatchManager : Singleton<HotPatchManager>
     /// <summary>Runs the update; the callback learns whether every changed bundle is now in place.</summary>
     public void CheckVersion(Action<bool> hotCallBack)
     {
-        if ((BuiltInResources.Load("Version") as TextAsset)?.Text.Split('\n')[0].Split(';') is [var field, _, ..] && field.Split('|') is [_, var version, ..])
+        var firstLine = (BuiltInResources.Load("Version") as TextAsset)?.Text.Split('\n')[0];
+        if (firstLine?.Split(';') is [var field, _, ..] && field.Split('|') is [_, var version, ..])
         {
             ShippedVersion.Value = version;
         }

@@ -121,6 +121,7 @@ public sealed partial class GameStart : MonoSingleton<GameStart>
             StartLoad();
             yield break;
         }
+        Log.Warning($"{UIDef.ServerUrl}{command} gave no addresses: {call.Error ?? reply?.msg ?? "its reply cannot be read"}");
         updateInfo.Text = reply is null or { code: Response.Ok } ? UIDef.RetryText : reply.msg;
         isShowProgress = false;
     }

@@ -140,7 +140,8 @@ public abstract class BaseWindow
     protected virtual void OnHide() { }
 
     /// <summary>Binds every button of that name in the window.</summary>
-    protected void Bind(string buttonName, Action onClick) => buttonList.FindAll(button => button.Name == buttonName).ForEach(button => button.Clicked += onClick);
+    protected void Bind(string buttonName, Action onClick) =>
+        buttonList.FindAll(button => button.Name == buttonName).ForEach(button => button.Clicked += onClick);
 
     protected void Listen(EventTypes eventType, Callback listener)
     {

@@ -30,7 +30,8 @@ public sealed class WindowMgr : MonoSingleton<WindowMgr>
         new SystemWindow(),
     ];
 
-    private readonly OrderedDictionary<WindowType, BaseWindow> windowDic = new(Registry().Select(window => KeyValuePair.Create(window.GetWindowType(), window)));
+    private readonly OrderedDictionary<WindowType, BaseWindow> windowDic =
+        new(Registry().Select(window => KeyValuePair.Create(window.GetWindowType(), window)));
 
     public BaseWindow? GetWindow(WindowType type) => windowDic.GetValueOrDefault(type);
 
@@ -75,7 +76,8 @@ public sealed class WindowMgr : MonoSingleton<WindowMgr>
 
     /// <summary>Whether anything but the main screen and the notices is open.</summary>
     public bool HasOpenWindow() =>
-        WindowsOf(ScenesType.Main).Exists(window => window.IsVisible() && window.GetWindowType() is not (WindowType.TipsWindow or WindowType.MainWindow));
+        WindowsOf(ScenesType.Main)
+            .Exists(window => window.IsVisible() && window.GetWindowType() is not (WindowType.TipsWindow or WindowType.MainWindow));
 
     public void ToLogin()
     {

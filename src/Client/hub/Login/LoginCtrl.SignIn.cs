@@ -59,10 +59,15 @@ public sealed partial class LoginCtrl
         DoLogin(openid);
     }
 
-    public IEnumerator<Wait> PostRequest(string data, string command) =>
-        RestCall.Post(command, data, reply => SaveUser(reply, byAccount: command != doLoginByOpenid));
+    public IEnumerator<Wait> PostRequest(string data, string command)
+    {
+        // Taken now, since another account may be submitted before the reply comes.
+        var submitted = command == doLoginByOpenid ? null : new UserInfo { username = uname, password = pwd };
+        return RestCall.Post(command, data, reply => SaveUser(reply, submitted));
+    }
 
-    public void SaveUser(string? text, bool byAccount)
+    /// <param name="submitted">The account name and password that the reply answers; null for a platform sign-in.</param>
+    public void SaveUser(string? text, UserInfo? submitted)
     {
         var server = Model.GetBaseServer();
         if (RestCall.ReadAccount(text) is not { } account)
@@ -72,9 +77,9 @@ public sealed partial class LoginCtrl
 
         HandlePreferences();
         AesUtil.AesKey = account.aesKey;
-        if (byAccount)
+        if (submitted is not null)
         {
-            (account.username, account.password) = (uname, pwd);
+            (account.username, account.password) = (submitted.username, submitted.password);
             Model.SetUserAccount(account);
             loginFields.Fill(account);
         }

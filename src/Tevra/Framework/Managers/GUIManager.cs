@@ -38,7 +38,8 @@ public static class GUIManager
 
     private static SceneObject Copy(string name, Transform? parent)
     {
-        var copy = (BuiltInResources.Load(name) as SceneObject ?? throw new KeyNotFoundException($"There is no built-in template '{name}'.")).Clone(parent);
+        var copy = (BuiltInResources.Load(name) as SceneObject
+            ?? throw new KeyNotFoundException($"There is no built-in template '{name}'.")).Clone(parent);
         copy.Name = name;
         return copy;
     }

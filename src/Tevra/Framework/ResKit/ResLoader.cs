@@ -61,7 +61,8 @@ public sealed class ResLoader
     }
 
     private Res? Find(string name) =>
-        mResRecord.Find(res => res.Name == name) ?? (ResMgr.Instance.SharedLoadedReses.Find(res => res.Name == name) is { } shared ? Hold(shared) : null);
+        mResRecord.Find(res => res.Name == name)
+            ?? (ResMgr.Instance.SharedLoadedReses.Find(res => res.Name == name) is { } shared ? Hold(shared) : null);
 
     private Res Create(string assetName, string? bundleName)
     {

@@ -16,7 +16,8 @@ public static class TransformExtension
 
         public void SetLocalPositionYZ(float y, float z) => (transform.LocalPosition, transform.LocalZ) = (transform.LocalPosition with { Y = y }, z);
 
-        public void Identity() => (transform.LocalPosition, transform.LocalZ, transform.LocalScale, transform.LocalRotation) = (Vector2.Zero, 0, Vector2.One, 0);
+        public void Identity() =>
+            (transform.LocalPosition, transform.LocalZ, transform.LocalScale, transform.LocalRotation) = (Vector2.Zero, 0, Vector2.One, 0);
 
         public void AddChild(Transform child) => child.SetParent(transform);
     }

@@ -5,7 +5,8 @@ namespace Tevra;
 public sealed record ResVersion(int Version)
 {
     /// <summary>Where there is no record, the version is 0.</summary>
-    internal static ResVersion Read(string path) => (File.Exists(path) ? JsonSerializer.Deserialize<ResVersion>(File.ReadAllText(path)) : null) ?? new(0);
+    internal static ResVersion Read(string path) =>
+        (File.Exists(path) ? JsonSerializer.Deserialize<ResVersion>(File.ReadAllText(path)) : null) ?? new(0);
 }
 
 /// <summary>Stands for a resource server by reading its version from the data folder.</summary>
@@ -19,7 +20,8 @@ public sealed class HotUpdateMgr : MonoSingleton<HotUpdateMgr>
 {
     private static string LocalPath => App.ShippedFolder + "/AssetBundles/Windows/ResVersion.json";
 
-    public void HasNewVersionRes(Action<bool> callback) => callback(FakeResServer.Instance.GetRemoteResVersion().Version > ResVersion.Read(LocalPath).Version);
+    public void HasNewVersionRes(Action<bool> callback) =>
+        callback(FakeResServer.Instance.GetRemoteResVersion().Version > ResVersion.Read(LocalPath).Version);
 
     public void UpdateRes(Action onUpdateDone)
     {
