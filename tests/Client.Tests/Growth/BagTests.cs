@@ -120,10 +120,8 @@ public sealed class BagTests
         game.TapCell("qhs_1");
         game.Tap("PackagePop/DiscardBtn");
 
-        EventCenter.Broadcast(EventTypes.NetError, "网络错误");
-        game.Tap("NetError/OkBtn");
+        game.LoseLink();
         Assert.All(PackageModel.Instance.goodsGridDic.Values, cell => Assert.Null(cell.data));
-        game.Settle();
         game.StartGame().TapAndSettle("PackageBtn");
         Assert.False(game.IsShown("ConfirmPop") || game.IsShown("PackagePop"));
         Assert.Equal("qhs_1x5", game.Bag());

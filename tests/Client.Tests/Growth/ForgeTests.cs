@@ -8,98 +8,104 @@ public sealed class ForgeTests
     private const string Strengthen = "IntensifyContent/", Make = "MakeContent/", Refine = "RefiningContent/";
 
     [Fact]
-    public void APieceIsStrengthenedAndMadeAsThePagesPromise()
+    public void A_piece_is_strengthened_and_made_as_the_pages_promise()
     {
         using var game = OpenForge();
         Select(game, "赵小龙", "Xianglian");
         Assert.Equal(["【HP】", "40", "↑12", "【攻击加成】", "1%", "↑1%"], StatLines(game));
         game.Screenshot("forge-strengthen");
 
-        Press(game, "LieyanZhuWrap/IntensifyBtn");
+        game.TapAndSettle("LieyanZhuWrap/IntensifyBtn");
         Assert.Equal(("52", "2"), (game.Text("TextDesc/Text1Val"), game.Text("LieyanZhu/TotalNum")));
-        Press(game, "IntensifyStoneWrap/IntensifyBtn");
+        game.TapAndSettle("IntensifyStoneWrap/IntensifyBtn");
         Assert.Equal("44", game.Text("Intensify/TotalNum"));
-        Press(game, "BtnGroup/MakeBtn");
-        Press(game, "ToMakeBtn");
-        Assert.Equal("强化到五星才能打造", game.Text("TextBG"));
-        game.Until(() => !game.IsShown("TextBG"));
+        game.TapAndSettle("BtnGroup/MakeBtn");
+        game.TapAndSettle("ToMakeBtn");
+        game.AwaitToast("强化到五星才能打造");
 
-        Press(game, "BtnGroup/IntensifyBtn");
+        game.TapAndSettle("BtnGroup/IntensifyBtn");
         for (var series = 0; series < 4 && IntensifyCtrl.Instance.curEquip!.star < 5; series++)
-            Press(game, "IntensifyTenBtn");
-        Press(game, "BtnGroup/MakeBtn");
+            game.TapAndSettle("IntensifyTenBtn");
+        game.TapAndSettle("BtnGroup/MakeBtn");
         Assert.Equal(["打造", "1000", "↑12"], Texts(game, "", "TitleBg/Text", "ToMakeBtn/Text", "Text1NextVal"));
         Assert.Equal(["精铁", "2", "3"], Texts(game, "Material1/", "MaterialName/Text", "ExpendNum", "TotalNum"));
         game.Screenshot("forge-make");
 
-        Press(game, "ToMakeBtn");
+        game.TapAndSettle("ToMakeBtn");
         Assert.Equal(["蜀锦", "0"], Texts(game, Make, "Material2/MaterialName/Text", "Material2/TotalNum"));
-        Press(game, "BtnGroup/IntensifyBtn");
+        game.TapAndSettle("BtnGroup/IntensifyBtn");
         Assert.Equal(["白银链", "112", "0"], Texts(game, Strengthen, "TextDesc/EquipName", "TextDesc/Text1Val", "*/Intensify/TotalNum"));
     }
 
     [Fact]
-    public void ARollOutlivesARestartUntilItReplacesTheOldAttributes()
+    public void A_roll_stays_with_its_piece_through_a_restart_until_it_replaces_the_old_attributes()
     {
         using var game = OpenForge();
         string[] Rows(string side) => Texts(game, $"{Refine}{side}/", "Attr1", "Attr1Slider/Text", "Attr4", "Attr4Slider/Text");
-        Press(game, "BtnGroup/RefiningBtn");
-        Press(game, "RefiningStone2Wrap/RefiningBtn");
+        game.TapAndSettle("BtnGroup/RefiningBtn");
+        game.TapAndSettle("RefiningStone2Wrap/RefiningBtn");
         var roll = Rows("NewAttr");
         Assert.Equal(["4", "1"], Texts(game, Refine, "RefiningStoneWrap/*/TotalNum", "RefiningStone2Wrap/*/TotalNum"));
 
         game.Reenter().Open(WindowType.IntensifyWindow);
-        Press(game, "BtnGroup/RefiningBtn");
+        game.TapAndSettle("BtnGroup/RefiningBtn");
         Assert.Equal(roll, Rows("NewAttr"));
-        Press(game, "ReplaceAttrBtn");
+        game.TapAndSettle("ReplaceAttrBtn");
         Assert.Equal(roll, Rows("OldAttr"));
         Assert.False(game.IsShown("ReplaceAttrBtn"));
 
-        Press(game, "RefiningStoneWrap/RefiningBtn");
+        game.TapAndSettle("RefiningStoneWrap/RefiningBtn");
         game.Until(() => !game.IsShown("TextBG"));
         game.Screenshot("forge-refine");
+
+        // The answer about the weapon's roll arrives when the hat is already selected.
+        IntensifyCtrl.Instance.RoleEquipBtnClick(EquipTypes.Weapon);
+        IntensifyCtrl.Instance.RoleEquipBtnClick(EquipTypes.Hat);
+        game.Settle();
+        Assert.False(game.IsShown("ReplaceAttrBtn"));
+
         Select(game, "廖化");
         Assert.False(game.IsShown(Refine + "*/Attr1") || game.IsShown("ReplaceAttrBtn") || game.Shows("七星卧龙扇"));
         game.Screenshot("forge-refine-empty");
-        Press(game, "RefiningStoneWrap/RefiningBtn");
+        game.TapAndSettle("RefiningStoneWrap/RefiningBtn");
         Assert.Equal("未选中装备", game.Text("TextBG"));
     }
 
     [Fact]
-    public void TheChosenSlotFollowsFromGeneralToGeneralWhereItCan()
+    public void The_chosen_slot_follows_from_general_to_general_where_it_can()
     {
         using var game = OpenForge();
         Assert.Equal(["【精神】", "194", "", "", "", ""], StatLines(game));
         game.Screenshot("forge-top");
-        Press(game, "BtnGroup/MakeBtn");
-        Press(game, "ToMakeBtn");
+        game.TapAndSettle("BtnGroup/MakeBtn");
+        game.TapAndSettle("ToMakeBtn");
         Assert.Equal(["【已达到最大等级】", "0"], Texts(game, Make, "*/Text1NextKey", "ToMakeBtn/Text"));
         Assert.False(game.IsShown("TextBG"));
         game.Screenshot("forge-make-top");
 
-        Press(game, "EquipBtnGuajian");
+        game.TapAndSettle("EquipBtnGuajian");
         Assert.Equal("【HP】", game.Text("Text1NextKey"));
-        Press(game, "BtnGroup/IntensifyBtn");
+        game.TapAndSettle("BtnGroup/IntensifyBtn");
         Assert.Equal("【MP】", game.Text("Text1Key"));
         Select(game, "赵小龙");
         Assert.Equal("【物攻】", game.Text("Text1Key"));
-        Press(game, "EquipBtnXiezi");
+        game.TapAndSettle("EquipBtnXiezi");
         Select(game, "诸葛亮");
         Assert.Equal(["【法防】", "【速度】"], Texts(game, Strengthen, "*/Text1Key", "*/Text2Key"));
 
         Select(game, "赵小龙", "Maozi");
-        Press(game, "LieyanZhuWrap/IntensifyBtn");
+        game.TapAndSettle("LieyanZhuWrap/IntensifyBtn");
         Assert.False(game.IsShown(Strengthen + "TextDesc") || game.IsShown("RoleEquipHover") || game.IsShown("TextBG"));
         Assert.Equal(["0", "3"], Texts(game, Strengthen, "*/Intensify/TotalNum", "*/LieyanZhu/TotalNum"));
         game.Screenshot("forge-empty");
-        Press(game, "BtnGroup/MakeBtn");
+        game.TapAndSettle("BtnGroup/MakeBtn");
         game.Screenshot("forge-make-empty");
     }
 
     private static TestGame OpenForge()
     {
         var game = TestGame.StartingWith(Endow).EnterGame();
-        Press(game, "MainWindow/*/IntensifyBtn");
+        game.TapAndSettle("MainWindow/*/IntensifyBtn");
         return game;
     }
 
@@ -114,18 +120,11 @@ public sealed class ForgeTests
         turn.Give(new Reward { Goods = new Dictionary<int, int> { [11] = 40, [16] = 3, [51] = 3, [61] = 2, [219] = 4, [220] = 2 } });
     }
 
-    private static void Press(TestGame game, string path)
-    {
-        game.Tap(path);
-        game.Settle();
-    }
-
     private static void Select(TestGame game, string general, string? slot = null)
     {
-        game.Tap(game.FindWithText("IntensifyWindow/*/PartnerItem", general));
-        game.Settle();
+        game.Select(general);
         if (slot is not null)
-            Press(game, "EquipBtn" + slot);
+            game.TapAndSettle("EquipBtn" + slot);
     }
 
     private static string[] Texts(TestGame game, string under, params string[] paths) => [.. paths.Select(path => game.Text(under + path))];

@@ -7,7 +7,7 @@ namespace Jingqi.Client.Tests.Growth;
 public sealed class GrowthMirrorTests
 {
     [Fact]
-    public void AfterAnyCommandTheClientHoldsWhatAFreshEntryWouldLoad()
+    public void After_any_command_the_client_holds_what_a_fresh_entry_would_load()
     {
         var witness = new Witness();
         using var game = new TestGame(options => options with { Rules = RuleBook.Of([.. RuleBook.ShippedFeatures, witness]) }).EnterGame();

@@ -6,7 +6,7 @@ namespace Jingqi.Client.Tests.Growth;
 public sealed class GrowthPictureTests
 {
     [Fact]
-    public void EveryPictureThatTheTablesNameIsDrawn()
+    public void Every_picture_that_the_tables_name_is_drawn()
     {
         using var game = new TestGame().PassConsent();
         var (tables, res) = (GameTables.Shipped, ResMgr.Instance);

@@ -24,9 +24,9 @@ public sealed partial class IntensifyCtrl
         page.SetText(PearlCount, Model.GetLieyanZhu()?.goodsNum ?? 0);
     }
 
-    private void InitStrengthenPage()
+    private void InitStrengthenPage(Transform root)
     {
-        page = transform.Get("IntensifyTab/ContentWrap/IntensifyContent");
+        page = root.Get("IntensifyTab/ContentWrap/IntensifyContent");
         page.OnClick("LieyanZhuWrap/IntensifyBtn", LieyanzhuBtnClick);
         page.OnClick("IntensifyStoneWrap/IntensifyBtn", IntensifyOneBtnClick);
         page.OnClick("IntensifyStoneWrap/IntensifyTenBtn", IntensifyTenBtnClick);

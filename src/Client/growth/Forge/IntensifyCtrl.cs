@@ -3,9 +3,7 @@ namespace Game.Controller;
 /// <summary>The forge's choice of general, piece and tab.</summary>
 public sealed partial class IntensifyCtrl : Singleton<IntensifyCtrl>
 {
-    private const string TabGroup = "BG/TabWrap/BtnGroup";
-
-    private Transform transform = null!;
+    private WindowTabs tabs = null!;
     private Roster roster = null!;
     private EquipSlots slots = null!;
     private SelectionFrame slotFrame = null!;
@@ -18,28 +16,20 @@ public sealed partial class IntensifyCtrl : Singleton<IntensifyCtrl>
 
     public void InitComponent(Transform root)
     {
-        transform = root;
         roster = new Roster(root.Get("PartnerImgWrap/Items"), root.Get("RoleHover"), Model.roleGridDic, role => PartnerItemClick(role, true));
         slotFrame = new SelectionFrame(root.Get("RoleEquipHover"));
         slots = new EquipSlots(root.Get("EquipBtnGroup"), RoleEquipBtnClick);
-
-        root.Get<Toggle>($"{TabGroup}/IntensifyBtn").IsOn = true;
-        ShowPage("IntensifyTab", "强化");
-        var tabs = new Dictionary<string, Action>
-        {
-            ["IntensifyBtn"] = IntensifyBtnClick,
-            ["MakeBtn"] = MakeBtnClick,
-            ["RefiningBtn"] = RefiningBtnClick,
-        };
-        root.Get(TabGroup).OnTab(name => tabs[name]());
-        InitStrengthenPage();
+        tabs = WindowTabs.Bind(root,
+            new("IntensifyBtn", "IntensifyTab", "强化"), new("MakeBtn", "MakeTab", "打造"), new("RefiningBtn", "RefiningTab", "炼化"));
+        tabs.Turned += _ => AudioMgr.Instance.BtnClick();
+        InitStrengthenPage(root);
     }
 
-    public void IntensifyBtnClick() => TurnTo("IntensifyTab", "强化");
+    public void IntensifyBtnClick() => tabs.TurnTo("IntensifyBtn");
 
-    public void MakeBtnClick() => TurnTo("MakeTab", "打造");
+    public void MakeBtnClick() => tabs.TurnTo("MakeBtn");
 
-    public void RefiningBtnClick() => TurnTo("RefiningTab", "炼化");
+    public void RefiningBtnClick() => tabs.TurnTo("RefiningBtn");
 
     public void ShowPartnerItem()
     {
@@ -67,12 +57,14 @@ public sealed partial class IntensifyCtrl : Singleton<IntensifyCtrl>
         }
         curRole = Model.GetRoleById(role.id);
         roster.Mark(role.id);
-        slots.Show(curRole);
+        ShowPartnerEquip();
         var worn = curRole?.equipList ?? [];
         ShowPiece(worn.Find(piece => piece.equipType == curEquip?.equipType) ?? worn.FirstOrDefault());
     }
 
     public void RoleEquipBtnClick(int equipType) => ShowPiece(curRole is null ? null : Model.GetByRoleIdAndEquipType(curRole.id, equipType));
+
+    private void ShowPartnerEquip() => slots.Show(curRole);
 
     private void ShowPiece(BaseGoods? piece)
     {
@@ -88,17 +80,5 @@ public sealed partial class IntensifyCtrl : Singleton<IntensifyCtrl>
         ShowStrengthenPage();
         IntensifyMakeCtrl.Instance.ResetTab2MakeUi(piece);
         IntensifyRefiningCtrl.Instance.ResetTab2RefiningUI(piece);
-    }
-
-    private void TurnTo(string page, string title)
-    {
-        AudioMgr.Instance.BtnClick();
-        ShowPage(page, title);
-    }
-
-    private void ShowPage(string page, string title)
-    {
-        transform.SetText("BG/BG/TitleBg/Text", title);
-        transform.Get(page).ShowOnly(transform.Get("IntensifyTab"), transform.Get("MakeTab"), transform.Get("RefiningTab"));
     }
 }

@@ -28,19 +28,25 @@ public sealed class IntensifyRefiningCtrl : Singleton<IntensifyRefiningCtrl>
 
     public void ResetTab2RefiningUI(BaseGoods? equip)
     {
-        oldRows.Show(equip?.randomAttrList);
-        page.SetActive("OldAttr/Empty", equip?.randomAttrList is null or []);
+        HideOldRandomAttr();
         HideNewRandomAttr();
         RefreshRefiningNum();
         page.SetGradedText("TextDesc/EquipName", equip?.goodsName, equip?.grade ?? 0);
+        page.SetActive("TextDesc", equip is not null);
         if (equip is not null)
         {
+            ShowOldRandomAttr(equip.randomAttrList);
             NetMgr.Instance.FindEquipRandomAttrTmp(equip.randomAttrId);
         }
     }
 
     public void ShowNewRandomAttr(List<UserEquipRandomAttr>? list)
     {
+        // The answer may be about a piece that was selected a moment ago.
+        if (list is [{ userEquipId: > 0 and var pieceId }, ..] && pieceId != IntensifyCtrl.Instance.curEquip?.id)
+        {
+            return;
+        }
         ShowRoll(list ?? []);
         randomAttrId = list?.FirstOrDefault()?.randomAttrId ?? randomAttrId;
     }
@@ -80,6 +86,14 @@ public sealed class IntensifyRefiningCtrl : Singleton<IntensifyRefiningCtrl>
         {
             EventCenter.Toast(NoPiece);
         }
+    }
+
+    private void HideOldRandomAttr() => ShowOldRandomAttr(null);
+
+    private void ShowOldRandomAttr(List<UserEquipRandomAttr>? saved)
+    {
+        oldRows.Show(saved);
+        page.SetActive("OldAttr/Empty", saved is null or []);
     }
 
     private void ShowRoll(List<UserEquipRandomAttr>? roll)

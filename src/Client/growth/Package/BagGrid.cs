@@ -4,18 +4,13 @@ namespace Game;
 
 /// <summary>
 /// A hundred fixed cells, copies of "GoodsCell", filled in place: a record keeps its cell until its count falls to 0,
-/// and a new one takes the first free cell. A tap on a filled cell tells its number.
+/// and a new one takes the first free cell. <paramref name="bindEvent"/> gets the number and the picture of each new cell.
 /// </summary>
-public sealed class BagGrid(Transform items, Dictionary<int, GoodsGrid> cells, Action<int> onClick)
+public sealed class BagGrid(Transform items, Dictionary<int, GoodsGrid> cells, Action<int, Button> bindEvent)
 {
     private const int CellCount = 100;
 
     private readonly CellList list = new(items, "GoodsCell");
-
-    /// <summary>The picture of anything that a bag can hold.</summary>
-    public static Sprite? PictureOf(BaseGoods item) => item is { goodsType: GoodsTypes.Fragment, partType: not PartTypes.Fragments }
-        ? ResMgr.Instance.LoadGoodsImg(item.goodsImg)
-        : ResMgr.Instance.ItemPicture(item.goodsType, item.goodsImg);
 
     public void ResetGrid()
     {
@@ -28,7 +23,7 @@ public sealed class BagGrid(Transform items, Dictionary<int, GoodsGrid> cells, A
         foreach (var cellId in Enumerable.Range(1, CellCount))
         {
             var cell = list.Add();
-            cell.OnClick("Image", () => onClick(cellId));
+            bindEvent(cellId, cell.Get<Button>("Image"));
             var (name, count) = (cell.Find("NameText")?.Get<Label>(), cell.Get<Label>("GoodsNumText"));
             cells[cellId] = new GoodsGrid(cell.SceneObject, cell.Get<Image>(), cellId, goodsId: 0, cell.Get<Image>("Image"), data: null, name, count);
         }
@@ -44,7 +39,7 @@ public sealed class BagGrid(Transform items, Dictionary<int, GoodsGrid> cells, A
         {
             if ((CellOf(record) ?? cells.Values.FirstOrDefault(cell => cell.data is null)) is { } cell)
             {
-                Draw(cell, record.goodsNum > 0 ? record : null);
+                UpdateGoodsNum(cell, record);
             }
         }
     }
@@ -67,6 +62,8 @@ public sealed class BagGrid(Transform items, Dictionary<int, GoodsGrid> cells, A
         }
     }
 
+    private static void UpdateGoodsNum(GoodsGrid cell, BaseGoods record) => Draw(cell, record.goodsNum > 0 ? record : null);
+
     private static void Draw(GoodsGrid cell, BaseGoods? record)
     {
         (cell.data, cell.goodsId) = (record, record?.id ?? 0);
@@ -78,8 +75,8 @@ public sealed class BagGrid(Transform items, Dictionary<int, GoodsGrid> cells, A
             icon.Show(0, null);
             return;
         }
-        icon.Show(record.goodsType == GoodsTypes.Goods ? 0 : record.grade, PictureOf(record));
-        icon.ShowStar(record.star);
+        icon.Show(record.goodsType == GoodsTypes.Goods ? 0 : record.grade, ResMgr.Instance.ItemPicture(record.goodsType, record.goodsImg));
+        icon.ShowStarImg(record.star);
         cell.goodsNumText?.Text = $"{record.goodsNum}";
         cell.nameText?.Transform.SetGradedText("", record.goodsName, record.grade);
     }

@@ -12,7 +12,8 @@ public sealed class EquipChangeLevelCtrl : Singleton<EquipChangeLevelCtrl>
     {
         changeLevelTab = root.Get("ChangeLevelTab");
         (oldEquip, newEquip) = (new EquipPanel(changeLevelTab.Get("OldEquip")), new EquipPanel(changeLevelTab.Get("NewEquip")));
-        grid = new BagGrid(changeLevelTab.Get("EquipWrap/Items"), PackageModel.Instance.changeLevelGridDic, GoodsItemClick);
+        grid = new BagGrid(changeLevelTab.Get("EquipWrap/Items"), PackageModel.Instance.changeLevelGridDic,
+            (cellId, picture) => picture.Clicked += () => GoodsItemClick(cellId));
         changeLevelTab.OnClick("BG/CloseChangeLevelBtn", Close);
         changeLevelTab.OnClick("ChangeLevelBtn", ChangeLevelBtnClick);
         Close();

@@ -7,6 +7,7 @@ public sealed class PackageCtrl : Singleton<PackageCtrl>
 
     private Transform transform = null!;
     private Roster roster = null!;
+    private WindowTabs tabs = null!;
 
     public void InitComponent(Transform root)
     {
@@ -17,11 +18,12 @@ public sealed class PackageCtrl : Singleton<PackageCtrl>
 
     public void InitToggle()
     {
-        transform.Get("BG/TabWrap/BtnGroup").OnTab(ShowPage);
-        ShowPage("GoodsBtn");
+        tabs = WindowTabs.Bind(transform, new("GoodsBtn", "GoodsWrap"), new("EquipBtn", "EquipWrap"), new("PartBtn", "PartWrap"));
+        tabs.Turned += page => PackageRoleEquipCtrl.Instance.ShowAutoEquipBtn(page.Name == "EquipWrap");
+        PackageRoleEquipCtrl.Instance.ShowAutoEquipBtn(false);
     }
 
-    public void GoToEquipTab() => transform.Get<Toggle>("BG/TabWrap/BtnGroup/EquipBtn").IsOn = true;
+    public void GoToEquipTab() => tabs.TurnTo("EquipBtn");
 
     public void ShowPartnerItem()
     {
@@ -69,13 +71,5 @@ public sealed class PackageCtrl : Singleton<PackageCtrl>
         {
             PackageEquipCtrl.Instance.UpdateEquipMask(currentRole);
         }
-    }
-
-    private void ShowPage(string toggleName)
-    {
-        transform.SetActive("GoodsWrap", toggleName == "GoodsBtn");
-        transform.SetActive("EquipWrap", toggleName == "EquipBtn");
-        transform.SetActive("PartWrap", toggleName == "PartBtn");
-        PackageRoleEquipCtrl.Instance.ShowAutoEquipBtn(toggleName == "EquipBtn");
     }
 }

@@ -12,8 +12,9 @@ public sealed class PackageEquipCtrl : Singleton<PackageEquipCtrl>
     public void InitComponent(Transform root)
     {
         var model = PackageModel.Instance;
-        Goods = new BagGrid(root.Get("GoodsWrap/Items"), model.goodsGridDic, PackageGoodsCtrl.Instance.GoodsItemClick);
-        Equipment = new BagGrid(root.Get("EquipWrap/Items"), model.equipGridDic, cellId => GoodsItemClick(cellId, isClick: true));
+        Goods = new BagGrid(root.Get("GoodsWrap/Items"), model.goodsGridDic, PackageGoodsCtrl.Instance.BindEvent);
+        Equipment = new BagGrid(root.Get("EquipWrap/Items"), model.equipGridDic,
+            (cellId, picture) => picture.Clicked += () => GoodsItemClick(cellId, isClick: true));
     }
 
     public void UpdateEquipMask(Role wearer) => Equipment.MaskWhere(piece => !WearRule.Fits(piece, wearer));

@@ -24,21 +24,23 @@ public sealed class PackageGoodsCtrl : Singleton<PackageGoodsCtrl>
 
     public void InitComponent(Transform root)
     {
-        popTrans = root.Popup("PackagePop");
+        popTrans = root.MaskedPopup("PackagePop");
         popTrans.OnClick("UseBtn", UseBtnClick);
         popTrans.OnClick("DiscardBtn", DiscardBtnClick);
         popTrans.OnClick("UpgradeBtn", UpgradeIntensify);
 
-        confirmTrans = root.Popup("ConfirmPop");
+        confirmTrans = root.MaskedPopup("ConfirmPop");
         confirmTrans.OnClick("OkBtn", DiscardGoods);
         confirmTrans.OnClick("CancelBtn", CloseConfirmation);
 
-        intensifyUpgradePop = root.Popup("IntensifyUpgradePop");
+        intensifyUpgradePop = root.MaskedPopup("IntensifyUpgradePop");
         intensifyUpgradePop.OnClick("MaskBtn", HideGoodsPopup);
         intensifyUpgradePop.OnClick("SubmitBtn", UpgradeBtnClick);
         gradeNum = new AmountStepper(intensifyUpgradePop.Get("Input"), unit: UIDef.INTENSIFY_UPGRADE_NUM);
         gradeNum.Changed += count => intensifyUpgradePop.SetText("Intensify2/GoodsNumText", $"+{count}");
     }
+
+    public void BindEvent(int cellId, Button picture) => picture.Clicked += () => GoodsItemClick(cellId);
 
     public void GoodsItemClick(int cellId)
     {

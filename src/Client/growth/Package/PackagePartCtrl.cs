@@ -15,14 +15,15 @@ public sealed class PackagePartCtrl : Singleton<PackagePartCtrl>
 
     public void InitComponent(Transform root)
     {
-        Parts = new BagGrid(root.Get("PartWrap/Items"), Model.partGridDic, cellId => GoodsItemClick(cellId, isClick: true));
+        Parts = new BagGrid(root.Get("PartWrap/Items"), Model.partGridDic,
+            (cellId, picture) => picture.Clicked += () => GoodsItemClick(cellId, isClick: true));
 
-        partGoodsPop = root.Popup("PartGoodsPop");
+        partGoodsPop = root.MaskedPopup("PartGoodsPop");
         partGoodsPop.OnClick("CreateRoleBtn", CreateRoleBtnClick);
         partGoodsPop.OnClick("ToWuhunBtn", ToWuhunBtnClick);
         partGoodsPop.OnClick("DiscardBtn", DiscardBtnClick);
 
-        part2WuhunWrap = root.Popup("Part2WuhunWrap");
+        part2WuhunWrap = root.MaskedPopup("Part2WuhunWrap");
         part2WuhunWrap.OnClick("SubmitBtn", Part2WuhunBtnClick);
         toWuhunNum = new AmountStepper(part2WuhunWrap.Get("Input"));
         toWuhunNum.Changed += count => part2WuhunWrap.SetText("Wuhun/GoodsNumText", $"+{count}");

@@ -117,26 +117,34 @@ public sealed class PackageRoleEquipCtrl : Singleton<PackageRoleEquipCtrl>
 
     public void AutoEquipBtnClick()
     {
-        if (PackageModel.Instance.GetEquipList() is not { } bag || Wearer is not { } wearer)
+        List<BatchPutOnEquipReq> requests = [];
+        foreach (var equipType in EquipTypes.All)
         {
-            return;
+            AutoEquip(equipType, requests);
         }
-        var chosen = EquipTypes.All.Select(equipType => WearRule.Improvement(bag, wearer, equipType)).OfType<BaseGoods>().ToList();
-        if (chosen.Count > 0)
+        if (requests.Count > 0)
         {
-            chosen.ForEach(RemoveGoods);
-            PackageModel.Instance.PutOnEquip(chosen.ConvertAll(piece => new BatchPutOnEquipReq
+            PackageModel.Instance.PutOnEquip(requests);
+        }
+    }
+
+    public void RemoveGoods(BaseGoods piece) => PackageEquipCtrl.Instance.Equipment.Remove(piece);
+
+    private void AutoEquip(int equipType, List<BatchPutOnEquipReq> requests)
+    {
+        if (Wearer is { } wearer && WearRule.Improvement(PackageModel.Instance.GetEquipList() ?? [], wearer, equipType) is { } piece)
+        {
+            requests.Add(new()
             {
                 roleId = wearer.id,
                 id = piece.id,
                 equipType = piece.equipType,
                 grade = piece.grade,
                 intensifyLevel = piece.intensifyLevel,
-            }));
+            });
+            RemoveGoods(piece);
         }
     }
-
-    public void RemoveGoods(BaseGoods piece) => PackageEquipCtrl.Instance.Equipment.Remove(piece);
 
     private void ShowPopup(bool canTakeOff)
     {

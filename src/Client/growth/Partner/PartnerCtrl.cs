@@ -14,7 +14,7 @@ public sealed class PartnerCtrl : Singleton<PartnerCtrl>
     {
         roster = new Roster(root.Get("PartnerImgWrap/Items"), root.Get("RoleHover"), Model.roleGridDic,
             role => PartnerItemClick(role, isClick: true));
-        WindowTabs.Bind(root, new("RoleBtn", "武将属性", "RoleWrap"), new("StudyBtn", "修炼", "Tab2"));
+        WindowTabs.Bind(root, new("RoleBtn", "RoleWrap", "武将属性"), new("StudyBtn", "Tab2", "修炼"));
 
         page = root.Get("RoleWrap");
         page.OnClick("PlayerInfo/DeleteBtn", DeleteBtnClick);
@@ -69,7 +69,11 @@ public sealed class PartnerCtrl : Singleton<PartnerCtrl>
         ShowFullBar(page.Get<Slider>("RightTop/MpSlider"), role.mp);
     }
 
-    public void DeleteBtnClick() => confirmMask.SetActive(curRole is not null);
+    public void DeleteBtnClick()
+    {
+        confirmMask.SetText("BG/NameText", curRole?.name);
+        confirmMask.SetActive(curRole is not null);
+    }
 
     public void OkBtnClick()
     {

@@ -24,8 +24,7 @@ public sealed class PartnerSkillCtrl : Singleton<PartnerSkillCtrl>
         var skills = root.Get("RoleWrap/SkillWrap");
         baseRow = new CellList(skills.Get("BaseSkillWrap/Items"), "SkillItem");
         heightRow = new CellList(skills.Get("HeightSkillWrap/Items"), "SkillItem");
-        remarkWrap = skills.Get("RemarkWrap");
-        remarkWrap.OnClick("MaskBtn", () => remarkWrap.SetActive(false));
+        remarkWrap = skills.MaskedPopup("RemarkWrap");
     }
 
     public void ShowSkill(List<Skill>? skillList)
@@ -46,6 +45,8 @@ public sealed class PartnerSkillCtrl : Singleton<PartnerSkillCtrl>
         remarkWrap.SetText("SkillRemark", skill.remark);
         remarkWrap.SetActive(true);
     }
+
+    public void HideRemarkInfo() => remarkWrap.SetActive(false);
 
     private static void ShowIcon(Transform icon, Skill skill)
     {

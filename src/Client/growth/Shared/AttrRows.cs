@@ -5,8 +5,6 @@ public sealed class AttrRows(Transform root)
 {
     private const int RowCount = 4;
 
-    public void Hide() => Show(null);
-
     /// <summary>Shows the first four attributes and hides the rows that are left over.</summary>
     public void Show(IReadOnlyList<UserEquipRandomAttr>? attributes)
     {

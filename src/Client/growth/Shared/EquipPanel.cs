@@ -28,14 +28,41 @@ public sealed class EquipPanel
     /// <summary>Moves a shown panel to where the layout put another; its next showing takes it home.</summary>
     public void TakePlaceOf(EquipPanel other) => Root.AnchoredPosition = other.home;
 
-    public void ShowWorn(BaseGoods piece, Role? wearer) => Show(piece, EquipStat.LinesOf(piece.equipType, wearer?.hurtType ?? piece.hurtType));
+    public void ShowWorn(BaseGoods piece, Role? wearer)
+    {
+        ShowDescription(piece);
+        ShowOldEquipValByEquipType(piece, wearer);
+    }
 
     public void ShowCandidate(BaseGoods piece, BaseGoods? worn, Role? wearer)
     {
-        var stats = piece.equipType == EquipTypes.Pendant
-            ? [EquipStat.Hp, EquipStat.MagicDef]
-            : EquipStat.LinesOf(piece.equipType, wearer?.hurtType ?? piece.hurtType);
-        Show(piece, stats);
+        ShowDescription(piece);
+        ShowNewEquipValByEquipType(piece, worn, wearer);
+    }
+
+    private static EquipStat[] StatsOf(BaseGoods piece, Role? wearer) => EquipStat.LinesOf(piece.equipType, wearer?.hurtType ?? piece.hurtType);
+
+    private void ShowDescription(BaseGoods piece)
+    {
+        PieceIcon.Framed(Root.Get("BG")).Show(piece);
+        Root.SetGradedText("EquipNameText", piece.goodsName, piece.grade);
+        Root.SetText("EquipTypeText", "类型: " + UIDef.GetEquipTypeText(piece.equipType));
+        Root.SetText("PositionConditionText", MallModel.Instance.GetPositionText(piece.hurtType));
+        ShowLine("WeaponTypeText", KindText(piece.equipType == EquipTypes.Weapon, piece.weaponType, piece.sex));
+        ShowLine("SkillText", piece.privateSkillDesc);
+        ShowLine("DescText", string.IsNullOrEmpty(piece.privateSkillDesc) ? piece.goodsDesc : null);
+        attributes.Show(piece.randomAttrList);
+        Root.SetActive("Unrefined", piece.randomAttrList is null or []);
+        Root.AnchoredPosition = home;
+        Root.SetActive(true);
+    }
+
+    private void ShowOldEquipValByEquipType(BaseGoods piece, Role? wearer) => ShowValues(piece, StatsOf(piece, wearer));
+
+    private void ShowNewEquipValByEquipType(BaseGoods piece, BaseGoods? worn, Role? wearer)
+    {
+        var stats = piece.equipType == EquipTypes.Pendant ? [EquipStat.Hp, EquipStat.MagicDef] : StatsOf(piece, wearer);
+        ShowValues(piece, stats);
         foreach (var (index, line) in Lines.Index())
         {
             Root.SetActive(line.Arrow, false);
@@ -46,23 +73,12 @@ public sealed class EquipPanel
         }
     }
 
-    private void Show(BaseGoods piece, EquipStat[] stats)
+    private void ShowValues(BaseGoods piece, EquipStat[] stats)
     {
-        PieceIcon.Framed(Root.Get("BG")).Show(piece);
-        Root.SetGradedText("EquipNameText", piece.goodsName, piece.grade);
-        Root.SetText("EquipTypeText", "类型: " + UIDef.GetEquipTypeText(piece.equipType));
-        Root.SetText("PositionConditionText", MallModel.Instance.GetPositionText(piece.hurtType));
-        ShowLine("WeaponTypeText", KindText(piece.equipType == EquipTypes.Weapon, piece.weaponType, piece.sex));
         foreach (var (index, line) in Lines.Index())
         {
             ShowLine(line.Value, stats.ElementAtOrDefault(index)?.Describe(piece));
         }
-        ShowLine("SkillText", piece.privateSkillDesc);
-        ShowLine("DescText", string.IsNullOrEmpty(piece.privateSkillDesc) ? piece.goodsDesc : null);
-        attributes.Show(piece.randomAttrList);
-        Root.SetActive("Unrefined", piece.randomAttrList is null or []);
-        Root.AnchoredPosition = home;
-        Root.SetActive(true);
     }
 
     private void ShowArrow(string path, EquipStat stat, BaseGoods piece, BaseGoods worn)

@@ -19,7 +19,7 @@ public sealed class EquipSlots
             icons[equipType] = PieceIcon.Under(group.Get(name));
             group.OnClick(name, () => onClick(equipType));
         }
-        Show(null);
+        resetEquipComponent();
     }
 
     /// <summary>Where a selection frame goes.</summary>
@@ -28,16 +28,21 @@ public sealed class EquipSlots
     /// <summary>Draws what the general wears; without one, six empty slots.</summary>
     public void Show(Role? role)
     {
-        foreach (var icon in icons.Values)
-        {
-            icon.Show(0, emptyIcon is null ? null : ResMgr.Instance.LoadIcon(emptyIcon));
-        }
+        resetEquipComponent();
         foreach (var piece in role?.equipList ?? [])
         {
             if (icons.TryGetValue(piece.equipType, out var icon))
             {
                 icon.Show(piece);
             }
+        }
+    }
+
+    private void resetEquipComponent()
+    {
+        foreach (var icon in icons.Values)
+        {
+            icon.Show(0, emptyIcon is null ? null : ResMgr.Instance.LoadIcon(emptyIcon));
         }
     }
 }

@@ -3,7 +3,7 @@ using Game.Vo;
 namespace Game.Model;
 
 /// <summary>The order in which every roster shows the generals, and the cells of the generals window.</summary>
-public sealed partial class PartnerModel : Singleton<PartnerModel>
+public sealed class PartnerModel : Singleton<PartnerModel>
 {
     public readonly Dictionary<long, RoleGrid> roleGridDic = [];
     public readonly Dictionary<int, GoodsGrid> equipGridDic = [];

@@ -12,7 +12,7 @@ public readonly record struct PieceIcon(Image Border, Image Picture, Image? Star
     public void Show(BaseGoods piece)
     {
         Show(piece.grade, ResMgr.Instance.LoadEquipImg(piece.goodsImg));
-        ShowStar(piece.star);
+        ShowStarImg(piece.star);
     }
 
     /// <summary>Any picture, or none, on the border of a grade and without stars. Grade 0 is the empty border.</summary>
@@ -21,10 +21,10 @@ public readonly record struct PieceIcon(Image Border, Image Picture, Image? Star
         Border.Sprite = ResMgr.Instance.ItemBorder(grade);
         Picture.Sprite = picture;
         Picture.Transform.SetActive(picture is not null);
-        ShowStar(0);
+        ShowStarImg(0);
     }
 
-    public void ShowStar(int star)
+    public void ShowStarImg(int star)
     {
         Star?.Transform.SetActive(star > 0);
         if (star > 0)

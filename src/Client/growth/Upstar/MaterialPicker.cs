@@ -15,16 +15,16 @@ public sealed class MaterialPicker
         (slot, backdrop, panel) = (page.Get(slotPath), page.Get("MaterialRoleBG"), page.Get("MaterialRoleWrap"));
         (this.grids, this.onPick) = (grids, onPick);
         cells = new CellList(panel.Get("Items"), "PartnerItem");
-        Close();
     }
 
     /// <summary>The current record of the general in the slot.</summary>
     public Role? Picked { get; private set; }
 
-    /// <summary>Empties the slot and frames it in the grade that the material must have.</summary>
+    /// <summary>Empties the slot, frames it in the grade that the material must have, and withdraws the offer of candidates.</summary>
     public void Reset(Role? gainer)
     {
         Picked = null;
+        Close();
         slot.SetSprite("BorderImg", ResMgr.Instance.HeadBorder(gainer?.grade ?? 0));
         slot.SetSprite("BorderImg/GoodsImg", ResMgr.Instance.LoadIcon("add_role"));
     }

@@ -3,7 +3,7 @@ namespace Game.Controller;
 // What pays for the star: the general's own fragments, souls of his grade, or another general.
 public sealed partial class UpstarCtrl
 {
-    private const int Fragments = 1, Souls = 2, General = 3;
+    private const int Fragments = PartTypes.Fragments, Souls = PartTypes.Soul, General = 3;
     private const int AmountNeeded = 10;
     private const long NoGeneral = -1;
 

@@ -15,7 +15,7 @@ public sealed partial class UpstarCtrl : Singleton<UpstarCtrl>
         roster = new Roster(root.Get("RoleWrap/Items"), root.Get("RoleHover"), Model.roleGridDic, role => PartnerItemClick(role, isClick: true));
         panels = new RoleComparison(root.Get("UpStar"));
         InitMaterials(root.Get("UpStar/BtnWrap"));
-        WindowTabs.Bind(root, new("UpStarBtn", "升星", "UpStar"), new("UpGradeBtn", "进阶", "UpGrade"));
+        WindowTabs.Bind(root, new("UpStarBtn", "UpStar", "升星"), new("UpGradeBtn", "UpGrade", "进阶"));
     }
 
     public void ShowPartnerItem()

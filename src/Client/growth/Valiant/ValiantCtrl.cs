@@ -5,7 +5,8 @@ namespace Game.Controller;
 /// <summary>The codex: every general of the game, whether the player owns him or not.</summary>
 public sealed class ValiantCtrl : Singleton<ValiantCtrl>
 {
-    private CellList? cells;
+    private CellList cells = null!;
+    private SelectionFrame frame = null!;
     private Transform detail = null!;
 
     private static ValiantModel Model => ValiantModel.Instance;
@@ -13,6 +14,7 @@ public sealed class ValiantCtrl : Singleton<ValiantCtrl>
     public void InitComponent(Transform root)
     {
         cells = new CellList(root.Get("OfficierWrap/Items"), "Model");
+        frame = new SelectionFrame(root.Get("RoleHover"));
         detail = root.Get("Detail");
     }
 
@@ -20,10 +22,7 @@ public sealed class ValiantCtrl : Singleton<ValiantCtrl>
 
     public void ShowOfficierItem()
     {
-        if (cells is null)
-        {
-            return;
-        }
+        frame.Hide();
         cells.Rebuild(Model.mRoleList, Model.roleGridDic, role => role.id, Hold, ShowIdentity);
         if (Model.mRoleList is [var first, ..])
         {
@@ -33,6 +32,10 @@ public sealed class ValiantCtrl : Singleton<ValiantCtrl>
 
     public void ShowDetail(Role role)
     {
+        if (Model.roleGridDic.TryGetValue(role.id, out var grid))
+        {
+            frame.MoveOnto(grid.go.Transform);
+        }
         ShowIdentity(detail, role);
         if (PartnerModel.Instance.GetPositionById(role.positionId) is { } position)
         {

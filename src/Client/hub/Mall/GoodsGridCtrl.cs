@@ -43,7 +43,7 @@ public sealed class GoodsGridCtrl : Singleton<GoodsGridCtrl>
     {
         foreach (var grid in grids.Values)
         {
-            grid.go.Transform.SetActive("Selected", grid.goodsId == id);
+            grid.go.Transform.SetActive("Hover", grid.goodsId == id);
         }
         MallCtrl.Instance.ShowCurrentGoods(MallModel.Instance.GetByGoodsId(id, tab));
     }

@@ -12,7 +12,7 @@ public sealed class MallCtrl : Singleton<MallCtrl>
         ["GoodsFgBtn"] = MallModel.MagicDamage,
     };
 
-    private Transform activityTab = null!, weaponTab = null!, armorTab = null!, assistTab = null!, desc = null!, detail = null!;
+    private Transform weaponTab = null!, armorTab = null!, assistTab = null!, desc = null!, detail = null!;
     private BaseGoods? currentGoods;
 
     private static MallModel Model => MallModel.Instance;
@@ -20,16 +20,15 @@ public sealed class MallCtrl : Singleton<MallCtrl>
 
     public void InitComponent(Transform root)
     {
-        (activityTab, assistTab) = (root.Get("ActivityTab"), root.Get("AssistTab"));
-        (weaponTab, armorTab) = (root.Get("WeaponTab"), root.Get("ArmorTab"));
-        (desc, detail) = (root.Get("Desc"), root.Get("GoodsDetail"));
-        root.Get("BG/TabWrap/BtnGroup").OnTab(ShowTab);
+        (weaponTab, armorTab, assistTab) = (root.Get("WeaponTab"), root.Get("ArmorTab"), root.Get("AssistTab"));
+        (desc, detail) = (root.Get("Desc"), root.MaskedPopup("GoodsDetail"));
+        var tabs = WindowTabs.Bind(root,
+            new("ActivityBtn", "ActivityTab"), new("WeaponBtn", "WeaponTab"), new("ArmorBtn", "ArmorTab"), new("AssistBtn", "AssistTab"));
+        tabs.Turned += ShowTab;
         weaponTab.Get("TabWrap/BtnGroup").OnTab(filter => ShowList(weaponTab, Filters[filter]));
         armorTab.Get("TabWrap/BtnGroup").OnTab(filter => ShowList(armorTab, Filters[filter]));
         desc.OnClick("BuyBtn", BuyBtnClick);
-        detail.OnClick("MaskBtn", () => detail.SetActive(false));
-        detail.SetActive(false);
-        ShowTab("ActivityBtn");
+        ShowCurrentGoods(null);
     }
 
     public void RefreshUserCoin() => desc.SetText("Line2/MoneyNum", Gold);
@@ -89,11 +88,11 @@ public sealed class MallCtrl : Singleton<MallCtrl>
         detail.SetActive(true);
     }
 
-    private void ShowTab(string toggleName)
+    public void HideDetailPopup() => detail.SetActive(false);
+
+    private void ShowTab(Transform tab)
     {
         ShowCurrentGoods(null);
-        var tab = toggleName switch { "WeaponBtn" => weaponTab, "ArmorBtn" => armorTab, "AssistBtn" => assistTab, _ => activityTab };
-        tab.ShowOnly(activityTab, weaponTab, armorTab, assistTab);
 
         // A tab opens unfiltered, and its filter buttons must say so.
         tab.Find("TabWrap/BtnGroup/GoodsAllBtn")?.Get<Toggle>().IsOn = true;

@@ -34,6 +34,11 @@ public sealed class MallModel : Singleton<MallModel>
 
     private static string? PositionName(int id) => PlayerData.Instance.GetPositionById(id)?.name;
 
-    private static List<BaseGoods> OnSale(int hurtType, bool weapons) => PlayerData.Instance.MallEquipList?.FindAll(goods =>
-        goods.equipType == EquipTypes.Weapon == weapons && (hurtType == AnyDamage || goods.hurtType == AnyDamage || goods.hurtType == hurtType)) ?? [];
+    private static List<BaseGoods> OnSale(int hurtType, bool weapons) =>
+    [
+        .. from goods in PlayerData.Instance.MallEquipList ?? []
+           where (goods.equipType == EquipTypes.Weapon) == weapons
+           where hurtType == AnyDamage || goods.hurtType == AnyDamage || goods.hurtType == hurtType
+           select goods,
+    ];
 }

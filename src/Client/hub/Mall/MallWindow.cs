@@ -15,4 +15,6 @@ public sealed class MallWindow() : BaseWindow(WindowType.MallWindow)
 
     // Signing in brings the gold without an event, and the window outlives a change of account.
     protected override void OnShow() => MallCtrl.Instance.RefreshUserCoin();
+
+    protected override void OnHide() => MallCtrl.Instance.HideDetailPopup();
 }

@@ -12,8 +12,7 @@ public sealed class WearingRules : IFeature
         rules.Command(PUT_ON_EQUIP, PutOnOne, FIND_ROLE_LIST, FIND_EQUIP_LIST);
         rules.Command(BATCH_PUT_ON_EQUIP, PutOnSeveral, FIND_ROLE_LIST, FIND_EQUIP_LIST);
         rules.Command(PUT_OFF_EQUIP, TakeOff, FIND_ROLE_LIST, FIND_EQUIP_LIST);
-        // The client merges the target by its kind, which may hit another piece, so the bag is pushed after the reply.
-        rules.Command(CHANGE_USER_GOODS_LEVEL, SwapLevels, FIND_ROLE_LIST);
+        rules.Command(CHANGE_USER_GOODS_LEVEL, SwapLevels, FIND_ROLE_LIST, FIND_EQUIP_LIST);
     }
 
     private static EquipVo PutOnOne(Turn turn)

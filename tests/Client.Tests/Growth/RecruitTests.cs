@@ -1,7 +1,7 @@
 using Jingqi.Server.Growth;
-using static Jingqi.Client.Tests.Generals.GeneralScenes;
+using static Jingqi.Client.Tests.Growth.GeneralScenes;
 
-namespace Jingqi.Client.Tests.Generals;
+namespace Jingqi.Client.Tests.Growth;
 
 public sealed class RecruitTests
 {
@@ -20,8 +20,13 @@ public sealed class RecruitTests
         Assert.Equal(("600", "0"), (game.Text("GoldCoinTotal"), game.Text("RecruitNumText")));
         game.Until(() => !game.IsShown("XunFang") && !game.IsShown("TextBG"));
 
+        // The second half of a double tap buys nothing.
         game.Host.Sounds.Clear();
         game.TapAndSettle("RecruitLowBtn");
+        var button = game.Find("RecruitLowBtn");
+        var pixel = button.SceneObject.GetComponentInParents<Canvas>()!.ToScreen(button.LocalToWorld.Translation);
+        Input.PressPointer(pixel);
+        Input.ReleasePointer(pixel);
         game.Run(0.6f);
         Assert.True(game.IsShown("XunFangEffect"));
         Assert.Single(game.Host.Sounds);

@@ -1,7 +1,7 @@
 using Jingqi.Server.Growth;
 using Jingqi.Server.Rules;
 
-namespace Jingqi.Client.Tests.Generals;
+namespace Jingqi.Client.Tests.Growth;
 
 internal static class GeneralScenes
 {
@@ -24,10 +24,12 @@ internal static class GeneralScenes
         return game;
     }
 
-    public static void TapAndSettle(this TestGame game, string path)
+    /// <summary>Loses the link under whatever is open, and returns to the login screen.</summary>
+    public static TestGame LoseLink(this TestGame game)
     {
-        game.Tap(path);
-        game.Settle();
+        EventCenter.Broadcast(EventTypes.NetError, "网络错误");
+        game.TapAndSettle("NetError/OkBtn");
+        return game;
     }
 
     public static void Select(this TestGame game, string name, string list = "*")
@@ -36,13 +38,7 @@ internal static class GeneralScenes
         game.Settle();
     }
 
-    public static string? Sprite(this TestGame game, string path) => game.Find(path).Get<Image>().Sprite?.Name;
+    public static string? Sprite(this TestGame game, string path) => game.Find(path).Picture();
 
     public static string[] Texts(this TestGame game, string path) => [.. game.FindAll(path).Select(game.Text)];
-
-    public static void AssertToast(this TestGame game, string text)
-    {
-        Assert.Equal(text, game.Text("TextBG"));
-        game.Until(() => !game.IsShown("TextBG"));
-    }
 }

@@ -1,7 +1,7 @@
 using Jingqi.Server.Growth;
-using static Jingqi.Client.Tests.Generals.GeneralScenes;
+using static Jingqi.Client.Tests.Growth.GeneralScenes;
 
-namespace Jingqi.Client.Tests.Generals;
+namespace Jingqi.Client.Tests.Growth;
 
 public sealed class UpstarTests
 {
@@ -26,7 +26,7 @@ public sealed class UpstarTests
         Assert.Equal((true, false), (game.IsShown("OldRole/StarTipsImg"), game.IsShown("NewRole/RoleImg")));
         game.Screenshot("upstar-top");
         game.TapAndSettle("Upbtn");
-        game.AssertToast("已达到最大星数");
+        game.AwaitToast("已达到最大星数");
 
         game.Select("廖化");
         Assert.Equal(("17/10", "15/10", true), (game.Text("Part/TotalImg"), game.Text("Wuhun/TotalImg"), game.IsShown("Part/Hover")));
@@ -36,7 +36,7 @@ public sealed class UpstarTests
         Assert.Equal(promised, Values(game, "OldRole"));
         Assert.Equal(("2_1", "7/10"), (game.Sprite("OldRole/StarImg"), game.Text("Part/TotalImg")));
         game.TapAndSettle("Upbtn");
-        game.AssertToast("材料不足");
+        game.AwaitToast("材料不足");
 
         game.Tap("Wuhun/Normal");
         game.TapAndSettle("Upbtn");
@@ -54,7 +54,8 @@ public sealed class UpstarTests
         }).EnterAndOpen("UpgradeBtn");
         game.Tap("Role/*/GoodsImg");
         game.Screenshot("upstar-picker-empty");
-        game.Tap("MaskBtn");
+        game.LoseLink().StartGame().Open(WindowType.UpstarWindow);
+        Assert.False(game.IsShown("MaterialRoleBG"));
 
         game.Select("廖化");
         game.Tap("Role/*/GoodsImg");
@@ -65,7 +66,7 @@ public sealed class UpstarTests
         game.Tap("Role/*/GoodsImg");
         game.Tap("MaskBtn");
         game.TapAndSettle("Upbtn");
-        game.AssertToast("请选择材料武将");
+        game.AwaitToast("请选择材料武将");
 
         game.Tap("Role/*/GoodsImg");
         game.Select("邹靖", "MaterialRoleWrap");
@@ -91,11 +92,11 @@ public sealed class UpstarTests
         Assert.Equal(("进阶", "5星", true), (game.Text("TitleBg"), game.Text("StarNumText"), game.IsShown("OldRole/StarTipsImg")));
         game.Screenshot("advance-top");
         game.Tap("Upbtn");
-        game.AssertToast("满星武将才能进阶");
+        game.AwaitToast("满星武将才能进阶");
 
         game.Select("周仓");
         game.Tap("Upbtn");
-        game.AssertToast("请选择材料武将");
+        game.AwaitToast("请选择材料武将");
         game.Tap("MaxStarOfficier/*/GoodsImg");
         Assert.Equal(["黄盖", "陈宫", "大乔", "蔡文姬", "曹性", "简雍", "孙乾"], game.Texts(Candidates));
         game.Screenshot("advance-picker");

@@ -1,6 +1,6 @@
-using static Jingqi.Client.Tests.Generals.GeneralScenes;
+using static Jingqi.Client.Tests.Growth.GeneralScenes;
 
-namespace Jingqi.Client.Tests.Generals;
+namespace Jingqi.Client.Tests.Growth;
 
 public sealed class PartnerTests
 {
@@ -52,6 +52,7 @@ public sealed class PartnerTests
         }).EnterAndOpen("RoleBtn");
         game.Select("周仓");
         game.Tap("DeleteBtn");
+        Assert.Equal("周仓", game.Text("ConfirmMask/*/NameText"));
         game.Screenshot("generals-dismiss");
         game.TapAndSettle("ConfirmMask/*/CancelBtn");
         Assert.Equal(3, Player.PartnerList!.Count);
@@ -61,12 +62,16 @@ public sealed class PartnerTests
         game.Settle();
         Assert.Equal(("关羽", false), (game.Text("PlayerInfo/NameText"), game.IsShown("ConfirmMask")));
 
+        game.Tap("DeleteBtn");
+        game.LoseLink().StartGame().Open(WindowType.PartnerWindow);
+        Assert.False(game.IsShown("ConfirmMask"));
+
         Dismiss("周仓");
         Assert.Equal(["关羽", "赵小龙"], game.Texts("PartnerName"));
         Assert.Equal(Armour, Assert.Single(Player.EquipList!).goodsId);
         Dismiss("关羽");
         Dismiss("赵小龙");
-        game.AssertToast("主角不能离队");
+        game.AwaitToast("主角不能离队");
         game.Screenshot("generals-alone");
 
         void Dismiss(string name)
