@@ -7,6 +7,8 @@ namespace Jingqi.Client.Tests.Story;
 
 public sealed class StoryJourneyTests
 {
+    private const long SmithsErrand = 2001, ThePass = 1014;
+
     private static GameTables Tables => GameTables.Shipped;
 
     private static IEnumerable<long> TasksOf(TaskLine line) => Tables.Tasks.Values.Where(task => task.Line == line).Select(task => task.Id);
@@ -31,6 +33,7 @@ public sealed class StoryJourneyTests
         }
 
         Assert.Equal(TasksOf(TaskLine.Main), Data.finishedTaskIds);
+        Assert.Equal(SmithsErrand, Data.taskList!.Single().taskId);
         var hero = Data.PartnerList!.Single(general => general.id == GeneralKind.BoyHero);
         Assert.True(Data.user is { level: >= 15, recruitNum: > 0 } && hero.equipList!.Count > 1 && hero.equipList.Exists(piece => piece.intensifyLevel > 0));
     }
@@ -38,7 +41,7 @@ public sealed class StoryJourneyTests
     [Fact]
     public void A_veteran_walks_every_road_and_finds_every_side_task_chest_and_officer()
     {
-        using var game = Veteran(finished: TasksOf(TaskLine.Main));
+        using var game = Veteran(finished: TasksOf(TaskLine.Main), taken: SmithsErrand);
         var veteran = new Traveller(game);
         (string Map, string Exit)[] tour =
         [
@@ -51,19 +54,20 @@ public sealed class StoryJourneyTests
             Assert.Equal(map, MainCtrl.Instance.mapAsset);
             foreach (var path in explored.Add(map) ? Finds(game) : [])
                 veteran.Visit(path);
+            Assert.Empty(Finds(game));
             veteran.Visit(exit);
         }
         for (var taps = 0; Listed("支线") is { } task && taps < 20; taps++)
             veteran.Follow(task);
 
-        Assert.Empty(TasksOf(TaskLine.Side).Except(Data.finishedTaskIds!).Except([2001, 2002]));
+        Assert.Empty(TasksOf(TaskLine.Side).Except(Data.finishedTaskIds!));
         Assert.Empty(Tables.Scenes.Values.SelectMany(scene => scene.Officers).Select(it => (long)it.General).Except(Data.PartnerList!.Select(it => it.id)));
     }
 
     [Fact]
     public void A_barrier_and_a_flight_leave_the_hero_where_his_task_can_be_tapped_again()
     {
-        using var game = Veteran(finished: TasksOf(TaskLine.Main).TakeWhile(id => id != 1014));
+        using var game = Veteran(finished: TasksOf(TaskLine.Main).TakeWhile(id => id != ThePass));
         var veteran = new Traveller(game);
         game.TapTask("强夺隘口");
         game.FinishDialogue();
@@ -125,10 +129,11 @@ public sealed class StoryJourneyTests
             .Select(find => $"{find.Parent!.Name}/{find.Name}"),
     ];
 
-    private static TestGame Veteran(IEnumerable<long> finished) => TestGame.StartingWith(turn =>
+    private static TestGame Veteran(IEnumerable<long> finished, params long[] taken) => TestGame.StartingWith(turn =>
     {
         turn.Player.Level = 20;
         turn.Player.FinishedTasks.UnionWith(finished);
+        turn.Player.TakenTasks.UnionWith(taken);
         foreach (var kind in Tables.Recruitable.Where(kind => kind.Grade == 5).Take(4))
         {
             turn.GainGeneral(kind.Id);

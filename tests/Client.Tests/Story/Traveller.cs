@@ -1,6 +1,6 @@
 namespace Jingqi.Client.Tests.Story;
 
-/// <summary>A player who knows only what the screen shows, and has only his finger.</summary>
+/// <summary>A player who changes the game only by tapping and steering.</summary>
 internal sealed class Traveller(TestGame game)
 {
     private const string Dialogue = "MainWindow/Dialogue";
@@ -9,8 +9,6 @@ internal sealed class Traveller(TestGame game)
 
     /// <summary>Every line of dialogue that he has read.</summary>
     public List<string> Heard { get; } = [];
-
-    public int Battles { get; private set; }
 
     private bool IsEngaged => game.IsShown(Dialogue) || game.IsShown("BattleWindow");
 
@@ -61,7 +59,6 @@ internal sealed class Traveller(TestGame game)
 
     public void Fight()
     {
-        Battles++;
         game.Until(() => game.IsShown("FleeBtn") && !game.IsShown("LoadingMgr/Mask"));
         if (game.IsShown("BattleBtn"))
             game.Tap("BattleBtn");
