@@ -54,7 +54,7 @@ public sealed class StoryJourneyTests
             Assert.Equal(map, MainCtrl.Instance.mapAsset);
             foreach (var path in explored.Add(map) ? Finds(game) : [])
                 veteran.Visit(path);
-            Assert.Empty(Finds(game));
+            Assert.False(game.IsShown("AwardWrap/*/Chest"));
             veteran.Visit(exit);
         }
         for (var taps = 0; Listed("支线") is { } task && taps < 20; taps++)
