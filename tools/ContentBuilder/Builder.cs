@@ -16,11 +16,23 @@ public static class Builder
         var catalogue = new Catalogue(content, Path.GetFullPath(contentFolder));
         if (content.Problems.Count == 0)
         {
-            All<IContentCheck>().ForEach(check => check.Check(catalogue));
+            All<IContentCheck>().ForEach(check => Run(check, catalogue));
         }
         if (content.Problems.Count == 0)
         {
             new BundleWriter(catalogue, new BakeCache(cacheFolder), output).Write();
+        }
+    }
+
+    private static void Run(IContentCheck check, Catalogue catalogue)
+    {
+        try
+        {
+            check.Check(catalogue);
+        }
+        catch (InvalidDataException unreadableTable)
+        {
+            catalogue.Content.Problems.Add($"error: {unreadableTable.Message}");
         }
     }
 

@@ -77,9 +77,9 @@ internal sealed class Traveller(TestGame game)
     public void EquipEveryone() => InWindow("PackageBtn", "PackageWindow", () =>
     {
         Press(game.Find("PackageWindow/*/BtnGroup/EquipBtn"));
-        foreach (var name in Data.PartnerList!.Where(general => Lineup().Contains(general.id)).Select(general => general.name!).ToList())
+        foreach (var general in Lineup())
         {
-            Press(game.FindWithText("PackageWindow/*/PartnerItem", name));
+            Press(PackageModel.Instance.roleGridDic[general].go.Transform);
             Press(game.Find("AutoEquipBtn"));
         }
     });
