@@ -65,8 +65,10 @@ public sealed partial class MainCtrl
         }
     }
 
-    private void StopChain()
+    /// <summary>Also drops the countdown's waiting step, which would otherwise run on into a chain begun meanwhile, and end it.</summary>
+    public void StopChain()
     {
+        nextCount?.Stop();
         ContinueNext = false;
         battleIng?.SetActive(false);
     }

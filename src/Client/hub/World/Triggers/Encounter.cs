@@ -62,6 +62,7 @@ internal static class Encounter
 
     public static void BeginChain(long levelId, int battleType)
     {
+        Main.StopChain();
         Main.ContinueNext = true;
         DataModel.Instance.saveBattleInfo(levelId, battleType);
     }
