@@ -8,5 +8,6 @@ public static class Vitality
     public static void CountActivity(this Turn turn, int activityId) =>
         turn.Player.ActivityCounts[activityId] = Math.Min(turn.Player.TimesToday(activityId) + 1, turn.Tables.Activities[activityId].Times);
 
-    public static int VitalityToday(this Turn turn) => turn.Tables.Activities.Values.Sum(activity => activity.Vitality * turn.Player.TimesToday(activity.Id));
+    public static int VitalityToday(this Turn turn) =>
+        turn.Tables.Activities.Values.Sum(activity => activity.Vitality * turn.Player.TimesToday(activity.Id));
 }

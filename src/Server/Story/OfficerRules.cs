@@ -47,7 +47,8 @@ public sealed class OfficerRules : IFeature
 
     private sealed class Duel : BattleKind
     {
-        public override Side Begin(Turn turn, long levelId) => (Waiting(turn, levelId)?.Battle ?? throw new Refusal("这位武将不在此处")).Muster(turn);
+        public override Side Begin(Turn turn, long levelId) =>
+            (Waiting(turn, levelId)?.Battle ?? throw new Refusal("这位武将不在此处")).Muster(turn);
 
         public override void Win(Turn turn, long levelId, BattleInfoVo lastRound)
         {

@@ -62,7 +62,8 @@ internal sealed class TableCheck : IContentCheck
     }
 
     private static TableRow Unit(TableRow row, string key, int weapon) =>
-        row.Sprite("RoleHeadAtlas", key).Sprite("RoleImgAtlas", key).Template($"unit/{key}", $"unit_{key}").Sound("musicattack", GeneralViews.AttackSound(weapon));
+        row.Sprite("RoleHeadAtlas", key).Sprite("RoleImgAtlas", key).Template($"unit/{key}", $"unit_{key}")
+            .Sound("musicattack", GeneralViews.AttackSound(weapon));
 
     private static void Story(Catalogue catalogue)
     {

@@ -27,7 +27,8 @@ internal sealed class TableRow(Catalogue catalogue, string table, object? key = 
 
     public TableRow Sprite(string atlas, string? name) => Defined(catalogue.HasSprite(atlas, name), $"the sprite '{atlas}/{name}'");
 
-    public TableRow Template(string? bundle, string? name) => Defined(catalogue.Find<SceneObject>(bundle, name) is not null, $"'{name}' in the bundle {bundle}");
+    public TableRow Template(string? bundle, string? name) =>
+        Defined(catalogue.Find<SceneObject>(bundle, name) is not null, $"'{name}' in the bundle {bundle}");
 
     public TableRow Sound(string folder, string? name) => Defined(catalogue.Find<AudioClip>($"{folder}/{name}", name) is not null, $"the sound '{name}'");
 
@@ -44,7 +45,8 @@ internal sealed class TableRow(Catalogue catalogue, string table, object? key = 
     public TableRow Reward(Reward reward) => Goods(reward.Goods.Keys).Generals(reward.Fragments.Keys);
 
     public TableRow Battle(Encounter? battle) =>
-        Needs(battle is null || Tables.Defines(battle.At(battle.Level ?? 1)), $"'{string.Join(", ", battle?.Foes ?? [])}' is not a troop of one to five known foes");
+        Needs(battle is null || Tables.Defines(battle.At(battle.Level ?? 1)),
+            $"'{string.Join(", ", battle?.Foes ?? [])}' is not a troop of one to five known foes");
 
     /// <summary>Tables write 0 for "none".</summary>
     private TableRow All<T>(IEnumerable<T> ids, Func<T, bool> isDefined, string kind) where T : INumber<T> =>
