@@ -36,5 +36,6 @@ internal readonly record struct Gap(float Distance, Vector2 Outward)
 
 internal static class Outlines
 {
-    public static Vector2[] Transformed(this Vector2[] points, Matrix3x2 matrix) => Array.ConvertAll(points, point => Vector2.Transform(point, matrix));
+    public static Vector2[] Transformed(this Vector2[] points, Matrix3x2 matrix) =>
+        Array.ConvertAll(points, point => Vector2.Transform(point, matrix));
 }

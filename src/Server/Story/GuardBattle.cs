@@ -17,5 +17,6 @@ internal sealed class GuardBattle : BattleKind
         turn.AwardByLevel(guard.Reward);
     }
 
-    private static ZoneGuard? Standing(Turn turn, long id) => turn.OpenTasks().SelectMany(turn.Player.GuardsLeft).FirstOrDefault(guard => guard.Id == id);
+    private static ZoneGuard? Standing(Turn turn, long id) =>
+        turn.OpenTasks().SelectMany(turn.Player.GuardsLeft).FirstOrDefault(guard => guard.Id == id);
 }

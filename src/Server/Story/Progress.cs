@@ -10,7 +10,8 @@ public static class Progress
 {
     public static IEnumerable<TaskDef> OpenTasks(this Turn turn) => turn.Tables.Tasks.Values.Where(turn.Player.HasOpen).OrderBy(task => task.Line);
 
-    public static TaskDef? OpenTask(this Turn turn, long id) => turn.Tables.Tasks.TryGetValue(id, out var task) && turn.Player.HasOpen(task) ? task : null;
+    public static TaskDef? OpenTask(this Turn turn, long id) =>
+        turn.Tables.Tasks.TryGetValue(id, out var task) && turn.Player.HasOpen(task) ? task : null;
 
     public static IEnumerable<ZoneGuard> GuardsLeft(this Player player, TaskDef task) =>
         task.Guards.Where(guard => !player.BeatenGuards.Contains(guard.Id));

@@ -1,13 +1,11 @@
-using Game.Vo;
 using Jingqi.Server.Battles;
-using Jingqi.Server.Growth;
 using Jingqi.Server.Rules;
 
 namespace Jingqi.Client.Tests.Battle;
 
 public sealed class BattleFlowTests : IDisposable
 {
-    private static readonly Foe Weakling = new("yt_archer", 1), Champion = new("huaxiong", 40);
+    private static readonly Foe Weakling = new("yt_archer", 1);
     private static readonly Foe[] EvenMatch = [new("yt_brute", 2), new("yt_brute", 2)];
 
     private readonly Sparring sparring = new();
@@ -89,57 +87,34 @@ public sealed class BattleFlowTests : IDisposable
     }
 
     [Fact]
-    public void AWinMarksTheLevelPaysAndSpeaksAndCannotBeFledAnyMore()
-    {
-        var silver = PlayerData.Instance.UsrCoin!.silverCoin;
-        sparring.OnWin = (turn, lastRound) =>
-        {
-            turn.Award(new Reward { Silver = 70, Exp = 100 });
-            (lastRound.awardType, lastRound.role) = (1, turn.GainGeneral(125).General);
-        };
-        MainCtrl.Instance.usrSceneOfficier = new() { officierName = "廖化", afterDialogue = "npc：愿随player！" };
-        sparring.Start([], Weakling);
-        Game.Tap("BattleBtn");
-        Game.Until(() => Sparring.Stage == BattleStage.Over);
-        BattleCtrl.Instance.FleeBtnClick();
-        sparring.PlayToTheEnd();
-
-        var player = PlayerData.Instance;
-        Assert.Equal(("win", silver + 70, 2), (Preferences.GetString("Level77"), player.UsrCoin.silverCoin, player.user!.level));
-        Assert.NotNull(player.getRole(125));
-        Assert.True(Game.Shows("廖化：愿随赵小龙！") && !player.EnableJoystick);
-    }
-
-    [Fact]
-    public void AChainGoesFromOneWinToTheNextBattleByItself()
-    {
-        var wins = 0;
-        sparring.OnWin = (_, _) => wins++;
-        DataModel.Instance.saveBattleInfo(77, Sparring.UnusedBattleType);
-        MainCtrl.Instance.ContinueNext = true;
-        sparring.Start([], Weakling);
-        Game.Tap("BattleBtn");
-        Game.Until(() => wins == 3, seconds: 120);
-    }
-
-    [Fact]
-    public void ADefeatEndsTheChainAndGivesTheJoystickBack()
-    {
-        (MainCtrl.Instance.ContinueNext, MainCtrl.Instance.usrSceneOfficier) = (true, new() { afterDialogue = "承让" });
-        BattleModel.Instance.enterSceneInfo = new EnterSceneInfo("StartPos");
-        sparring.Start([], Champion);
-        Game.Tap("BattleBtn");
-        sparring.PlayToTheEnd();
-        Assert.Equal(("", false, true), (Preferences.GetString("Level77"), MainCtrl.Instance.ContinueNext, PlayerData.Instance.EnableJoystick));
-        Assert.False(Game.Shows("承让") || BattleModel.Instance.enterSceneInfo is not null);
-    }
-
-    [Fact]
     public void ARefusedBattleReturnsToTheWorld()
     {
         sparring.Start(_ => throw new Refusal("尚未开放"));
         Assert.True(Game.Shows("尚未开放"));
         Assert.False(Game.IsShown("BattleWindow") || LoadingMgr.Instance.IsShown);
+    }
+
+    [Fact]
+    public void ASecondBattleCannotBreakIntoTheFirst()
+    {
+        sparring.Start([], Weakling);
+        MainCtrl.Instance.ToBattle(1, BattleTypes.Endless);
+        Game.Tap("BattleBtn");
+        sparring.PlayToTheEnd();
+        Assert.Equal("win", Preferences.GetString("Level77"));
+    }
+
+    [Fact]
+    public void ARoundThatCannotBeBuiltCanStillBeFled()
+    {
+        sparring.Start([], EvenMatch);
+        const int UnknownSkill = -1;
+        RoleInfoVo Attack(int skillId) => new() { id = 1, type = 1, hp = 1, isAction = 1, skillId = skillId, otherRole = [new() { id = 2 }] };
+        BattleCtrl.Instance.BattleBtnClick();
+        PlayerData.Instance.battleInfo = new BattleInfoVo { roleList = [Attack(SkillDef.WeaponAttack), Attack(UnknownSkill)] };
+        Assert.Throws<KeyNotFoundException>(BattleCtrl.Instance.BuildBattle);
+        Game.Tap("FleeBtn");
+        Assert.False(Game.IsShown("BattleWindow"));
     }
 
     [Fact]

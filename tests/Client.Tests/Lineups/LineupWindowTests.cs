@@ -31,7 +31,9 @@ public sealed class LineupWindowTests
         game.Settle();
         Assert.Equal(["guanyu", "liaohua", "zhangfei", "huatuo", "add_03"], Heads(game, 2));
 
+        game.Tap(Slot(game, 2, 5).Get("Image/PartnerImg"));
         game.Tap("WarWrap/Item2/Select");
+        Assert.False(game.IsShown("WarWindow/*/Image/Hover"));
         Assert.Equal([Guanyu, Zhangfei, Huatuo, Liaohua], WarModel.Instance.roleGridDic.Keys.Take(4));
         Assert.Equal(4, game.FindAll("PartnerItem/WarImg").Count);
         game.Settle();

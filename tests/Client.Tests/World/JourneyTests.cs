@@ -37,11 +37,48 @@ public sealed class JourneyTests : IDisposable
     }
 
     [Fact]
+    public void A_touch_of_the_stick_calls_off_a_walk_that_has_not_begun()
+    {
+        TaskListCtrl.Instance.TaskItemClick(PlayerData.Instance.taskList![0], isClick: false, saveTaskToCurrent: true);
+        game.PushStick(-Vector2.UnitY, 0.1f);
+        var stood = game.HeroPosition;
+        game.Run(2);
+        Assert.Equal(stood, game.HeroPosition);
+    }
+
+    [Fact]
+    public void Leaving_at_once_brings_no_network_error_to_the_login_screen()
+    {
+        MsgCtrl.Instance.ErrorBtnClick();
+        Main.UpdateSendHeart(false);
+        game.Run(13);
+        Assert.Equal(0, Main.KeepCount);
+    }
+
+    [Fact]
+    public void Each_door_of_the_city_menu_opens_its_window()
+    {
+        game.Tap("ReturnCityBtn");
+        game.Screenshot("city-menu");
+        (string Door, string Window)[] doors =
+            [("ArenaBtn", "ArenaWindow"), ("ZhushouBtn", "DefendWindow"), ("ValiantBtn", "ValiantWindow"), ("BeifaBtn", "NorthernExpeditionWindow")];
+        foreach (var (door, window) in doors)
+        {
+            game.Tap(door);
+            game.Settle();
+            game.Tap($"{window}/*/CloseBtn");
+        }
+        game.Tap("MainCityWindow/*/CloseBtn");
+        Assert.True(game.IsShown("Joystick"));
+    }
+
+    [Fact]
     public void Another_account_finds_nothing_of_the_first()
     {
         TalkForFirstTask();
         game.Tap(game.FindAll("TaskCell")[0]);
         game.Until(() => Main.IsTalking);
+        game.Screenshot("dialogue");
         Main.ContinueNext = true;
         Main.BattleEnd();
         MsgCtrl.Instance.ErrorBtnClick();

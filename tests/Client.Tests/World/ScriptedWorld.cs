@@ -23,7 +23,8 @@ public abstract class ScriptedWorld : ScriptedLink
     protected static MainCtrl Main => MainCtrl.Instance;
 
     /// <summary>Adds an object, in the baked form of a layout, to the map.</summary>
-    protected static Transform Place(string node) => TemplateReader.Read(XElement.Parse(node), _ => null).Clone(Main.levelObject!.Transform).Transform;
+    protected static Transform Place(string node) =>
+        TemplateReader.Read(XElement.Parse(node), _ => null).Clone(Main.levelObject!.Transform).Transform;
 
     /// <summary>Answers the requests sent since the last call, and lists them as "command value value".</summary>
     protected List<string> Requests()

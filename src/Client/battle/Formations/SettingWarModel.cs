@@ -14,7 +14,8 @@ public sealed class SettingWarModel : Singleton<SettingWarModel>
 
     /// <summary>The bag's entry for a formation book; a spent one only when there is no other.</summary>
     public BaseGoods? GetFormation(long goodsId) =>
-        Player.GoodsList?.Find(goods => goods.goodsId == goodsId && goods.goodsNum > 0) ?? Player.GoodsList?.FindLast(goods => goods.goodsId == goodsId);
+        Player.GoodsList?.Find(goods => goods.goodsId == goodsId && goods.goodsNum > 0)
+        ?? Player.GoodsList?.FindLast(goods => goods.goodsId == goodsId);
 
     public void StudyFormation(long goodsId) => NetMgr.Instance.StudyFormation(goodsId);
 

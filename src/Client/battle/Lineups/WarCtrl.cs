@@ -21,8 +21,13 @@ public sealed class WarCtrl : Singleton<WarCtrl>
 
     public void FindUsrWar() => Model.FindUsrWar();
 
-    public void ShowPartnerItem(List<Role>? roles = null) =>
+    public void ShowPartnerItem(List<Role>? roles = null)
+    {
         roleItems.Rebuild(roles ?? Model.GetRoleList(), Model.roleGridDic, role => role.id, (role, go) => new RoleGrid(role, go), FillCell);
+
+        // The new cells offer nobody, and the marked slot may since hold another general, or belong to another account.
+        WarItemCtrl.Instance.HideAllChangeImgAndDeleteImg();
+    }
 
     /// <summary>Marks a lineup as the active one, without waiting for the server.</summary>
     public void FormationItemClick(int formation, bool isClick)

@@ -41,15 +41,19 @@ public sealed partial class BattleCtrl
         Model.ClearOtherRole();
         var info = Model.GetCurrentRoundBattleInfo()!;
         (Model.SubjoinList, Model.SkillBuffMap, Model.RecoveryList) = (info.subJoinList, info.skillBuffMap, info.recoveryList);
+
+        // Queued only once all are known: after a failed build, Flee would wait for an actor who never starts.
+        List<FSMCtrl> actors = [];
         foreach (var entry in info.roleList ?? [])
         {
             if ((entry.type == OwnSide ? Model.GetRole(entry.id) : Model.GetEnemy(entry.id)) is not { } unit)
                 continue;
             SaveBattleVal(unit.fsm.data, entry, info.isFirstRound == 1);
-            if (entry.isAction != 0)
-                QueueAction(unit, entry);
+            if (entry.isAction != 0 && FindsTargets(unit.fsm.data, entry))
+                actors.Add(unit);
         }
 
+        actors.ForEach(Model.ActionEnqueue);
         foreach (var unit in AllUnits)
             ShowCurrentPoisonHurtVal(unit);
         Battle();
@@ -107,16 +111,14 @@ public sealed partial class BattleCtrl
         unit.UpdateHpSlider(entry.roundStartHp);
     }
 
-    private static void QueueAction(FSMCtrl actor, RoleInfoVo entry)
+    private static bool FindsTargets(Data unit, RoleInfoVo entry)
     {
-        var unit = actor.fsm.data;
         var attacks = entry.hp >= 1 && BattleDef.ATTACK_SKILL_TYPE.Contains(
             unit.Role.skill?.type ?? throw new KeyNotFoundException($"The skill table has no skill {entry.skillId}."));
         var side = Model.GetSide(attacks ? !unit.IsRole : unit.IsRole);
         unit.OtherRole = Model.GetOtherRole(entry.id, unit.IsRole ? OtherRole.OwnActor : OtherRole.EnemyActor, entry.otherRole, side);
         unit.BuffList = entry.buffList;
-        if (unit.OtherRole.Count > 0)
-            Model.ActionEnqueue(actor);
+        return unit.OtherRole.Count > 0;
     }
 
     private void ShowCurrentPoisonHurtVal(FSMBase unit)

@@ -13,10 +13,17 @@ public sealed partial class MainCtrl
     /// <summary>Whether the end of a battle starts the next one of the chain.</summary>
     public bool ContinueNext { get; set; }
 
+    private static bool IsFighting => WindowMgr.Instance.IsVisible(WindowType.BattleWindow);
+
     public bool HasWorkRole() => Model.HasWorkRole();
 
     public void ToBattle(long levelId, int battleType)
     {
+        // An open window would ask for no sides: the overlay would stay for good, over a battle robbed of its ids.
+        if (IsFighting)
+        {
+            return;
+        }
         if (!HasWorkRole())
         {
             EventCenter.Toast("请设置上阵武将");
@@ -24,6 +31,7 @@ public sealed partial class MainCtrl
             return;
         }
         AgentStopMove();
+        TaskListCtrl.Instance.CancelDeparture();
         Model.EnableJoinStick(false);
         LoadingMgr.Instance.ShowLoading(true);
         Model.SetBattleIds(levelId, battleType);
@@ -58,7 +66,7 @@ public sealed partial class MainCtrl
         battleIng?.SetActive(false);
 
         // The arena and the city defence can be entered while the count runs.
-        ContinueNext &= !WindowMgr.Instance.IsVisible(WindowType.BattleWindow);
+        ContinueNext &= !IsFighting;
         if (ContinueNext)
         {
             EndlessBattle();

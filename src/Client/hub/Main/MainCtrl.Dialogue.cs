@@ -16,7 +16,7 @@ public sealed partial class MainCtrl
 
     public bool IsTalking => dialogueTrans is { SceneObject.ActiveSelf: true };
 
-    /// <summary>Replaces the dialogue by the lines of a text, which are separated by "|" or, when it has none, by <paramref name="splitStr"/>.</summary>
+    /// <summary>Replaces the dialogue by the lines of a text, split at "|" or, when it has none, at <paramref name="splitStr"/>.</summary>
     public void Enqueue(string? dialogue, string splitStr)
     {
         dialogueQueue.Clear();
@@ -95,6 +95,7 @@ public sealed partial class MainCtrl
     private void ForgetEncounters()
     {
         AgentStopMove();
+        TaskListCtrl.Instance.CancelDeparture();
         dialogueQueue.Clear();
         dialogueTrans?.SetActive(false);
         StopChain();

@@ -53,13 +53,14 @@ public sealed partial class MainCtrl
             return;
         }
 
-        var position = PlayerTrans.LocalPosition;
-        Model.UpdatePos(mapAssetBundle, mapAsset, position.X.ToString(CultureInfo.InvariantCulture), position.Y.ToString(CultureInfo.InvariantCulture));
+        var (position, culture) = (PlayerTrans.LocalPosition, CultureInfo.InvariantCulture);
+        Model.UpdatePos(mapAssetBundle, mapAsset, position.X.ToString(culture), position.Y.ToString(culture));
     }
 
     private static void CallAddHeartCount() => EventMgr.Instance.Add(() => EventCenter.Broadcast(EventTypes.AddHeartCount));
 
-    private void CallUpdateSendHeart() => UpdateSendHeart(true);
+    /// <summary>A player who has left again by now would get a network error on the login screen.</summary>
+    private void CallUpdateSendHeart() => UpdateSendHeart(NetMgr.Instance.IsConnected);
 
     private void StartLinkTimers()
     {

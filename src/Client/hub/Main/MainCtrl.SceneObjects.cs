@@ -39,7 +39,8 @@ public sealed partial class MainCtrl
         });
 
     /// <summary>Of the group's children with such a trigger, shows only those that a record calls for. An empty list changes nothing.</summary>
-    private void ShowListed<TTrigger, TRecord>(string group, List<TRecord>? records, Func<TTrigger, TRecord, bool> shows, Action<TTrigger, TRecord> fill)
+    private void ShowListed<TTrigger, TRecord>(
+        string group, List<TRecord>? records, Func<TTrigger, TRecord, bool> shows, Action<TTrigger, TRecord> fill)
         where TTrigger : Component
         where TRecord : class
     {

@@ -13,6 +13,7 @@ public sealed class TaskListCtrl : Singleton<TaskListCtrl>
 
     private Transform transform = null!;
     private CellList taskItems = null!;
+    private int cancellations;
 
     private static MainCtrl Main => MainCtrl.Instance;
     private static MainModel Model => MainModel.Instance;
@@ -54,6 +55,9 @@ public sealed class TaskListCtrl : Singleton<TaskListCtrl>
         }
     }
 
+    /// <summary>Calls off any walk to a task that has been asked for but has not begun.</summary>
+    public void CancelDeparture() => cancellations++;
+
     public void RefreshDynamicNpc()
     {
         if (Main.levelObject?.Transform.Find("DynamicNpc") is not { } group)
@@ -85,18 +89,30 @@ public sealed class TaskListCtrl : Singleton<TaskListCtrl>
         }
     }
 
-    private void SetOff(TaskResp target, float wait, float dynamicNpcWait) => Main.Execute(wait, () =>
+    private void SetOff(TaskResp target, float wait, float dynamicNpcWait) => UnlessCancelled(wait, () =>
     {
         RefreshDynamicNpc();
         if (target.npcType == FixedNpcType)
         {
-            Main.Execute(() => Main.MoveAgentToFixedNpc(target.npcPos));
+            UnlessCancelled(0, () => Main.MoveAgentToFixedNpc(target.npcPos));
         }
         else
         {
-            Main.Execute(dynamicNpcWait, () => Main.MoveAgentToDynamicNpc(target.npcPos));
+            UnlessCancelled(dynamicNpcWait, () => Main.MoveAgentToDynamicNpc(target.npcPos));
         }
     });
+
+    private void UnlessCancelled(float delay, Action step)
+    {
+        var before = cancellations;
+        Main.Execute(delay, () =>
+        {
+            if (cancellations == before)
+            {
+                step();
+            }
+        });
+    }
 
     private void ShowTaskItem() =>
         taskItems.Rebuild(Model.GetTaskList(), Model.taskGridDic, listed => listed.taskId, (listed, cell) => new TaskGrid(listed, cell), FillCell);

@@ -20,6 +20,7 @@ public sealed class JoyStick : MonoSingleton<JoyStick>
         Main.ContinueNext = false;
         Main.TouchStart();
         TaskListCtrl.Instance.task = null;
+        TaskListCtrl.Instance.CancelDeparture();
         isRun = true;
     }
 

@@ -13,7 +13,8 @@ public sealed class TaskSign : Component
 
     private bool IsAwaited => Model.GetByMapAssetAndPos(MainCtrl.Instance.mapAsset, Transform.Parent!.Name) is not null;
 
-    private bool IsOffering => Offers != 0 && !Model.IsFinished(Offers) && Model.getByTaskId(Offers) is null && (Needs == 0 || Model.IsFinished(Needs));
+    private bool IsOffering =>
+        Offers != 0 && !Model.IsFinished(Offers) && Model.getByTaskId(Offers) is null && (Needs == 0 || Model.IsFinished(Needs));
 
     protected override void OnCreate() => EventCenter.AddListener(EventTypes.UpdateTaskList, Refresh);
 

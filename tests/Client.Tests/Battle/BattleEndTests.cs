@@ -1,0 +1,107 @@
+using Game.Vo;
+using Jingqi.Server.Battles;
+using Jingqi.Server.Growth;
+
+namespace Jingqi.Client.Tests.Battle;
+
+public sealed class BattleEndTests : IDisposable
+{
+    private static readonly Foe Weakling = new("yt_archer", 1), Champion = new("huaxiong", 40);
+
+    private readonly Sparring sparring = new();
+
+    private TestGame Game => sparring.Game;
+
+    public void Dispose() => sparring.Dispose();
+
+    [Fact]
+    public void AWinMarksTheLevelPaysAndSpeaksAndCannotBeFledAnyMore()
+    {
+        var silver = PlayerData.Instance.UsrCoin!.silverCoin;
+        sparring.OnWin = (turn, lastRound) =>
+        {
+            turn.Award(new Reward { Silver = 70, Exp = 100 });
+            (lastRound.awardType, lastRound.role) = (1, turn.GainGeneral(125).General);
+        };
+        MainCtrl.Instance.usrSceneOfficier = new() { officierName = "廖化", afterDialogue = "npc：愿随player！" };
+        sparring.Start([], Weakling);
+        Game.Tap("BattleBtn");
+        Game.Until(() => Sparring.Stage == BattleStage.Over);
+        BattleCtrl.Instance.FleeBtnClick();
+        sparring.PlayToTheEnd();
+
+        var player = PlayerData.Instance;
+        Assert.Equal(("win", silver + 70, 2), (Preferences.GetString("Level77"), player.UsrCoin.silverCoin, player.user!.level));
+        Assert.NotNull(player.getRole(125));
+        Assert.True(Game.Shows("廖化：愿随赵小龙！") && !player.EnableJoystick);
+    }
+
+    [Fact]
+    public void AChainGoesFromOneWinToTheNextBattleByItself()
+    {
+        var wins = 0;
+        sparring.OnWin = (_, _) => wins++;
+        DataModel.Instance.saveBattleInfo(77, Sparring.UnusedBattleType);
+        MainCtrl.Instance.ContinueNext = true;
+        sparring.Start([], Weakling);
+        Game.Tap("BattleBtn");
+        Game.Until(() => wins == 3, seconds: 120);
+    }
+
+    [Fact]
+    public void ADefeatEndsTheChainAndGivesTheJoystickBack()
+    {
+        MainCtrl.Instance.usrSceneOfficier = new() { afterDialogue = "承让" };
+        BattleModel.Instance.enterSceneInfo = new EnterSceneInfo("level/level02", "Level02", "StartPos", FailPos: "StartPos");
+        var marker = Game.HeroPosition;
+        Game.PushStick(-Vector2.UnitY, 0.2f);
+        MainCtrl.Instance.ContinueNext = true;
+        sparring.Start([], Champion);
+        Game.Tap("BattleBtn");
+        sparring.PlayToTheEnd();
+        Assert.Equal(("", false, true), (Preferences.GetString("Level77"), MainCtrl.Instance.ContinueNext, PlayerData.Instance.EnableJoystick));
+        Assert.False(Game.Shows("承让") || BattleModel.Instance.enterSceneInfo is not null);
+        Assert.Equal(("Level00", marker), (MainCtrl.Instance.mapAsset, Game.HeroPosition));
+    }
+
+    [Fact]
+    public void AWinLeadsToTheExitMapAndShowsTheFragmentsOfAGeneralAlreadyOwned()
+    {
+        sparring.OnWin = (turn, lastRound) => (lastRound.awardType, lastRound.usrGoods) = (2, turn.GainGeneral(125).Fragments);
+        BattleModel.Instance.enterSceneInfo = new EnterSceneInfo("level/level02", "Level02", "StartPos", FailPos: "StartPos");
+        sparring.Start([125], Weakling);
+        Game.Tap("BattleBtn");
+        sparring.PlayToTheEnd();
+        Assert.Contains("廖化", Game.Text("MsgWindow/*/Goods/Name"));
+
+        var main = MainCtrl.Instance;
+        Assert.Equal(("Level02", main.levelObject!.Transform.Get("StartPos").Position), (main.mapAsset, Game.HeroPosition));
+        Game.Until(() => !Game.IsShown("MsgWindow"));
+        Assert.True(Game.IsShown("Joystick") && PlayerData.Instance.EnableJoystick && BattleModel.Instance.enterSceneInfo is null);
+    }
+
+    [Fact]
+    public void AWonDailyTaskLeadsOnToTheNextWithoutATap()
+    {
+        const long FirstTask = 3001, SecondTask = 3002;
+        PlayerData.Instance.SetAutoBattle();
+        ActivityModel.Instance.GetDailyTask(FirstTask);
+        Game.Until(() => Sparring.Stage == BattleStage.Replaying);
+        Assert.Equal(FirstTask, BattleModel.Instance.levelId);
+        sparring.PlayToTheEnd();
+        Game.Until(() => Sparring.Stage == BattleStage.Replaying);
+        Assert.Equal((SecondTask, BattleTypes.DailyActivity), (BattleModel.Instance.levelId, BattleModel.Instance.battleType));
+    }
+
+    [Fact]
+    public void AnArenaBattleAsksForTheActivitiesAfterEachRound()
+    {
+        var requests = 0;
+        EventCenter.AddListener(EventTypes.FindDailyActivity, () => requests++);
+        PlayerData.Instance.SetAutoBattle();
+        MainCtrl.Instance.ToBattle(900001, BattleTypes.Arena);
+        sparring.PlayToTheEnd();
+        Assert.Equal(sparring.RoundsPlayed, requests);
+        Assert.NotEqual(0, requests);
+    }
+}
