@@ -91,6 +91,17 @@ public sealed class TriggerTests : ScriptedWorld
         Assert.Equal(shown, string.Concat(zone.Get("FixedNpc").Children.Where(npc => npc.SceneObject.ActiveSelf).Select(npc => npc.Name)));
     }
 
+    [Theory]
+    [InlineData(8, "Collider")]
+    [InlineData(9, "Open")]
+    public void A_barrier_is_seen_to_be_open_from_afar(long task, string shown)
+    {
+        var barrier = Place($"<Node name='Gate'><DependentCheck DependentTaskId='{task}' ChildrenColliderName='Open' />"
+            + "<Node name='Collider' /><Node name='Open' active='false' /></Node>");
+        Game.Step();
+        Assert.Equal(shown, barrier.Children.Single(child => child.SceneObject.ActiveSelf).Name);
+    }
+
     [Fact]
     public void A_notice_during_a_dialogue_does_not_hand_the_stick_back()
     {

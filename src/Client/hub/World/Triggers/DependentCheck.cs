@@ -16,26 +16,35 @@ public sealed class DependentCheck : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        var finished = Main.IsFinished(DependentTaskId);
-        if (!finished && IsBoundElsewhere(CurrentTaskId))
+        if (Main.IsFinished(DependentTaskId))
         {
-            return;
+            SetOpen(true);
         }
+        else if (!IsBoundElsewhere(CurrentTaskId))
+        {
+            SetOpen(false);
+            CurrentTask = null;
+            StopAndFaceFront();
+            Main.Enqueue(DefaultDialogue, ",");
+        }
+    }
 
-        Transform.Find("Collider")?.SetActive(!finished);
+    /// <summary>A barrier that has fallen would otherwise stand again on every visit, until the hero came near.</summary>
+    protected override void OnStart()
+    {
+        if (Main.IsFinished(DependentTaskId))
+        {
+            SetOpen(true);
+        }
+    }
+
+    private void SetOpen(bool open)
+    {
         if (ChildrenColliderName != "")
         {
-            Transform.Find(ChildrenColliderName)?.SetActive(finished);
+            Transform.Find(ChildrenColliderName)?.SetActive(open);
         }
 
-        if (finished)
-        {
-            return;
-        }
-
-        Transform.Find("Collider")?.SetActive(true);
-        CurrentTask = null;
-        StopAndFaceFront();
-        Main.Enqueue(DefaultDialogue, ",");
+        Transform.Find("Collider")?.SetActive(!open);
     }
 }
