@@ -15,6 +15,7 @@ public sealed partial class LoginCtrl
 
     private string uname = "";
     private string pwd = "";
+    private Routine? platformLogin;
 
     private static string client_id => ClientSettings.Current.PlatformClientId;
 
@@ -31,7 +32,12 @@ public sealed partial class LoginCtrl
 
     public void DoRegister() => registerFields.Submit(DoRegister);
 
-    public void KivoLoginBtnClick() => After(0.001f, () => StartRoutine(ToKivoLogin()));
+    /// <summary>A double click must not sign in twice: each sign-in voids the last one's key, and the replies may come in any order.</summary>
+    public void KivoLoginBtnClick() => After(0.001f, () =>
+    {
+        platformLogin?.Stop();
+        platformLogin = StartRoutine(ToKivoLogin());
+    });
 
     public void DoLogin(string username, string password) => PostAccount(username, password, doLogin);
 

@@ -44,6 +44,8 @@ public sealed partial class LoginCtrl : MonoSingleton<LoginCtrl>
 
     public void ChangeAccountBtnClick()
     {
+        // The loading overlay can be tapped away, so an entry of the old account may still be under way.
+        NetMgr.Instance.Release();
         ToLogin();
         KivoLoginBtnClick();
     }

@@ -38,7 +38,7 @@ public sealed partial class MainCtrl
 
         if (++KeepCount <= MostUnansweredHearts)
         {
-            NetMgr.Instance.SendHeart();
+            SendHeart();
             return;
         }
         EventCenter.Broadcast(EventTypes.Loading, false);
@@ -48,13 +48,26 @@ public sealed partial class MainCtrl
 
     public void UpdateUserPos()
     {
-        if (!mUpdatePos)
+        // The name of a map that did not load must not become the place where every later entry starts.
+        if (!mUpdatePos || levelObject?.GetComponent<MapInfo>() is null)
         {
             return;
         }
 
         var (position, culture) = (PlayerTrans.LocalPosition, CultureInfo.InvariantCulture);
         Model.UpdatePos(mapAssetBundle, mapAsset, position.X.ToString(culture), position.Y.ToString(culture));
+    }
+
+    private static void SendHeart()
+    {
+        try
+        {
+            NetMgr.Instance.SendHeart();
+        }
+        catch (IOException)
+        {
+            // The link has just been lost, and its notice is already on the way.
+        }
     }
 
     private static void CallAddHeartCount() => EventMgr.Instance.Add(() => EventCenter.Broadcast(EventTypes.AddHeartCount));

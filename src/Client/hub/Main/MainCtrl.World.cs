@@ -45,7 +45,9 @@ public sealed partial class MainCtrl
             {
                 LoadLevel(user.mapAssetbundle, user.mapAsset, StartMarker);
             }
-            else
+
+            // A saved map that is gone would otherwise leave the hero nowhere at every entry.
+            if (levelObject is null)
             {
                 LoadLevel(CityBundle, CityAsset, StartMarker);
             }
