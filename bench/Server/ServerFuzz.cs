@@ -11,9 +11,11 @@ internal sealed class ServerFuzz : IBenchmark
     public async Task RunAsync(Report report)
     {
         var seed = Random.Shared.Next(1_000_000);
-        var (reached, faults) = await FuzzDrill.RunAsync(Steps, seed);
+        var (reached, _, faults) = await FuzzDrill.RunAsync(Steps, seed);
         report.Faults($"{Steps:N0} mutated frames and parameter sets (seed {seed})", faults);
-        report.Note("commands that were accepted at least once", $"{reached.Count} of {FuzzDrill.AllCommands.Count}");
-        report.Note("always refused", string.Join(' ', FuzzDrill.AllCommands.Except(reached)));
+        var sendable = FuzzDrill.AllCommands.Except(FuzzDrill.NeverSent).ToList();
+        var refused = sendable.Except(reached).ToList();
+        report.Figure("commands that were accepted at least once", $"{sendable.Count - refused.Count} of {sendable.Count}", "all", refused is []);
+        refused.ForEach(command => report.Note("always refused", command));
     }
 }

@@ -1,5 +1,6 @@
 using Jingqi.Protocol;
 using Jingqi.Server;
+using Jingqi.Server.Activities;
 using Jingqi.Server.Growth;
 using Jingqi.Server.Rules;
 
@@ -11,7 +12,9 @@ public sealed class DrillRules : IFeature
     public const string Token = "20000000000002";
     public const string Donate = "donate";
     public const string FindPot = "findPot";
-    public const int Stone = 11;
+    public const int Stone = 11, SilverBag = 21;
+
+    public static RuleBook Book { get; } = RuleBook.Of([.. RuleBook.ShippedFeatures, new DrillRules()]);
 
     public int Order => int.MaxValue;
 
@@ -22,12 +25,14 @@ public sealed class DrillRules : IFeature
         RestPort = 0,
         GamePort = 0,
         Seed = 1,
-        Rules = RuleBook.Of([.. RuleBook.ShippedFeatures, new DrillRules()]),
-        Log = (severity, line) =>
-        {
-            if (severity == Severity.Error)
-                onError(line);
-        },
+        Rules = Book,
+        Log = Errors(onError),
+    };
+
+    public static Action<Severity, string> Errors(Action<string> onError) => (severity, line) =>
+    {
+        if (severity == Severity.Error)
+            onError(line);
     };
 
     public void Register(RuleBook rules)
@@ -55,10 +60,11 @@ public sealed class DrillRules : IFeature
             Goods = tables.MallPrices.Keys.ToDictionary(id => id, id => tables.IsEquipment(id) ? 1 : 50),
             Fragments = tables.Recruitable.ToDictionary(kind => kind.Id, _ => 30),
         });
+        turn.Player.ActivityCounts[Activity.Endless] = tables.Activities[Activity.Endless].Times;
         generals.ForEach(id => turn.GainGeneral(id));
         foreach (var general in turn.Player.Generals)
         {
-            general.Star = general.Id % 2 * tables.MaxStarOf(general);
+            general.Star = general.Grade % 2 * tables.MaxStarOf(general);
             general.Worn.Clear();
             general.Worn.AddRange(tables.Equipment.Values
                 .Where(line => line.Fits(tables.Generals[general.Id]))

@@ -11,14 +11,22 @@ namespace Jingqi.ServerDrills;
 /// </summary>
 public sealed class FuzzDrill(GameServices services, RestClient rest, UserInfo bystander, ConcurrentQueue<string> faults)
 {
-    private const int StepsPerAttacker = 1000;
+    private const int StepsPerAttacker = 1000, SpecimensPerCommand = 12;
 
     private readonly ConcurrentDictionary<string, bool> reached = [];
+    private readonly ConcurrentDictionary<(string? Command, int Slot), Response> specimens = [];
 
     public static IReadOnlyList<string> AllCommands { get; } = [.. typeof(Commands).GetFields().Select(name => (string)name.GetValue(null)!)];
 
-    /// <returns>The commands that got through their checks at least once, and what went wrong.</returns>
-    public static async Task<(ICollection<string> Reached, IReadOnlyCollection<string> Faults)> RunAsync(int steps, int seed)
+    /// <summary>The names that only the server's own frames bear.</summary>
+    public static IReadOnlyList<string> NeverSent { get; } =
+    [
+        Commands.FIRST_DATA_PART1, Commands.FIRST_DATA_PART2, Commands.FIRST_USER_DATA_PART1, Commands.FIRST_USER_DATA_PART2,
+        Commands.GET_ENDLESS_MAP, Commands.FIND_FINISHED_TASK_IDS, Commands.UPDATE_ARENA_COIN,
+    ];
+
+    /// <returns>The commands that got through their checks at least once, some real replies of each kind, and what went wrong.</returns>
+    public static async Task<(ICollection<string> Reached, ICollection<Response> Specimens, IReadOnlyCollection<string> Faults)> RunAsync(int steps, int seed)
     {
         ConcurrentQueue<string> faults = [];
         using var folder = new ScratchFolder();
@@ -30,26 +38,7 @@ public sealed class FuzzDrill(GameServices services, RestClient rest, UserInfo b
         await Parallel.ForAsync(0, steps / StepsPerAttacker, async (n, _) => await drill.AttackAsync($"刺客{n}", new Random(seed + n)));
         if (await drill.BystanderAsync() != before)
             faults.Enqueue("The bystander has changed.");
-        return (drill.reached.Keys, faults);
-    }
-
-    private static byte[] Mangle(byte[] frame, Random random)
-    {
-        var bytes = frame.ToList();
-        for (var edits = random.Next(1, 4); edits > 0 && bytes.Count > 0; edits--)
-        {
-            var at = random.Next(bytes.Count);
-            var length = random.Next(Math.Min(bytes.Count - at, 40) + 1);
-            switch (random.Next(5))
-            {
-                case 0: bytes[at] ^= (byte)(1 << random.Next(8)); break;
-                case 1: bytes.RemoveRange(at, length); break;
-                case 2: bytes.RemoveRange(at, bytes.Count - at); break;
-                case 3: bytes.InsertRange(at, bytes.GetRange(at, length)); break;
-                default: bytes.InsertRange(at, random.GetItems("\"\\{}[],:u0_$"u8, length)); break;
-            }
-        }
-        return [.. bytes];
+        return (drill.reached.Keys, drill.specimens.Values, faults);
     }
 
     private async Task AttackAsync(string nickname, Random random)
@@ -58,13 +47,14 @@ public sealed class FuzzDrill(GameServices services, RestClient rest, UserInfo b
         var forger = new ParameterForger(random, bystander.id);
         Dictionary<string, Dictionary<string, string?>> accepted = [];
         var link = await ConnectAsync(account);
+        await new Opening(SendHonestlyAsync, random).PlayAsync(nickname);
         var (index, values) = (0, forger.Invent());
         for (var step = 0; step < StepsPerAttacker; step++)
         {
             var command = AllCommands[index];
             var genuine = GameLink.Encode(link.Request(command, values));
             var mangles = step % 4 == 3;
-            var frames = await link.ExchangeAsync(mangles ? Mangle(genuine, random) : genuine);
+            var frames = await link.ExchangeAsync(mangles ? Mangler.Mangle(genuine, random) : genuine);
             var replies = frames.Where(frame => frame.command == command || frame.command == GameLink.ReplyTo(command)).ToList();
             // Another attacker's chat arrives under the same command as the reply to one's own.
             if (!mangles && (replies is [] or [{ code: Response.LinkError }] || (replies.Count > 1 && command != Commands.SEND_CHAT_MSG)))
@@ -75,7 +65,7 @@ public sealed class FuzzDrill(GameServices services, RestClient rest, UserInfo b
                 link = await ConnectAsync(account);
             }
 
-            frames.Where(frame => frame.data is not null).ToList().ForEach(frame => forger.Learn(frame.data!));
+            Learn(frames);
             var succeeded = !mangles && replies is [{ code: Response.Ok or Response.NoContent }, ..];
             if (succeeded)
                 (reached[command], accepted[command]) = (true, values);
@@ -90,6 +80,26 @@ public sealed class FuzzDrill(GameServices services, RestClient rest, UserInfo b
         var holdings = (await FirstDataAsync(account)).Single(frame => frame.command == Commands.FIRST_USER_DATA_PART1);
         if (holdings.data!.Contains("\":-"))
             faults.Enqueue($"{nickname} holds less than nothing: {holdings.data}");
+
+        async Task<Response> SendHonestlyAsync(string command, object? parameters)
+        {
+            var frames = await link.ExchangeAsync(command, parameters);
+            var reply = frames.First(frame => frame.command == command);
+            Learn(frames);
+            if (reply.code is Response.Ok or Response.NoContent)
+                (reached[command], accepted[command]) = (true, Parameters.Of(parameters));
+            return reply;
+        }
+
+        void Learn(List<Response> frames)
+        {
+            foreach (var frame in frames.Where(frame => frame.code is Response.Ok or Response.NoContent))
+            {
+                if (frame.data is not null)
+                    forger.Learn(frame.data);
+                specimens[(frame.command, frame.data is null ? -1 : random.Next(SpecimensPerCommand))] = frame;
+            }
+        }
     }
 
     private Task<GameLink> ConnectAsync(UserInfo account) => GameLink.ConnectAsync(services.GamePort, account, DrillRules.Token);
