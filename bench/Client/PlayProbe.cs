@@ -65,6 +65,10 @@ internal sealed class PlayProbe(DesktopWindow window, TestGame game)
         game.Tap("BattleBtn");
         game.Run(1);
         MeasureTimes("5 v 5 battle");
+        if (!WindowMgr.Instance.IsVisible(WindowType.BattleWindow))
+        {
+            throw new InvalidOperationException("The battle was over before it had been measured.");
+        }
         FinishBattle();
 
         var mapChanges = new List<double>();
@@ -94,19 +98,17 @@ internal sealed class PlayProbe(DesktopWindow window, TestGame game)
         Probe.Tell("windows", watch.Elapsed.TotalMilliseconds);
     }
 
-    /// <summary>The time that an action, and the frames until its loading overlay is gone, take beyond ordinary frames.</summary>
+    /// <summary>The time from an action to the first frame after its loading overlay, without the overlay's set wait and the two plain frames.</summary>
     private double Stall(Action action)
     {
-        var times = new List<double> { Probe.Milliseconds(action) };
-        for (var framesAfter = 0; framesAfter < 3; framesAfter = LoadingMgr.Instance.IsShown ? 0 : framesAfter + 1)
+        var work = Probe.Milliseconds(() =>
         {
-            times.Add(Probe.Milliseconds(window.Tick));
-
-            // The overlay stays for a set time, which need not be sat out.
-            times[^1] += Probe.Milliseconds(() => game.Step(3));
-        }
-        var ordinary = times.Skip(1).Percentile(50);
-        return times[0] + times.Skip(1).Where(time => time > 2 * ordinary).Sum(time => time - ordinary);
+            action();
+            window.Tick();
+            game.Until(() => !LoadingMgr.Instance.IsShown);
+            window.Tick();
+        });
+        return work - 2 * Probe.Milliseconds(window.Tick);
     }
 
     private void FinishBattle()
@@ -132,12 +134,12 @@ internal sealed class PlayProbe(DesktopWindow window, TestGame game)
     private void MeasureTimes(string scene)
     {
         var list = new DrawList();
-        Probe.Tell($"{scene} frame", Sample(() => Probe.Milliseconds(window.Tick)).Percentile(50));
         Probe.Tell($"{scene} work", Sample(() => Probe.Milliseconds(() =>
         {
             Stage.Step(TestStage.FrameTime);
             list.Record();
         })).Percentile(99));
+        Probe.Tell($"{scene} frame", Sample(() => Probe.Milliseconds(window.Tick)).Percentile(50));
     }
 
     /// <summary>The frames in which a timer fires or a reply arrives are not idle, so the usual frame is what counts.</summary>

@@ -17,6 +17,7 @@ public sealed class DesktopWindow : Xna.Game, IHost
     public DesktopWindow(string title)
     {
         this.title = title;
+        NativeHeap.ReturnLargeBlocks();
         Sdl.SDL_SetHint("SDL_IME_SHOW_UI", "1");
         Sdl.SDL_SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         graphics = new Xna.GraphicsDeviceManager(this)

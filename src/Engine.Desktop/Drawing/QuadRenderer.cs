@@ -20,7 +20,7 @@ internal sealed class QuadRenderer(GraphicsDevice device) : IDisposable
 
     public void Paint(DrawList list)
     {
-        textures.BeginFrame();
+        textures.BeginFrame(list);
         device.Clear(Xna.Color.Black);
         (device.DepthStencilState, device.RasterizerState) = (DepthStencilState.None, clipping);
         device.SamplerStates[0] = SamplerState.LinearClamp;

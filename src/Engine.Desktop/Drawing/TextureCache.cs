@@ -24,13 +24,14 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     private readonly Dictionary<Sprite, TextureRegion> shared = [];
     private readonly Dictionary<Sprite, (TextureRegion Region, long LastUsed)> large = [];
     private readonly Dictionary<Glyph, TextureRegion> glyphs = [];
+    private readonly HashSet<Sprite> missing = [];
     private TextureRegion? white;
     private int pageFilledTo = PageSize;
     private long frame;
 
     public TextureRegion White => white ??= PackWhite();
 
-    public void BeginFrame()
+    public void BeginFrame(DrawList list)
     {
         frame++;
         if (pages.Count > MostPages)
@@ -45,28 +46,23 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
                 large.Remove(sprite);
             }
         }
+
+        foreach (ref readonly var command in list.Commands)
+        {
+            if (command.Sprite is { } sprite && !shared.ContainsKey(sprite) && !large.ContainsKey(sprite))
+            {
+                missing.Add(sprite);
+            }
+        }
+        if (missing.Count > 0)
+        {
+            UploadMissing();
+        }
     }
 
-    public TextureRegion Get(Sprite sprite)
-    {
-        if (shared.TryGetValue(sprite, out var region))
-        {
-            return region;
-        }
-        if (large.TryGetValue(sprite, out var entry))
-        {
-            return (large[sprite] = (entry.Region, frame)).Region;
-        }
-
-        using var pixels = SpritePixels.Decode(sprite);
-        if (pixels.Width <= PageSize / 2 && pixels.Height <= PageSize / 2 && pixels.Width * pixels.Height <= LargestShared * LargestShared)
-        {
-            return shared[sprite] = Pack(pixels);
-        }
-        var texture = new Texture2D(device, pixels.Width, pixels.Height);
-        UploadInBands(texture, pixels);
-        return (large[sprite] = (new(texture, new(0, 0, pixels.Width, pixels.Height)), frame)).Region;
-    }
+    /// <summary>The region of a sprite of the list given to <see cref="BeginFrame"/>.</summary>
+    public TextureRegion Get(Sprite sprite) =>
+        shared.TryGetValue(sprite, out var region) ? region : (large[sprite] = (large[sprite].Region, frame)).Region;
 
     public TextureRegion Get(Glyph glyph)
     {
@@ -88,6 +84,24 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         {
             entry.Region.Texture.Dispose();
         }
+    }
+
+    /// <summary>A new map or window brings its sprites all at once, so they are decoded side by side.</summary>
+    private void UploadMissing()
+    {
+        foreach (var (sprite, decoding) in missing.Select(sprite => (sprite, Task.Run(() => SpritePixels.Decode(sprite)))).ToList())
+        {
+            using var pixels = decoding.Result;
+            if (pixels.Width <= PageSize / 2 && pixels.Height <= PageSize / 2 && pixels.Width * pixels.Height <= LargestShared * LargestShared)
+            {
+                shared[sprite] = Pack(pixels);
+                continue;
+            }
+            var texture = new Texture2D(device, pixels.Width, pixels.Height);
+            UploadInBands(texture, pixels);
+            large[sprite] = (new(texture, new(0, 0, pixels.Width, pixels.Height)), frame);
+        }
+        missing.Clear();
     }
 
     /// <summary>Goes through a small buffer, since a managed copy of a whole backdrop would stay in memory for long.</summary>

@@ -97,7 +97,7 @@ public sealed class DrawList
         var view = DrawState.Root(camera.View);
         foreach (var root in Stage.RootList)
         {
-            if (root.SceneObject.ActiveSelf && root.SceneObject.GetComponent<Canvas>() is null)
+            if (root.SceneObject.ActiveSelf && root.SceneObject.DrawnApart is not Canvas)
             {
                 CollectPieces(root, view.Enter(root), insideGroup: false);
             }
@@ -112,7 +112,7 @@ public sealed class DrawList
     /// <summary>Finds what is sorted as one: each sort group, and each graphic that stands outside any.</summary>
     private void CollectPieces(Transform node, DrawState state, bool insideGroup)
     {
-        var group = node.SceneObject.GetComponent<SortGroup>();
+        var group = node.SceneObject.DrawnApart as SortGroup;
         if (group is not null || (!insideGroup && node.SceneObject.GetComponent<Graphic>() is not null))
         {
             pieces.Add(new(group?.Layer ?? 0, state.ToScreen.M32, pieces.Count, node, state));
@@ -121,7 +121,7 @@ public sealed class DrawList
         Shade(node, ref state);
         foreach (var child in node.ChildList)
         {
-            if (child.SceneObject.ActiveSelf && child.SceneObject.GetComponent<Canvas>() is null)
+            if (child.SceneObject.ActiveSelf && child.SceneObject.DrawnApart is not Canvas)
             {
                 CollectPieces(child, state.Enter(child), insideGroup);
             }
@@ -135,9 +135,9 @@ public sealed class DrawList
         {
             return;
         }
-        foreach (var component in node.SceneObject.Components)
+        foreach (var visual in node.SceneObject.Visuals)
         {
-            (component as Visual)?.Draw(this, state);
+            visual.Draw(this, state);
         }
         foreach (var child in node.ChildList)
         {
@@ -145,7 +145,7 @@ public sealed class DrawList
             {
                 continue;
             }
-            switch (child.SceneObject.GetComponent<IDrawnApart>())
+            switch (child.SceneObject.DrawnApart)
             {
                 case null:
                     DrawTree(child, state.Enter(child));
@@ -159,9 +159,9 @@ public sealed class DrawList
 
     private static void Shade(Transform node, ref DrawState state)
     {
-        foreach (var component in node.SceneObject.Components)
+        foreach (var visual in node.SceneObject.Visuals)
         {
-            (component as Visual)?.Shade(ref state);
+            visual.Shade(ref state);
         }
     }
 

@@ -14,9 +14,9 @@ public abstract class Visual : Component
         {
             ArrangeTree(node.ChildList[i]);
         }
-        foreach (var component in node.SceneObject.Components)
+        foreach (var visual in node.SceneObject.Visuals)
         {
-            (component as Visual)?.Arrange();
+            visual.Arrange();
         }
     }
 

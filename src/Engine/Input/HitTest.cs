@@ -22,7 +22,8 @@ public static class HitTest
     private static SceneObject? Search(Transform node, in DrawState state, Vector2 pixel)
     {
         var owner = node.SceneObject;
-        if (owner.GetComponent<ScrollView>() is not null && !Covers(state, pixel))
+        var covers = Covers(state, pixel);
+        if (!covers && Array.Exists(owner.Visuals, static visual => visual is ScrollView))
         {
             return null;
         }
@@ -34,8 +35,7 @@ public static class HitTest
                 return hit;
             }
         }
-        var isTarget = owner.GetComponent<Image>()?.IsTarget ?? owner.GetComponent<IPointerHandler>() is { Listens: true };
-        return isTarget && Covers(state, pixel) ? owner : null;
+        return covers && (owner.GetComponent<Image>()?.IsTarget ?? owner.GetComponent<IPointerHandler>() is { Listens: true }) ? owner : null;
     }
 
     private static bool Covers(in DrawState state, Vector2 pixel) =>

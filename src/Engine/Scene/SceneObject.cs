@@ -29,6 +29,10 @@ public sealed class SceneObject
     internal List<Component> Components => components;
     internal bool IsRoot { get; set; }
 
+    // What layout, drawing and the hit test ask of every object in every frame is sorted out once, when it is attached.
+    internal Visual[] Visuals { get; private set; } = [];
+    internal IDrawnApart? DrawnApart { get; private set; }
+
     public void SetActive(bool active)
     {
         if (ActiveSelf != active)
@@ -101,6 +105,8 @@ public sealed class SceneObject
     {
         component.SceneObject = this;
         components.Add(component);
+        Visuals = component is Visual visual ? [.. Visuals, visual] : Visuals;
+        DrawnApart ??= component as IDrawnApart;
     }
 
     internal void RefreshActivity()

@@ -1,0 +1,22 @@
+using System.Runtime.InteropServices;
+
+namespace Jingqi.Engine.Desktop;
+
+internal static unsafe class NativeHeap
+{
+    private const int TrimThreshold = -1, MapThreshold = -3;
+
+    /// <summary>
+    /// Once it has seen a large block freed, the GNU allocator keeps such blocks for itself, and every thread that ever
+    /// decoded a painting holds one for good. Fixed thresholds give them back to the system, which halves the game's memory.
+    /// </summary>
+    public static void ReturnLargeBlocks()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, "mallopt", out var entry))
+        {
+            var setOption = (delegate* unmanaged<int, int, int>)entry;
+            setOption(MapThreshold, 512 << 10);
+            setOption(TrimThreshold, 8 << 20);
+        }
+    }
+}
