@@ -14,9 +14,11 @@ internal sealed class ClientTaps : IBenchmark
         var seed = Random.Shared.Next(1_000_000);
         var found = TapDrill.Run(Acts, Lives, seed);
         var windows = Enum.GetNames<WindowType>().Except([nameof(WindowType.LoadingWindow)]).ToList();
+        var missed = windows.Except(found.Names(Reach.Window)).ToList();
         report.Faults($"{Acts:N0} random taps, drags, keys and pushes (seed {seed})", found.Faults);
         report.Note("links cut; entries after a return to login", $"{found.Times(Reach.Cut)}; {found.Times(Reach.Entry)}");
-        report.Note("windows reached", $"{found.Names(Reach.Window).Count} of {windows.Count} {string.Join(' ', windows.Except(found.Names(Reach.Window)).Select(name => $"(not {name})"))}");
+        report.Figure("windows reached", $"{windows.Count - missed.Count} of {windows.Count}", "all", missed is []);
+        missed.ForEach(window => report.Note("never reached", window));
         report.Note("different controls tapped; commands sent", $"{found.Names(Reach.Control).Count}; {found.Names(Reach.Command).Count}");
         report.Note("maps walked", string.Join(' ', found.Names(Reach.Map)));
         report.Note("battle rounds; battles decided", $"{found.Times(Reach.BattleType)}; {found.Times(Reach.BattleDecided)}");

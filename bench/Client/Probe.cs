@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Jingqi.Harness;
 using Jingqi.Launcher;
+using Jingqi.WireClient;
 
 namespace Jingqi.Bench.Client;
 

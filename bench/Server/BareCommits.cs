@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Jingqi.ServerDrills;
+using Jingqi.WireClient;
 using Microsoft.Data.Sqlite;
 
 namespace Jingqi.Bench.Server;
@@ -9,7 +9,7 @@ internal static class BareCommits
 {
     public static double PerSecond(int rows, int rowBytes, TimeSpan duration)
     {
-        using var folder = new ScratchFolder();
+        using var folder = TempFolder.OnDisk();
         using var connection = new SqliteConnection($"Data Source={Path.Combine(folder.Path, "bare.db")};Pooling=false");
         connection.Open();
         using var create = new SqliteCommand(

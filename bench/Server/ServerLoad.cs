@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using Jingqi.Protocol;
 using Jingqi.ServerDrills;
+using Jingqi.WireClient;
 
 namespace Jingqi.Bench.Server;
 
@@ -20,7 +21,7 @@ internal sealed class ServerLoad : IBenchmark
         ConcurrentQueue<string> errors = [];
         foreach (var idle in (int[])[100, 10_000])
         {
-            using var folder = new ScratchFolder();
+            using var folder = TempFolder.OnDisk();
             using var server = await ServerProcess.StartAsync(folder.Path, errors);
             var accounts = new UserInfo[Linked + idle];
             await Parallel.ForAsync(0, accounts.Length, async (number, _) => accounts[number] = await server.Rest.NewPlayerAsync($"玩家{number}"));

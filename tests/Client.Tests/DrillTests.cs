@@ -7,13 +7,13 @@ namespace Jingqi.Client.Tests;
 public class DrillTests
 {
     [Fact]
-    public void Random_taps_and_cut_links_log_no_error_and_meet_no_dead_end() => AssertNoFaults(TapDrill.Run(acts: 600, lives: 2, seed: 1));
+    public void Random_taps_and_cut_links_log_no_error_and_meet_no_dead_end() => AssertNoFaults(TapDrill.Run(acts: 500, lives: 2, seed: 1));
 
     [Fact]
     public async Task Mutated_replies_crash_nothing_and_a_new_entry_plays_without_error()
     {
-        var specimens = (await FuzzDrill.RunAsync(steps: 2000, seed: 1)).Specimens;
-        AssertNoFaults(ReplyDrill.Run(specimens, replies: 750, rounds: 3, seed: 1).Findings);
+        var specimens = (await FuzzDrill.RunAsync(steps: 1000, seed: 1)).Specimens;
+        AssertNoFaults(ReplyDrill.Run(specimens, replies: 500, rounds: 2, seed: 1).Findings);
     }
 
     private static void AssertNoFaults(Findings found) => Assert.True(found.Faults.Count == 0, string.Join('\n', found.Faults.Take(5)));

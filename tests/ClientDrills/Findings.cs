@@ -59,4 +59,5 @@ public sealed class Findings
     }
 }
 
+/// <summary>What the drills count, each by name.</summary>
 public enum Reach { Window, Control, Command, Map, BattleType, BattleDecided, Cut, Entry, MutatedReply, ErrorOnBadData }

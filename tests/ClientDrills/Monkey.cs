@@ -11,7 +11,8 @@ internal sealed partial class Monkey(Playground ground, Findings findings, Rando
 
     private static readonly string[] Texts =
     [
-        "1", "3", "0", "-1", "99", "2147483648", "1.5", " ", "abc", "赵云", "<color=red>", "</b>", "___$___", "\ud83d\ude00", "{0}", "\"\\", new('长', 300),
+        "1", "3", "0", "-1", "99", "2147483648", "1.5", " ", "abc", "赵云", "<color=red>", "</b>", "___$___",
+        "\ud83d\ude00", "{0}", "\"\\", new('长', 300),
     ];
 
     /// <summary>Now and then it turns to its tasks for a while, or it would never see more than the first maps.</summary>

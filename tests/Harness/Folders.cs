@@ -10,13 +10,3 @@ public static class Folders
     public static string Content { get; } = Path.Combine(Launcher, "Content");
     public static string Screens { get; } = Path.Combine(Artifacts, "screens");
 }
-
-/// <summary>A folder that is deleted with all it holds.</summary>
-public sealed class TempFolder : IDisposable
-{
-    public string Path { get; } = Directory.CreateTempSubdirectory("jingqi-").FullName;
-
-    public string this[string name] => System.IO.Path.Combine(Path, name);
-
-    public void Dispose() => Directory.Delete(Path, recursive: true);
-}

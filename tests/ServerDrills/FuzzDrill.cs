@@ -26,10 +26,11 @@ public sealed class FuzzDrill(GameServices services, RestClient rest, UserInfo b
     ];
 
     /// <returns>The commands that got through their checks at least once, some real replies of each kind, and what went wrong.</returns>
-    public static async Task<(ICollection<string> Reached, ICollection<Response> Specimens, IReadOnlyCollection<string> Faults)> RunAsync(int steps, int seed)
+    public static async Task<(ICollection<string> Reached, ICollection<Response> Specimens, IReadOnlyCollection<string> Faults)> RunAsync(
+        int steps, int seed)
     {
         ConcurrentQueue<string> faults = [];
-        using var folder = new ScratchFolder();
+        using var folder = TempFolder.OnDisk();
         await using var services = await GameServices.StartAsync(DrillRules.Options(folder.Path, faults.Enqueue));
         using var rest = new RestClient(services.RestUrl);
         var drill = new FuzzDrill(services, rest, await rest.NewPlayerAsync("旁观者"), faults);

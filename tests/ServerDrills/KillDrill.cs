@@ -18,7 +18,7 @@ public static class KillDrill
     {
         var random = new Random(seed);
         ConcurrentQueue<string> faults = [];
-        using var folder = new ScratchFolder();
+        using var folder = TempFolder.OnDisk();
         Customer[]? customers = null;
         for (var life = 0; life <= kills; life++)
         {

@@ -64,6 +64,20 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
+    public void A_double_click_on_the_platform_button_signs_in_once()
+    {
+        var requests = 0;
+        game.PassConsent().Settle();
+        EventCenter.AddListener<bool>(EventTypes.Loading2, isBusy => requests += isBusy ? 1 : 0);
+        LoginCtrl.Instance.KivoLoginBtnClick();
+        LoginCtrl.Instance.KivoLoginBtnClick();
+        game.Step(2);
+        game.Tap("PlatformPopup/ConfirmBtn");
+        game.Settle();
+        Assert.Equal(1, requests);
+    }
+
+    [Fact]
     public void The_platform_asks_first_and_then_always_gives_the_same_account()
     {
         game.Register();

@@ -77,7 +77,8 @@ public sealed class LinkTests : ScriptedLink
     public void A_reply_that_cannot_be_deciphered_parsed_or_applied_is_shown_and_reported()
     {
         var underWrongKey = ScriptedPeer.Reply("getUsrCoin", "{}", "fedcba9876543210");
-        Assert.StartsWith($"{BusyOff} NetError(解析数据失败) NetError(更新数据失败)", Exchange(underWrongKey));
+        // The first report may raise the busy count before the receiving thread has posted the second failure.
+        Assert.Matches(@"^Loading2\(False\) NetError\(解析数据失败\) .*NetError\(更新数据失败\)", Exchange(underWrongKey));
         Assert.StartsWith("数据解析出错: ", NextRequest().Parameters["logInfo"]);
         Assert.StartsWith("更新数据出错: ", NextRequest().Parameters["logInfo"]);
 

@@ -47,6 +47,22 @@ public sealed class JourneyTests : IDisposable
     }
 
     [Fact]
+    public void A_map_that_does_not_load_is_not_saved_and_a_saved_one_gives_way_to_the_city()
+    {
+        game.ExpectError("Nowhere");
+        Main.LoadLevel("level/level01", "Nowhere", MainCtrl.StartMarker);
+        game.Run(6);
+        game.Settle();
+        game.Reenter();
+        Assert.NotEqual("Nowhere", PlayerData.Instance.user!.mapAsset);
+
+        MainModel.Instance.UpdatePos("level/level01", "Nowhere", "0", "0");
+        game.Settle();
+        game.Reenter();
+        Assert.Equal(("Nowhere", "Level00"), (PlayerData.Instance.user!.mapAsset, Main.mapAsset));
+    }
+
+    [Fact]
     public void Leaving_at_once_brings_no_network_error_to_the_login_screen()
     {
         MsgCtrl.Instance.ErrorBtnClick();

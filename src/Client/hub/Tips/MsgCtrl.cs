@@ -97,6 +97,9 @@ public sealed class MsgCtrl : Singleton<MsgCtrl>
     {
         MainCtrl.Instance.ReleaseLevel();
         BattleCtrl.Instance.ResetRolePositionComponent();
+
+        // A battle that is cut short never ends, and a load that failed in it would stay failed for the next entry.
+        BattleCtrl.Instance.ResLoader.ReleaseAll();
         WindowMgr.Instance.CloseWindow(WindowType.BattleWindow);
         WindowMgr.Instance.HideAllWindow(ScenesType.Main);
     }
