@@ -4,10 +4,10 @@ public sealed class TipsTests : IDisposable
 {
     private static readonly List<BaseGoods> Awards =
     [
-        new() { goodsId = 1, goodsType = 2, grade = 1, goodsImg = "silver", goodsName = "银两" },
-        new() { goodsId = 2, goodsType = 3, grade = 5, goodsImg = "guanyu", goodsName = "关羽碎片" },
-        new() { goodsId = 3, goodsType = 1, grade = 3, goodsImg = "weapon1_3", goodsName = "青釭剑" },
-        new() { goodsId = 1, goodsType = 2, grade = 4, goodsImg = "pearl", goodsName = "烈焰珠" },
+        new() { goodsId = 1, goodsType = 2, grade = 1, goodsImg = "silver", goodsName = "银两", goodsNum = 2 },
+        new() { goodsId = 2, goodsType = 3, grade = 5, goodsImg = "guanyu", goodsName = "关羽", partType = 1 },
+        new() { goodsId = 3, goodsType = 1, grade = 3, goodsImg = "weapon1_3", goodsName = "青釭剑", goodsNum = 1 },
+        new() { goodsId = 1, goodsType = 2, grade = 4, goodsImg = "pearl", goodsName = "烈焰珠", goodsNum = 3 },
     ];
 
     private readonly TestGame game = new TestGame().PassConsent();
@@ -25,6 +25,7 @@ public sealed class TipsTests : IDisposable
         game.Screenshot("tips-awards");
         Assert.Equal([ResMgr.Instance.LoadGoodsImg("pearl"), ResMgr.Instance.LoadHeadImg("guanyu"), ResMgr.Instance.LoadEquipImg("weapon1_3")],
             game.FindAll("Goods/GoodsImg").Select(picture => picture.Get<Image>().Sprite));
+        Assert.Equal(["×5", "", "×1"], game.FindAll("Goods/Count").Select(game.Text));
         game.Run(0.2f);
         Assert.False(game.IsShown("MsgWindow"));
 

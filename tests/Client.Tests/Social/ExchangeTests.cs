@@ -4,7 +4,11 @@ namespace Jingqi.Client.Tests.Social;
 
 public sealed class ExchangeTests : IDisposable
 {
-    private readonly TestGame game = TestGame.StartingWith(turn => turn.Give(new Reward { ArenaPoints = 100, DefendPoints = 777 })).EnterGame();
+    private readonly TestGame game = TestGame.StartingWith(turn =>
+    {
+        var zhouCang = turn.Tables.Generals.Values.First(kind => kind.Name == "周仓");
+        turn.Give(Reward.FragmentsOf(zhouCang.Id, 3) with { ArenaPoints = 100, DefendPoints = 777 });
+    }).EnterGame();
 
     private string Points => game.Text("TotalCoinBG/Text");
 
@@ -22,10 +26,11 @@ public sealed class ExchangeTests : IDisposable
         Assert.Equal("4", Count);
         game.Screenshot("exchange-count");
         Submit();
+        Assert.Equal(("周仓碎片", "×4"), (game.Text("Goods/Name"), game.Text("Goods/Count")));
         game.Screenshot("exchange-done");
         game.Tap("AwardWrap/MaskBtn");
         Assert.Equal("0", Points);
-        Assert.Equal(4, Assert.Single(PlayerData.Instance.PartList!, part => part.goodsName == "周仓").goodsNum);
+        Assert.Equal(3 + 4, Assert.Single(PlayerData.Instance.PartList!, part => part.goodsName == "周仓").goodsNum);
 
         game.Tap("ChangePopup/MaskBtn");
         game.Tap("ChangeWindow/*/CloseBtn");

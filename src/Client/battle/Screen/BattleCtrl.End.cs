@@ -107,9 +107,10 @@ public sealed partial class BattleCtrl
         }
         else if (lastRound is { awardType: FragmentAward, usrGoods: { } fragments })
         {
+            var gain = RequestUtil.GainOf(fragments);
             RequestUtil.RefreshGoodsAfterRecruit(fragments);
             queue.Add(() => EventCenter.Broadcast(EventTypes.UpdatePart));
-            queue.Add(() => EventCenter.Broadcast(EventTypes.ShowUserAward, new List<BaseGoods> { fragments }));
+            queue.Add(() => EventCenter.Broadcast(EventTypes.ShowUserAward, new List<BaseGoods> { gain }));
         }
         else
         {

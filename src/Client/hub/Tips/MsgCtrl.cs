@@ -7,6 +7,8 @@ namespace Game.Controller;
 public sealed class MsgCtrl : Singleton<MsgCtrl>
 {
     private const string defaultErrorMsg = "网络错误";
+    private const int FewestAwardColumns = 3, MostAwardColumns = 6;
+    private const float AwardColumnWidth = 132, AwardMargins = 108;
 
     /// <summary>Set by a return to login, so that the next entry rebuilds the world; cleared when the avatar is built.</summary>
     public bool isNetError;
@@ -34,8 +36,12 @@ public sealed class MsgCtrl : Singleton<MsgCtrl>
     public void ShowAwardList(List<BaseGoods> awards)
     {
         awardWrap.SetActive(true);
+        var kinds = awards.ToLookup(goods => goods.goodsId);
+        var columns = Math.Clamp(kinds.Count, FewestAwardColumns, MostAwardColumns);
+        awardCells.Items.Size = awardCells.Items.Size with { X = columns * AwardColumnWidth + AwardMargins };
         awardCells.Rebuild(awards, MsgModel.Instance.goodsGridDic, goods => goods.goodsId,
-            (goods, cell) => new GoodsGrid(goods.goodsId, cell, goods), FillAwardCell);
+            (goods, cell) => new GoodsGrid(goods.goodsId, cell, goods),
+            (cell, goods) => FillAwardCell(cell, goods, kinds[goods.goodsId].Sum(each => (long)each.goodsNum)));
     }
 
     public void CloseAwardWrap()
@@ -70,7 +76,7 @@ public sealed class MsgCtrl : Singleton<MsgCtrl>
         GameStart.Instance.InitGame(toLogin: true);
     }
 
-    private static void FillAwardCell(Transform cell, BaseGoods goods)
+    private static void FillAwardCell(Transform cell, BaseGoods goods, long count)
     {
         if (goods.goodsType is GoodsTypes.Equipment or GoodsTypes.Goods or GoodsTypes.Fragment)
         {
@@ -78,7 +84,10 @@ public sealed class MsgCtrl : Singleton<MsgCtrl>
         }
 
         cell.SetSprite("Border", ResMgr.Instance.ItemBorder(goods.grade));
-        cell.SetText("Name", goods.goodsName);
+        cell.SetText("Name", goods is { goodsType: GoodsTypes.Fragment, partType: PartTypes.Fragments } ? $"{goods.goodsName}碎片" : goods.goodsName);
+
+        // The gain is unknown when the bag was brought up to date before the award is shown, as it is during a battle.
+        cell.SetText("Count", count > 0 ? $"×{count}" : "");
     }
 
     private static void Attempt(Action step, string failurePrefix)

@@ -23,13 +23,14 @@ public sealed partial class RequestUtil
         {
             var general = reply.role?.id > 0 ? reply.role : null;
             var fragments = reply.usrGoods?.id > 0 ? reply.usrGoods : null;
+            var gain = fragments is null ? null : GainOf(fragments);
             RefreshRole(general);
             RefreshGoodsAfterRecruit(fragments);
             RaiseIf(general != null, EventTypes.UpdateRoleList);
-            if (fragments != null)
+            if (gain != null)
             {
                 Raise(EventTypes.UpdatePart);
-                RaiseWith<List<BaseGoods>>(EventTypes.ShowUserAward, [fragments]);
+                RaiseWith<List<BaseGoods>>(EventTypes.ShowUserAward, [gain]);
             }
             Raise(EventTypes.FindSceneOfficier);
         }),
