@@ -49,6 +49,7 @@ public sealed class Rival
     private Role Describe(General general)
     {
         var kind = own.Tables.Generals[general.Id];
-        return new Role { id = kind.Id, name = kind.IsHero ? Name : kind.Name, headImg = kind.Key, grade = general.Grade, positionId = kind.Position };
+        var name = kind.IsHero ? Name : kind.Name;
+        return new Role { id = kind.Id, name = name, headImg = kind.Key, grade = general.Grade, positionId = kind.Position };
     }
 }

@@ -69,6 +69,18 @@ public sealed class ArenaTests
         Assert.Contains(holder.Inbox, message => message.Command == GET_ARENA_INFO);
     }
 
+    [Fact]
+    public void A_player_in_reach_is_always_offered_and_is_shown_who_took_his_rank()
+    {
+        var (holder, challenger) = (rig.NewPlayer().MadeStrong(3), rig.NewPlayer().MadeStrong(20));
+        holder.Win(BattleType.Arena, Lords[^3].Id);
+        for (var refresh = 0; refresh < 10; refresh++)
+            Assert.Contains(challenger.Send(FIND_ARENA_ROLE_LIST).As<ArenaRoleResp>().arenaRoleList!, rival => rival.userId == holder.Id);
+
+        challenger.Win(BattleType.Arena, holder.Id);
+        Assert.Contains($"{challenger.Id}", Assert.Single(holder.Inbox, message => message.Command == FIND_ARENA_ROLE_LIST).Data);
+    }
+
     private static int Rank(RigPlayer player) => player.Send(GET_ARENA_INFO).As<ArenaRoleResp>().arenaRole!.rankNum;
 
     private static IEnumerable<(string, int)> Reports(RigPlayer player) =>

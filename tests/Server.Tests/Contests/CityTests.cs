@@ -52,6 +52,18 @@ public sealed class CityTests
     }
 
     [Fact]
+    public void A_holder_who_moves_on_during_the_attack_keeps_his_new_city_and_hears_of_no_loss()
+    {
+        var (holder, attacker) = (rig.NewPlayer(), rig.NewPlayer().MadeStrong(5));
+        holder.Send(DEFEND, new { cityPos = Empty }).Succeeds();
+        attacker.BeginBattle(BattleType.CityDefence, holder.Id).Succeeds();
+        holder.Send(DEFEND, new { cityPos = OtherEmpty }).Succeeds();
+        attacker.FinishBattle(BattleType.CityDefence, holder.Id, Empty);
+        Assert.Equal((attacker.Id, holder.Id), (Holder(holder, Empty), Holder(holder, OtherEmpty)));
+        Assert.Empty(holder.Inbox);
+    }
+
+    [Fact]
     public async Task Of_many_who_garrison_one_city_at_once_one_gets_it()
     {
         await using var server = await LiveServer.StartAsync();

@@ -55,8 +55,15 @@ internal sealed class ArenaBattle : BattleKind
             return;
         turn.Shared<ArenaReports>(opponent.Id).Add(opponent.Id, challenger, challengerRank, !won, turn.Now);
         turn.Tell(opponent.Id, FIND_ARENA_LOG, turn.DescribeReports(opponent.Id));
-        turn.Tell(opponent.Id, GET_ARENA_INFO, new ArenaRoleResp { arenaRole = turn.DescribeRanked(opponent) });
         if (won && opponentRank < challengerRank)
-            turn.Mail(opponent.Id, $"{turn.Player.Nickname}在竞技场击败了你，夺走了第{opponentRank}名。");
+            TellOfLostRank(turn, opponent, opponentRank);
+    }
+
+    private static void TellOfLostRank(Turn turn, Rival loser, int rank)
+    {
+        var standing = turn.DescribeOpponents(loser);
+        turn.Tell(loser.Id, FIND_ARENA_ROLE_LIST, standing);
+        turn.Tell(loser.Id, GET_ARENA_INFO, new ArenaRoleResp { arenaRole = standing.arenaRole });
+        turn.Mail(loser.Id, $"{turn.Player.Nickname}在竞技场击败了你，夺走了第{rank}名。");
     }
 }

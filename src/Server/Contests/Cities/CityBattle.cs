@@ -24,14 +24,20 @@ internal sealed class CityBattle : BattleKind
     public override void Win(Turn turn, long levelId, BattleInfoVo lastRound)
     {
         var city = turn.Tables.Cities.Find(turn.Player.BesiegedCity)!;
+        var holder = turn.Shared<Garrisons>().PlayerIn(city);
 
         // Another player who came first keeps the city: it was not his garrison that was beaten.
-        if (turn.Shared<Garrisons>().Players.GetValueOrDefault(city.Pos, levelId) != levelId)
+        if (holder is not null && holder != levelId)
         {
             turn.Push(Commands.FIND_DEFEND_ROLE_LIST);
+            turn.Mail(turn.Player.Id, "虽然获胜，城池却已被他人抢先占领。");
             return;
         }
         CityRules.Occupy(turn, city, turn.Tables.Cities.Conquest);
+
+        // A lord is told nothing, and a player who moved on during the battle has lost nothing.
+        if (holder is null)
+            return;
         turn.Tell(levelId, Commands.FIND_DEFEND_ROLE_LIST, CityRules.DescribeMap(turn));
         turn.Mail(levelId, $"你驻守的城池已被{turn.Player.Nickname}攻占。");
     }

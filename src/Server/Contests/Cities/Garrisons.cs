@@ -8,7 +8,9 @@ public sealed class Garrisons
     /// <summary>The players' ids, by the city's name on the map.</summary>
     public Dictionary<string, long> Players { get; set; } = [];
 
-    public long? HolderOf(City city) => Players.TryGetValue(city.Pos, out var player) ? player : city.Lord;
+    public long? PlayerIn(City city) => Players.TryGetValue(city.Pos, out var player) ? player : null;
+
+    public long? HolderOf(City city) => PlayerIn(city) ?? city.Lord;
 
     public City? CityOf(long holder, GameTables tables) => Array.Find(tables.Cities.All, city => HolderOf(city) == holder);
 
