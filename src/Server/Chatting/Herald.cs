@@ -19,6 +19,13 @@ public static class Herald
     /// <summary>The id only keeps lines apart on screen, so it is not taken from the dice that decide the game.</summary>
     internal static ChatResp Line(ChatChannel channel, string text, Player? speaker = null) => new()
     {
-        chat = new Chat { id = Random.Shared.NextInt64(), chatChannel = (int)channel, nickname = speaker?.Nickname, headImg = speaker?.HeroKey, msg = text },
+        chat = new Chat
+        {
+            id = Random.Shared.NextInt64(),
+            chatChannel = (int)channel,
+            nickname = speaker?.Nickname,
+            headImg = speaker?.HeroKey,
+            msg = text,
+        },
     };
 }

@@ -71,7 +71,8 @@ public sealed class ChatTests
     }
 
     private static Answer Say(RigPlayer player, ChatChannel channel, string msg, string? signed = null) =>
-        player.Send(SEND_CHAT_MSG, new { channel = (int)channel, nickname = signed ?? player.State.Nickname, headImg = "lvbu", targetUserId = 0, msg });
+        player.Send(SEND_CHAT_MSG,
+            new { channel = (int)channel, nickname = signed ?? player.State.Nickname, headImg = "lvbu", targetUserId = 0, msg });
 
     private static List<Chat> Heard(RigPlayer player) => [.. player.Inbox.Select(frame => WireJson.Read<ChatResp>(frame.Data).chat!)];
 }

@@ -1,11 +1,10 @@
 namespace Game.Controller;
 
-/// <summary>The chat panel's channels, its input, and its way in and out at the left edge.</summary>
-public sealed class ChatCtrl : Singleton<ChatCtrl>
+/// <summary>The chat panel's input, and its way in and out at the left edge.</summary>
+public sealed partial class ChatCtrl : Singleton<ChatCtrl>
 {
     private const float SlideSeconds = 0.3f;
 
-    private ChatChannel channel = ChatChannel.Current;
     private Transform? wrap;
     private Transform hidePos = null!;
     private InputField input = null!;
@@ -14,21 +13,14 @@ public sealed class ChatCtrl : Singleton<ChatCtrl>
 
     private static ChatGridCtrl Lists => ChatGridCtrl.Instance;
 
-    /// <summary>Only the server writes in these channels.</summary>
-    private bool ShowsNotices => channel is ChatChannel.System or ChatChannel.Email;
-
     public void InitComponent(Transform root)
     {
         (wrap, hidePos) = (root.Get("Wrap"), root.Get("HidePos"));
         (input, sendBtn) = (wrap.Get<InputField>("InputMsg"), wrap.Get<Button>("SendMsgBtn"));
         sendBtn.Clicked += SendMsg;
-        wrap.Get("BtnGroup").OnTab(toggle => SelectChannel(Enum.Parse<ChatChannel>(toggle.Replace("Btn", ""))));
-        wrap.Get<Toggle>("BtnGroup/CurrentBtn").IsOn = true;
-        SelectChannel(ChatChannel.Current);
+        InitToggles(wrap.Get("BtnGroup"));
         ShowChatWindow(false, null);
     }
-
-    public ChatChannel GetCurrentChannel() => channel;
 
     /// <summary>Slides the panel in or out. A slide that is overtaken by another never runs its callback.</summary>
     public void ShowChatWindow(bool isShow, Action? callback)
@@ -58,23 +50,7 @@ public sealed class ChatCtrl : Singleton<ChatCtrl>
         {
             input.Text = "";
             Lists.Clear();
-            SelectChannel(channel);
-        }
-    }
-
-    private void SelectChannel(ChatChannel chosen)
-    {
-        channel = chosen;
-        input.Transform.SetActive(!ShowsNotices);
-        sendBtn.Transform.SetActive(!ShowsNotices);
-        var lines = ChatModel.Instance.ListOf(channel) ?? [];
-        if (ShowsNotices)
-        {
-            Lists.ShowChat2(lines);
-        }
-        else
-        {
-            Lists.ShowChat(lines);
+            SelectChannel(channel, needClear: true);
         }
     }
 

@@ -17,16 +17,16 @@ public sealed class ChatGridCtrl : Singleton<ChatGridCtrl>
         Notices.Hide();
     }
 
-    public void ShowChat(List<Chat> lines)
+    public void ShowChat(List<Chat> lines, bool needClear)
     {
         Notices.Hide();
-        Talk.Show(lines);
+        Talk.Show(lines, needClear);
     }
 
-    public void ShowChat2(List<Chat> lines)
+    public void ShowChat2(List<Chat> lines, bool needClear)
     {
         Talk.Hide();
-        Notices.Show(lines);
+        Notices.Show(lines, needClear);
     }
 
     public void ScrollToNewest()

@@ -7,10 +7,13 @@ public sealed class ChatList(Transform view, Dictionary<long, ChatGrid> grids, b
 {
     private readonly CellList cells = new(view.Get("Items"), "Item");
 
-    public void Show(List<Chat> lines)
+    public void Show(List<Chat> lines, bool needClear)
     {
         view.SetActive(true);
-        Clear();
+        if (needClear)
+        {
+            Clear();
+        }
         lines.ForEach(Draw);
         ScrollToNewest();
     }

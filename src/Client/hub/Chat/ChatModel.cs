@@ -21,7 +21,19 @@ public sealed class ChatModel : Singleton<ChatModel>
         _ => null,
     };
 
-    public void Save(Chat chat) => ListOf((ChatChannel)chat.chatChannel)?.Add(chat);
+    public void SaveToEmail(Chat chat) => emailList.Add(chat);
+
+    public void SaveToPrivate(Chat chat) => privateList.Add(chat);
+
+    public void SaveToGuild(Chat chat) => guildList.Add(chat);
+
+    public void SaveToTeam(Chat chat) => teamList.Add(chat);
+
+    public void SaveToWorld(Chat chat) => worldList.Add(chat);
+
+    public void SaveToSystem(Chat chat) => systemList.Add(chat);
+
+    public void SaveToCurrent(Chat chat) => currentList.Add(chat);
 
     public void Clear() => Array.ForEach(Enum.GetValues<ChatChannel>(), channel => ListOf(channel)?.Clear());
 

@@ -20,7 +20,7 @@ public sealed class ChatWindow() : BaseWindow(WindowType.ChatWindow)
         {
             return;
         }
-        ChatModel.Instance.Save(chat);
+        ChatCtrl.Instance.Save(chat);
         if (chat.chatChannel == (int)ChatCtrl.Instance.GetCurrentChannel())
         {
             ChatCtrl.Instance.UpdateChatMsg(chat);
