@@ -61,7 +61,7 @@ public sealed class ContestWindowTests
         game.Tap("SubmitBtn");
         Assert.Equal("不能攻击自己", game.Text("TextBG"));
         game.Run(1.5f);
-        game.Tap("Popup/MaskBtn");
+        game.Tap("Popup/HideBtn");
 
         GarrisonAsAnotherPlayer(game, "孙伯符", "City26");
         game.Tap("DefendWindow/CloseBtn");

@@ -51,6 +51,7 @@ public sealed class ActivityTests
         game.Screenshot("activity-full");
         game.Tap("InstanceZonesBtn");
         Assert.Equal(2, game.FindAll("ActivityCell").Count);
+        game.Screenshot("activity-zones");
     }
 
     [Fact]

@@ -5,7 +5,7 @@ namespace Game.Controller;
 /// <summary>The arena's opponents and the player's own panel.</summary>
 public sealed class ArenaCtrl : Singleton<ArenaCtrl>
 {
-    private const int ArenaBattle = 6, RefreshSeconds = 5;
+    private const int RefreshSeconds = 5;
 
     public Transform transform = null!;
     private Label currentRank = null!, combatVal = null!, arenaCoin = null!, freeCount = null!, refreshText = null!;
@@ -32,13 +32,13 @@ public sealed class ArenaCtrl : Singleton<ArenaCtrl>
         bottom.OnClick("ArenaReportBtn", ArenaReportBtnClick);
     }
 
-    public void ShowItem() =>
-        gridItems.Rebuild(Model.GetArenaRoleList(), Model.arenaRoleGridDic, rival => rival.id, (rival, go) => new ArenaRoleGrid(rival, go), FillCell);
+    public void ShowItem() => gridItems.Rebuild(
+        Model.GetArenaRoleList(), Model.arenaRoleGridDic, rival => rival.id, (rival, go) => new ArenaRoleGrid(rival, go), FillCell);
 
     public void ArenaRoleClick(long userId)
     {
         if (MainModel.Instance.GetUsrCoin() is { remainCount: > 0 })
-            MainCtrl.Instance.ToBattle(userId, ArenaBattle);
+            MainCtrl.Instance.ToBattle(userId, BattleTypes.Arena);
         else
             EventCenter.Toast("没有剩余次数");
     }

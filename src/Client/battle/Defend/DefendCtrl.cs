@@ -5,7 +5,7 @@ namespace Game.Controller;
 /// <summary>The map of thirty cities, with the popups of a city and of the rules.</summary>
 public sealed class DefendCtrl : Singleton<DefendCtrl>
 {
-    private const int CityCount = 30, CityBattle = 7;
+    private const int CityCount = 30;
 
     public Transform transform = null!;
 
@@ -28,6 +28,7 @@ public sealed class DefendCtrl : Singleton<DefendCtrl>
         (atkText, titleText) = (popup.Get<Label>("SubmitBtn/Text"), popup.Get<Label>("MaskBtn/TitleText"));
         popup.OnClick("SubmitBtn", AtkBtnClick);
         popup.OnClick("MaskBtn", () => popup.SetActive(false));
+        popup.OnClick("HideBtn", () => popup.SetActive(false));
         popup.SetActive(false);
 
         foreach (var city in Cities)
@@ -70,6 +71,7 @@ public sealed class DefendCtrl : Singleton<DefendCtrl>
         gridItems.Rebuild(held?.defendRoleList, Model.roleGridDic, role => role.id, (role, go) => new DefendGrid(role, go), FillCell);
         (atkText.Text, titleText.Text) = held is null ? ("驻守", "") : ("攻击", $"{held.roleName}      Lv.{held.curLevelId}");
         popup.SetActive("Vacant", held is null);
+        popup.SetActive("Garrison", held is not null);
         popup.SetActive(true);
     }
 
@@ -87,7 +89,7 @@ public sealed class DefendCtrl : Singleton<DefendCtrl>
         else
         {
             BattleModel.Instance.SetBattleParam("cityPos", currentDefend.cityPos!);
-            MainCtrl.Instance.ToBattle(currentDefend.userId, CityBattle);
+            MainCtrl.Instance.ToBattle(currentDefend.userId, BattleTypes.CityDefence);
         }
         popup.SetActive(false);
     }

@@ -75,7 +75,8 @@ public sealed class ChangeCtrl : Singleton<ChangeCtrl>
         }
     }
 
-    private static Sprite? PointsIcon(int awardType) => ResMgr.Instance.LoadGoodsImg(awardType == AwardTypes.Arena ? "arena_points" : "defend_points");
+    private static Sprite? PointsIcon(int awardType) =>
+        ResMgr.Instance.LoadGoodsImg(awardType == AwardTypes.Arena ? "arena_points" : "defend_points");
 
     /// <summary>Draws the picture, name and price that a cell and the popup both show.</summary>
     private static void DrawAward(Transform card, ChangeAward award)
