@@ -11,6 +11,9 @@ internal static class Nicknames
     private const string FirstCharacters = "子云文若天长清明景怀承思凌飞星雪青玄少惊逸听知望慕秋";
     private const string LastCharacters = "风岚川羽澜霄远鸿霜月舟歌轩瑶辰烟涛宁峰英华衡渊翎尘昭";
 
+    /// <summary>Letters and symbols by their category, but drawn as nothing: the Hangul fillers and the empty Braille cell.</summary>
+    private const string Blanks = "\u115F\u1160\u3164\uFFA0\u2800";
+
     public static void Check(string nickname)
     {
         var characters = nickname.EnumerateRunes().ToList();
@@ -27,7 +30,10 @@ internal static class Nicknames
     }
 
     /// <summary>Angle brackets are markup and a bar splits a dialogue; what cannot be seen would let one name pass for another.</summary>
-    private static bool IsAllowed(Rune character) =>
-        character.Value is not ('<' or '>' or '|') && !Rune.IsWhiteSpace(character)
-        && Rune.GetUnicodeCategory(character) is not (UnicodeCategory.Control or UnicodeCategory.Format);
+    private static bool IsAllowed(Rune character) => character.Value is not ('<' or '>' or '|') && !IsUnseen(character);
+
+    private static bool IsUnseen(Rune character) =>
+        Rune.IsWhiteSpace(character)
+        || Blanks.Contains(character.ToString())
+        || Rune.GetUnicodeCategory(character) is UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.NonSpacingMark;
 }

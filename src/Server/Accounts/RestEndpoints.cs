@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.Json;
 using Jingqi.Protocol;
 using Jingqi.Server.Rules;
@@ -13,7 +14,7 @@ internal sealed class RestEndpoints(AccountService accounts, ServerOptions optio
     public async Task<string?> AnswerAsync(HttpContext context)
     {
         var request = context.Request;
-        var address = context.Connection.RemoteIpAddress?.ToString() ?? "";
+        var address = Origin(context.Connection.RemoteIpAddress);
         var body = HttpMethods.IsPost(request.Method) ? await ReadBodyAsync(request) : Arguments.None;
         return (request.Method, request.Path.Value) switch
         {
@@ -26,6 +27,13 @@ internal sealed class RestEndpoints(AccountService accounts, ServerOptions optio
             ("POST", BasePath + "createRole") => WireJson.Write(await CreateRoleAsync(body, address)),
             _ => null,
         };
+    }
+
+    /// <summary>A program may call from any loopback address it likes, so they all count as one.</summary>
+    private static string Origin(IPAddress? peer)
+    {
+        var address = peer is { IsIPv4MappedToIPv6: true } ? peer.MapToIPv4() : peer;
+        return $"{(address is not null && IPAddress.IsLoopback(address) ? IPAddress.Loopback : address)}";
     }
 
     private static async Task<Arguments> ReadBodyAsync(HttpRequest request)

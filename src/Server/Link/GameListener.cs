@@ -17,8 +17,12 @@ internal sealed class GameListener : IAsyncDisposable
     public GameListener(Socket socket, Realm realm, LinkKeys keys, ServerOptions options)
     {
         this.socket = socket;
+        var clientLog = new ClientLog(options);
         accepting = AcceptAsync(options.Limits.Links, peer =>
-            new PlayerLink(new Connection(peer, options.Limits, stopping.Token), realm, new Doorkeeper(keys, options.Token), options).RunAsync());
+        {
+            var connection = new Connection(peer, options.Limits, stopping.Token);
+            return new PlayerLink(connection, realm, new Doorkeeper(keys, options.Token), clientLog, options).RunAsync();
+        });
     }
 
     public async ValueTask DisposeAsync()

@@ -5,11 +5,10 @@ using Jingqi.Server.Rules;
 namespace Jingqi.Server.Link;
 
 /// <summary>One client's conversation with the server. It serves one request at a time, so a player's commands never overlap.</summary>
-internal sealed class PlayerLink(Connection connection, Realm realm, Doorkeeper doorkeeper, ServerOptions options)
+internal sealed class PlayerLink(Connection connection, Realm realm, Doorkeeper doorkeeper, ClientLog clientLog, ServerOptions options)
 {
     private static readonly byte[] Heart = Encoding.UTF8.GetBytes(Frames.Heart);
 
-    private readonly ClientLog clientLog = new(options);
     private readonly TaskCompletionSource left = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private Seat? seat;
 

@@ -39,12 +39,12 @@ public sealed class Referee(RuleBook rules, GameTables tables, IStoredState stor
         {
             var seen = seat.Seen ?? Fingerprints(turn);
             rules.CatchUp?.Invoke(turn);
-            var reply = Message.Of(entry.AnsweredAs, entry.Rule(turn));
-            List<Message> messages = [.. turn.Preludes, reply];
-            if (entry.AnsweredAs == Protocol.Commands.FIRST_DATA)
-                seen = Fingerprints(turn);
-            else if (!entry.IsQuery)
-                seen = FollowUp(turn, entry, seen, messages);
+            var record = entry.Rule(turn);
+            if (record is not null)
+                turn.Carries(entry.Carries);
+
+            List<Message> messages = [.. turn.Preludes, Message.Of(entry.AnsweredAs, record)];
+            seen = entry.IsQuery ? SeenAfterQuery(turn, entry.AnsweredAs, seen) : FollowUp(turn, seen, messages);
 
             var document = Documents.Write(turn.Player);
             return new Outcome
@@ -63,23 +63,32 @@ public sealed class Referee(RuleBook rules, GameTables tables, IStoredState stor
         }
     }
 
+    /// <summary>The first data shows the client every view, and a view's own query shows him that one.</summary>
+    private Guid[] SeenAfterQuery(Turn turn, string query, Guid[] seen) => query == Protocol.Commands.FIRST_DATA
+        ? Fingerprints(turn)
+        : [.. rules.Views.Select((view, index) => view.Name == query ? Fingerprint(turn, view) : seen[index])];
+
     /// <summary>Adds the changed views, then the rule's own pushes, which may rely on them. Gives what the client has then seen.</summary>
-    private Guid[] FollowUp(Turn turn, RuleBook.Entry entry, Guid[] seen, List<Message> messages)
+    private Guid[] FollowUp(Turn turn, Guid[] seen, List<Message> messages)
     {
-        turn.Carries(entry.Carries);
         var current = Fingerprints(turn);
         var changedViews = rules.Views
             .Where((view, index) => current[index] != seen[index] && !turn.Carried.Contains(view.Name))
-            .Select(view => (Command: view.Name, Show: (Rule?)null));
-        foreach (var (command, show) in changedViews.Union(turn.Pushes).ToList())
-        {
-            var query = show is null ? rules.Find(command) ?? throw new InvalidOperationException($"There is no query {command} to push.") : null;
-            if ((show ?? query!.Rule)(turn) is { } record)
-                messages.Add(Message.Of(query?.AnsweredAs ?? command, record));
-        }
+            .Select(view => (Command: view.Name, Record: (object?)null));
+        messages.AddRange(changedViews.Union(turn.Pushes).ToList()
+            .Select(push => push.Record is null ? Answer(turn, push.Command) : Message.Of(push.Command, push.Record))
+            .Where(message => message.Data is not null));
         return current;
     }
 
-    private Guid[] Fingerprints(Turn turn) =>
-        [.. rules.Views.Select(view => view.Watch(turn) is { } value ? new Guid(SHA256.HashData(Documents.Write(value)).AsSpan(0, 16)) : Guid.Empty)];
+    private Message Answer(Turn turn, string query)
+    {
+        var entry = rules.Find(query) ?? throw new InvalidOperationException($"There is no query {query} to push.");
+        return Message.Of(entry.AnsweredAs, entry.Rule(turn));
+    }
+
+    private Guid[] Fingerprints(Turn turn) => [.. rules.Views.Select(view => Fingerprint(turn, view))];
+
+    private static Guid Fingerprint(Turn turn, RuleBook.WatchedView view) =>
+        view.Watch(turn) is { } value ? new Guid(SHA256.HashData(Documents.Write(value)).AsSpan(0, 16)) : Guid.Empty;
 }

@@ -40,7 +40,7 @@ public sealed partial class RuleBook
 
     /// <summary>
     /// A player's action. Its reply is followed by every view that changed, except those named in <paramref name="carries"/>,
-    /// which the client updates from the reply itself.
+    /// which the client updates from the reply's record, if there is one.
     /// </summary>
     public void Command(string name, Rule rule, params string[] carries) => entries.Add(name, new(rule, name, IsQuery: false, carries));
 

@@ -4,7 +4,7 @@ public sealed partial class Turn
 {
     internal List<Message> Preludes { get; } = [];
 
-    internal List<(string Command, Rule? Show)> Pushes { get; } = [];
+    internal List<(string Command, object? Record)> Pushes { get; } = [];
 
     internal List<Announcement> Announcements { get; } = [];
 
@@ -21,7 +21,7 @@ public sealed partial class Turn
     public void Push(string query) => Pushes.Add((query, null));
 
     /// <summary>Follows the reply with a frame of the rule's own making.</summary>
-    public void Push(string command, object record) => Pushes.Add((command, _ => record));
+    public void Push(string command, object record) => Pushes.Add((command, record));
 
     /// <summary>Sends a frame to another player, if he is linked, once the turn has committed.</summary>
     public void Tell(long playerId, string command, object record) => TellAll(command, record, listener => listener.Id == playerId);

@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using Jingqi.Protocol;
 using Jingqi.WireClient;
 
@@ -63,6 +65,12 @@ public class AccountTests
         await Task.WhenAll(Enumerable.Range(0, 8).Select(password => server.Rest.PostAsync("doLogin", new { username = "liubei", password })));
 
         Assert.Equal("尝试次数过多，请稍后再试", (await server.Rest.PostAsync("doLogin", new { username = "liubei", password = Password })).msg);
+        if (OperatingSystem.IsLinux())
+        {
+            using var disguised = new RestClient(server.Services.RestUrl, CallingFrom("127.0.0.2"));
+            Assert.Equal(Response.Refused, (await disguised.PostAsync("doLogin", new { username = "liubei", password = Password })).code);
+        }
+
         server.Clock.Now += TimeSpan.FromSeconds(5);
         await server.Rest.SignInAsync("liubei", Password);
     }
@@ -74,7 +82,7 @@ public class AccountTests
         var taken = await server.Rest.NewPlayerAsync("Zhao云");
         var account = await server.Rest.RegisterAsync("liubei", Password);
 
-        foreach (var name in new[] { "", "刘", "一二三四五六七八九", "<b>刘备", "刘|备", "刘\n备", "Zhao\u200B云", "zhao云" })
+        foreach (var name in new[] { "", "刘", "一二三四五六七八九", "<b>刘备", "刘|备", "刘\n备", "Zhao\u200B云", "Zhao云\uFE0F", "\u3164\u3164", "zhao云" })
             Assert.Equal(Response.Refused, (await server.Rest.CreateRoleAsync(account.id, name)).code);
         Assert.Equal(Response.Refused, (await server.Rest.CreateRoleAsync(account.id, "玄德", sex: 3)).code);
         Assert.Equal(Response.Refused, (await server.Rest.CreateRoleAsync(account.id + 1, "玄德")).code);
@@ -105,4 +113,17 @@ public class AccountTests
         Assert.Contains("liubei", everything);
         Assert.All([Password, openid, byPassword.aesKey!, again.aesKey!], secret => Assert.DoesNotContain(secret, everything));
     }
+
+    /// <summary>On Linux any program may call from any of the sixteen million loopback addresses.</summary>
+    private static SocketsHttpHandler CallingFrom(string address) => new()
+    {
+        UseProxy = false,
+        ConnectCallback = async (context, cancellation) =>
+        {
+            var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+            socket.Bind(new IPEndPoint(IPAddress.Parse(address), 0));
+            await socket.ConnectAsync(context.DnsEndPoint, cancellation);
+            return new NetworkStream(socket, ownsSocket: true);
+        },
+    };
 }

@@ -106,13 +106,16 @@ public class LinkTests
     }
 
     [Fact]
-    public async Task Reports_are_all_answered_but_only_a_few_short_lines_are_logged()
+    public async Task Reports_are_all_answered_but_only_a_few_short_lines_are_logged_however_often_the_player_links()
     {
         await using var server = await LiveServer.StartAsync();
         var link = await server.EnterAsync("玄德");
         var logInfo = "a\nb" + new string('c', 9000);
         for (var report = 0; report < 50; report++)
-            Assert.Equal(Response.NoContent, (await link.AskAsync(Commands.LOG, new { logType = "error", logInfo })).code);
+        {
+            var newLink = await server.ConnectAsync(link.Account);
+            Assert.Equal(Response.NoContent, (await newLink.AskAsync(Commands.LOG, new { logType = "error", logInfo })).code);
+        }
 
         Assert.InRange(server.Notes.Count, 1, 20);
         Assert.All(server.Notes, line => Assert.True(line.Length < 2100 && !line.Contains('\n')));

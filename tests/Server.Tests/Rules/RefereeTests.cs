@@ -74,7 +74,7 @@ public class RefereeTests
         {
             rules.View("scene", turn => new User { sceneId = turn.Player.SceneId });
             rules.Command("go", Go);
-            rules.Command("goAndSay", Go, carries: "scene");
+            rules.Command("goAndSay", turn => Go(turn) ?? new User { sceneId = turn.Player.SceneId }, carries: "scene");
             rules.BeforeEach(turn => turn.Player.SceneId = turn.Now.Hour == 23 ? 1 : turn.Player.SceneId);
         }
 

@@ -90,6 +90,10 @@ public sealed class ActivityTests
         Claim(20).IsRefused("活跃度不足");
         FightInArena();
         Claim(20).Succeeds();
+
+        rig.Clock.Now -= TimeSpan.FromDays(1);
+        FightInArena();
+        Claim(20).IsRefused("已经领取过了");
     }
 
     private Answer Join(long activityId) => player.Send(GET_DAILY_TASK, new { activityId });

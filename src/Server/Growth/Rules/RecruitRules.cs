@@ -23,10 +23,12 @@ public sealed class RecruitRules : IFeature
     public void Register(RuleBook rules)
     {
         rules.FirstData((turn, data) => data.recruitRoleList = DescribeCandidates(turn));
-        rules.View(FIND_RECRUIT_ROLE, turn => new RecruitPartnerResp { list = DescribeCandidates(turn) }, turn => turn.Player.Candidates);
-        rules.Command(DO_RECRUIT_PARTNER, Draw, FIND_RECRUIT_ROLE, FIND_GOODS_LIST, GET_USR_COIN);
+        rules.View(FIND_RECRUIT_ROLE, turn => new RecruitPartnerResp { list = DescribeCandidates(turn) }, CandidatesAndLevel);
+        rules.Command(DO_RECRUIT_PARTNER, Draw, FIND_RECRUIT_ROLE);
         rules.Command(RECRUIT_ROLE, Take, FIND_RECRUIT_ROLE, FIND_ROLE_LIST, FIND_OFFICIER_PART_LIST);
     }
+
+    private static object? CandidatesAndLevel(Turn turn) => turn.Player.Candidates is [] ? null : (turn.Player.Candidates, turn.Player.Level);
 
     private static List<Role> DescribeCandidates(Turn turn) =>
         [.. turn.Player.Candidates.Select(id => turn.Describe(turn.Tables.Generals[id].Recruit()))];
@@ -42,6 +44,9 @@ public sealed class RecruitRules : IFeature
             player.Spend(draw.Token, 1);
         else
             player.Pay(gold: draw.Gold);
+
+        // Of the tokens and the coins, the client takes from the reply only what paid.
+        turn.Carries(withToken ? FIND_GOODS_LIST : GET_USR_COIN);
 
         player.Draws++;
         player.Candidates = [];
