@@ -2,6 +2,9 @@ namespace Jingqi.Server.Rules;
 
 public sealed partial class Player
 {
+    /// <summary>The opponent's rank when the last arena battle was begun.</summary>
+    public int ChallengedRank { get; set; }
+
     /// <summary>The city that the last city battle was begun for; the battle itself names only its holder.</summary>
     public string? BesiegedCity { get; set; }
 

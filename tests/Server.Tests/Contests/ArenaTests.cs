@@ -81,6 +81,30 @@ public sealed class ArenaTests
         Assert.Contains($"{challenger.Id}", Assert.Single(holder.Inbox, message => message.Command == FIND_ARENA_ROLE_LIST).Data);
     }
 
+    [Fact]
+    public void A_battle_left_open_does_not_follow_its_opponent_out_of_reach()
+    {
+        var (climber, lurker) = (rig.NewPlayer(), rig.NewPlayer().MadeStrong(5));
+        climber.Win(BattleType.Arena, Lords[^1].Id);
+        lurker.BeginBattle(BattleType.Arena, climber.Id).Succeeds();
+        climber.Arrange(turn => turn.Shared<Ladder>().Swap(climber.Id, Lords[0].Id));
+
+        Assert.Equal(1, lurker.FinishBattle(BattleType.Arena, climber.Id).winType);
+        Assert.Equal((1, Lords.Count + 2), (Rank(climber), Rank(lurker)));
+        Assert.Empty(lurker.Inbox);
+    }
+
+    [Fact]
+    public void A_challenger_who_is_pushed_down_during_his_battle_still_takes_the_rank_he_fought_for()
+    {
+        var (challenger, newcomer) = (rig.NewPlayer().MadeStrong(30), rig.NewPlayer());
+        challenger.BeginBattle(BattleType.Arena, Lords[^8].Id).Succeeds();
+        newcomer.Win(BattleType.Arena, Lords[^1].Id);
+
+        challenger.FinishBattle(BattleType.Arena, Lords[^8].Id);
+        Assert.Equal(Lords.Count - 7, Rank(challenger));
+    }
+
     private static int Rank(RigPlayer player) => player.Send(GET_ARENA_INFO).As<ArenaRoleResp>().arenaRole!.rankNum;
 
     private static IEnumerable<(string, int)> Reports(RigPlayer player) =>

@@ -17,6 +17,7 @@ internal sealed class ArenaBattle : BattleKind
         Refusal.If(levelId == id, "不能挑战自己");
         Refusal.If(turn.DescribeArenaCounts().remainCount <= 0, "没有剩余次数");
         Refusal.Unless(ladder.WithinReach(id).Concat(ladder.Below(id)).Contains(levelId), "对手的名次已有变动，请刷新");
+        turn.Player.ChallengedRank = ladder.RankOf(levelId);
         return Opponent(turn, levelId).Side;
     }
 
@@ -41,9 +42,13 @@ internal sealed class ArenaBattle : BattleKind
         var (ladder, challenger) = (turn.Shared<Ladder>(), Rival.Of(turn));
         ladder.Join(challenger.Id);
         var (challengerRank, opponentRank) = (ladder.RankOf(challenger.Id), ladder.RankOf(opponent.Id));
-        if (won)
-            ladder.Overtake(challenger.Id, opponent.Id);
-        if (won && opponentRank == 1)
+
+        // A battle can be left open for days, and must not become a lift to wherever its opponent has climbed since.
+        var isInReach = opponentRank >= turn.Player.ChallengedRank || ladder.WithinReach(challenger.Id).Contains(opponent.Id);
+        var takesRank = won && isInReach && opponentRank < challengerRank;
+        if (takesRank)
+            ladder.Swap(challenger.Id, opponent.Id);
+        if (takesRank && opponentRank == 1)
             turn.Proclaim($"{turn.Player.Nickname}力压群雄，登上竞技场榜首！");
 
         turn.Player.ArenaPoints += won ? turn.Tables.Arena.WinPoints : turn.Tables.Arena.LossPoints;
@@ -55,7 +60,7 @@ internal sealed class ArenaBattle : BattleKind
             return;
         turn.Shared<ArenaReports>(opponent.Id).Add(opponent.Id, challenger, challengerRank, !won, turn.Now);
         turn.Tell(opponent.Id, FIND_ARENA_LOG, turn.DescribeReports(opponent.Id));
-        if (won && opponentRank < challengerRank)
+        if (takesRank)
             TellOfLostRank(turn, opponent, opponentRank);
     }
 

@@ -28,11 +28,9 @@ public sealed class Ladder
             Ranking.Add(id);
     }
 
-    /// <summary>The winner takes the loser's rank as it is now, if that is the better one.</summary>
-    public void Overtake(long winner, long loser)
+    public void Swap(long one, long other)
     {
-        var (from, to) = (Ranking.IndexOf(winner), Ranking.IndexOf(loser));
-        if (to < from)
-            (Ranking[to], Ranking[from]) = (winner, loser);
+        var (first, second) = (Ranking.IndexOf(one), Ranking.IndexOf(other));
+        (Ranking[first], Ranking[second]) = (other, one);
     }
 }
