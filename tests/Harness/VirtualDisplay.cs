@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Jingqi.Harness;
@@ -7,6 +8,7 @@ public sealed class VirtualDisplay : IDisposable
 {
     private const int Width = 1280;
     private const int Height = 720;
+    private const string Xlib = "libX11.so.6";
 
     private readonly TempFolder memory = new();
     private readonly ChildProcess server;
@@ -21,6 +23,22 @@ public sealed class VirtualDisplay : IDisposable
 
     /// <summary>Clicks at reference pixels from the middle of the screen, y up, as layouts count them.</summary>
     public void Click(Vector2 at) => Send("mousemove", $"{Width / 2 + (int)at.X}", $"{Height / 2 - (int)at.Y}", "click", "1");
+
+    /// <summary>
+    /// Gives each character a key of its own, before the game starts. Left to itself xdotool borrows a key for the moment of the
+    /// stroke, and a busy game looks that key up too late.
+    /// </summary>
+    public void AddKeys(string characters)
+    {
+        const int FirstSpareKey = 200, UnicodeSymbols = 0x1000000;
+        var connection = XOpenDisplay(Name);
+        if (connection == 0)
+        {
+            throw new HarnessException($"The display {Name} does not answer.");
+        }
+        XChangeKeyboardMapping(connection, FirstSpareKey, 1, [.. characters.Select(character => (nuint)(UnicodeSymbols + character))], characters.Length);
+        XCloseDisplay(connection);
+    }
 
     /// <summary>Runs an xdotool command.</summary>
     public void Send(params string[] command)
@@ -78,4 +96,13 @@ public sealed class VirtualDisplay : IDisposable
         server.Dispose();
         memory.Dispose();
     }
+
+    [DllImport(Xlib)]
+    private static extern nint XOpenDisplay(string name);
+
+    [DllImport(Xlib)]
+    private static extern void XChangeKeyboardMapping(nint connection, int firstKey, int symbolsPerKey, nuint[] symbols, int keys);
+
+    [DllImport(Xlib)]
+    private static extern void XCloseDisplay(nint connection);
 }

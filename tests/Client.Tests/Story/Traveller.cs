@@ -1,11 +1,16 @@
+using Jingqi.Server.Rules;
+using Jingqi.Server.Story;
+
 namespace Jingqi.Client.Tests.Story;
 
 /// <summary>A player who changes the game only by tapping and steering.</summary>
-internal sealed class Traveller(TestGame game)
+internal sealed partial class Traveller(TestGame game)
 {
     private const string Dialogue = "MainWindow/Dialogue";
 
     public static PlayerData Data => PlayerData.Instance;
+
+    public static string? Map => MainCtrl.Instance.mapAsset;
 
     /// <summary>Every line of dialogue that he has read.</summary>
     public List<string> Heard { get; } = [];
@@ -13,6 +18,8 @@ internal sealed class Traveller(TestGame game)
     private bool IsEngaged => game.IsShown(Dialogue) || game.IsShown("BattleWindow");
 
     private bool IsBusy => IsEngaged || game.IsShown("LoadingMgr/Mask") || game.IsShown("MsgWindow");
+
+    public static IEnumerable<long> TasksOf(TaskLine line) => GameTables.Shipped.Tasks.Values.Where(task => task.Line == line).Select(task => task.Id);
 
     public static TaskResp? Listed(string line) => Data.taskList!.Find(task => task.taskName!.Contains(line));
 
@@ -43,6 +50,9 @@ internal sealed class Traveller(TestGame game)
         Assert.Fail($"The hero did not get to {path}; he last heard: {Heard[^1]}");
     }
 
+    /// <summary>Walks through one portal after another.</summary>
+    public void Travel(params string[] portals) => Array.ForEach(portals, Visit);
+
     /// <summary>Reads dialogues and fights battles until the map is his again.</summary>
     public void SeeThrough()
     {
@@ -65,60 +75,29 @@ internal sealed class Traveller(TestGame game)
         game.Until(() => !game.IsShown("BattleWindow"), seconds: 600);
     }
 
-    public void FillLineup() => InWindow("WarBtn", "WarWindow", () =>
+    /// <summary>Leaves a chain of battles during the countdown that follows a win.</summary>
+    public void StopChain()
     {
-        foreach (var general in Data.PartnerList!.Select(general => general.id).Except(Lineup()).Take(5 - Lineup().Count).ToList())
-        {
-            game.Tap(game.FindAll("WarWrap/Item1/*/PartnerItem")[Lineup().Count].Get("Image/PartnerImg"));
-            Press(WarModel.Instance.roleGridDic[general].go.Transform.Get("Image/WarBtn"));
-        }
-    });
-
-    public void EquipEveryone() => InWindow("PackageBtn", "PackageWindow", () =>
-    {
-        Press(game.Find("PackageWindow/*/BtnGroup/EquipBtn"));
-        foreach (var general in Lineup())
-        {
-            Press(PackageModel.Instance.roleGridDic[general].go.Transform);
-            Press(game.Find("AutoEquipBtn"));
-        }
-    });
-
-    public void StrengthenWeapon() => InWindow("IntensifyBtn", "IntensifyWindow", () =>
-    {
-        Press(game.FindWithText("IntensifyWindow/*/PartnerItem", Data.user!.nickname!));
-        Press(game.Find("IntensifyWindow/*/EquipBtnWuqi"));
-        Press(game.Find("IntensifyTenBtn"));
-    });
-
-    public void Recruit() => InWindow("RecruitBtn", "RecruitWindow", () =>
-    {
-        Press(game.Find("RecruitLowBtn"));
-        game.Run(1);
-        game.Until(() => !game.IsShown("XunFang"));
-        Press(game.Find("DoRecruitBtn"));
-    });
+        game.Until(() => game.IsShown("BattleIng") && !game.IsShown("MsgWindow"));
+        game.Tap("BattleIng/MaskBtn");
+    }
 
     public void Join(string tab, string activity)
     {
-        Press(game.Find("MainWindow/*/TopActivityBtn"));
-        Press(game.Find(tab));
+        Press("MainWindow/*/TopActivityBtn", tab);
         game.Tap(game.FindWithText("ActivityCell", activity).Get("JoinBtn"));
     }
 
-    private static List<long> Lineup() => [.. WarModel.Instance.FindByFormation(1).Select(slot => slot.roleId)];
-
-    private void InWindow(string button, string window, Action act)
+    /// <summary>Joins an activity and fights until its task leaves the list.</summary>
+    public void Complete(string tab, string activity)
     {
-        Press(game.Find($"MainWindow/*/{button}"));
-        act();
-        Press(game.FindAll($"{window}/*/CloseBtn")[0]);
-    }
-
-    private void Press(Transform button)
-    {
-        game.Tap(button);
-        game.Settle();
-        game.Until(() => !game.IsShown("MsgWindow"));
+        Join(tab, activity);
+        AwaitMeeting();
+        SeeThrough();
+        for (var battles = 1; Listed(activity) is { } task; battles++)
+        {
+            Assert.True(battles < 10, $"{activity} does not end.");
+            Follow(task);
+        }
     }
 }

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>Above an NPC who is always there: shows its child "Mark" while he has a task to settle or to hand out.</summary>
-public sealed class TaskSign : Component
+public sealed class TaskSign : TaskWatcher
 {
     /// <summary>The task that he hands out, or 0.</summary>
     public long Offers;
@@ -16,17 +16,5 @@ public sealed class TaskSign : Component
     private bool IsOffering =>
         Offers != 0 && !Model.IsFinished(Offers) && Model.getByTaskId(Offers) is null && (Needs == 0 || Model.IsFinished(Needs));
 
-    protected override void OnCreate() => EventCenter.AddListener(EventTypes.UpdateTaskList, Refresh);
-
-    protected override void OnStart() => Refresh();
-
-    protected override void OnDestroy() => EventCenter.RemoveListener(EventTypes.UpdateTaskList, Refresh);
-
-    private void Refresh()
-    {
-        if (!SceneObject.IsDestroyed)
-        {
-            Transform.SetActive("Mark", IsAwaited || IsOffering);
-        }
-    }
+    protected override void Refresh() => Transform.SetActive("Mark", IsAwaited || IsOffering);
 }

@@ -43,7 +43,7 @@ internal sealed class DrillGroundMap : MapPlan
         Ground.Clearing(2090, 860, 280, 250);
         Put(Target, "1960,660 2090,640 2220,660");
         Put(Haystack, "2350,640");
-        Wall(Fence, "2030,1010 2150,1010", 120);
+        Put(Fence, "2030,1010 2150,1010");
         Put(Stores, "2330,1190");
         Put(TeaStall, "1960,1240");
         Put(Pines, "1850,570", 0.9f);

@@ -5,38 +5,12 @@ using static Jingqi.Client.Tests.Story.Traveller;
 
 namespace Jingqi.Client.Tests.Story;
 
-public sealed class StoryJourneyTests
+/// <summary>The corners of the world that the whole journey passes by.</summary>
+public sealed class BywayTests
 {
     private const long SmithsErrand = 2001, ThePass = 1014;
 
     private static GameTables Tables => GameTables.Shipped;
-
-    private static IEnumerable<long> TasksOf(TaskLine line) => Tables.Tasks.Values.Where(task => task.Line == line).Select(task => task.Id);
-
-    [Fact]
-    public void A_newcomer_who_taps_his_task_and_follows_its_advice_plays_the_story_to_its_end()
-    {
-        using var game = new TestGame().EnterGame();
-        var newcomer = new Traveller(game);
-        (string Word, Action Follow)[] advice =
-        [
-            ("「招募」", newcomer.Recruit), ("「布阵」", newcomer.FillLineup), ("「背包」", newcomer.EquipEveryone), ("「锻造」", newcomer.StrengthenWeapon),
-        ];
-
-        while (Listed("主线") is { } task)
-        {
-            newcomer.Heard.Clear();
-            newcomer.Follow(task);
-            Assert.Contains(task.taskId, Data.finishedTaskIds!);
-            foreach (var (word, follow) in advice.Where(hint => newcomer.Heard.Exists(line => line.Contains(hint.Word))))
-                follow();
-        }
-
-        Assert.Equal(TasksOf(TaskLine.Main), Data.finishedTaskIds);
-        Assert.Equal(SmithsErrand, Data.taskList!.Single().taskId);
-        var hero = Data.PartnerList!.Single(general => general.id == GeneralKind.BoyHero);
-        Assert.True(Data.user is { level: >= 15, recruitNum: > 0 } && hero.equipList!.Count > 1 && hero.equipList.Exists(piece => piece.intensifyLevel > 0));
-    }
 
     [Fact]
     public void A_veteran_walks_every_road_and_finds_every_side_task_chest_and_officer()
@@ -51,7 +25,7 @@ public sealed class StoryJourneyTests
         var explored = new HashSet<string>();
         foreach (var (map, exit) in tour)
         {
-            Assert.Equal(map, MainCtrl.Instance.mapAsset);
+            Assert.Equal(map, Map);
             foreach (var path in explored.Add(map) ? Finds(game) : [])
                 veteran.Visit(path);
             Assert.False(game.IsShown("AwardWrap/*/Chest"));
@@ -85,6 +59,32 @@ public sealed class StoryJourneyTests
         veteran.Follow(Listed("强夺隘口")!);
         veteran.Follow(Listed("大兴山之战")!);
         Assert.NotNull(Listed("回城报捷"));
+
+        // The barricade stays down when the map is loaded again, however far from it the hero is.
+        game.Reenter();
+        Assert.Equal((false, true), (game.IsShown("Gate/Collider"), game.IsShown("Gate/Opened")));
+    }
+
+    [Fact]
+    public void One_portal_leads_across_its_own_map_and_another_opens_only_for_the_raid()
+    {
+        using var game = Veteran(finished: TasksOf(TaskLine.Main));
+        var veteran = new Traveller(game);
+        veteran.Travel("North", "East", "North");
+        Assert.Equal("Level02", Map);
+
+        veteran.Travel("East");
+        game.WalkTo(new Vector2(6, -2.6f));
+        Input.StickPush = Vector2.UnitX;
+        game.Until(() => game.HeroPosition.X < 0);
+        Input.StickPush = Vector2.Zero;
+        Assert.InRange(Vector2.Distance(game.HeroPosition, game.Find("Level03/HanCamp").Position), 0, 0.1f);
+
+        veteran.Join("InstanceZonesBtn", "夜袭黑风寨");
+        veteran.AwaitMeeting();
+        veteran.SeeThrough();
+        veteran.Travel("West", "East", "North");
+        Assert.Equal("Level04", Map);
     }
 
     [Fact]
@@ -94,15 +94,7 @@ public sealed class StoryJourneyTests
         var veteran = new Traveller(game);
         foreach (var activity in Tables.Activities.Values.Where(activity => activity.Tasks.Length > 0))
         {
-            veteran.Join(activity.IsZone ? "InstanceZonesBtn" : "DailyBtn", activity.Name);
-            do
-            {
-                veteran.AwaitMeeting();
-                veteran.SeeThrough();
-                if (activity.IsZone && Listed(activity.Name) is not null)
-                    game.TapTask(activity.Name);
-            }
-            while (Listed(activity.Name) is not null);
+            veteran.Complete(activity.IsZone ? "InstanceZonesBtn" : "DailyBtn", activity.Name);
             var shown = Data.dailyActivity!.Concat(Data.instanceZonesActivity!).Single(row => row.id == activity.Id);
             Assert.Equal(activity.IsZone ? 1 : activity.Times, shown.completeNum);
         }
@@ -115,8 +107,7 @@ public sealed class StoryJourneyTests
             veteran.Fight();
             veteran.AwaitMeeting();
             veteran.Fight();
-            game.Until(() => game.IsShown("BattleIng") && !game.IsShown("MsgWindow"));
-            game.Tap("BattleIng/MaskBtn");
+            veteran.StopChain();
         }
         Assert.Equal(4, Data.dailyActivity!.Single(row => row.isEndless == 1).completeNum);
     }
