@@ -84,7 +84,8 @@ public sealed class GameServices : IAsyncDisposable
             socket.Dispose();
             if (options.FallBackToFreePorts && port != 0)
                 return Bind(options, 0);
-            throw new ServerStartException(StartFailure.PortUnavailable, $"Cannot listen on {options.Listen} port {port}: {failure.Message}.", failure);
+            var reason = $"Cannot listen on {options.Listen} port {port}: {failure.Message}.";
+            throw new ServerStartException(StartFailure.PortUnavailable, reason, failure);
         }
     }
 }

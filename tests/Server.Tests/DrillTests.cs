@@ -3,7 +3,7 @@ using Jingqi.ServerDrills;
 namespace Jingqi.Server.Tests;
 
 /// <summary>A short share of the drills that the benchmarks run in full.</summary>
-public class DrillTests
+public sealed class DrillTests
 {
     [Fact]
     public async Task A_killed_server_keeps_every_acknowledged_command_and_half_of_none() =>
@@ -13,5 +13,6 @@ public class DrillTests
     public async Task Mutated_frames_and_parameters_fault_no_rule_and_change_no_other_player() =>
         AssertNone((await FuzzDrill.RunAsync(steps: 6000, seed: 1)).Faults);
 
-    private static void AssertNone(IReadOnlyCollection<string> faults) => Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct().Take(5)));
+    private static void AssertNone(IReadOnlyCollection<string> faults) =>
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct().Take(5)));
 }

@@ -44,10 +44,7 @@ public sealed class VitalityRules : IFeature
         var chest = turn.Tables.VitalityChests.FirstOrDefault(chest => chest.Vitality == needed) ?? throw new Refusal("没有这个宝箱");
         Refusal.If(turn.VitalityToday() < needed, "活跃度不足");
         Refusal.Unless(turn.Player.ClaimedVitalityChests.Add(needed), "已经领取过了");
-        turn.Award(Reward.Of(chest.Goods, chest.Count));
-
-        // The client shows nothing for this reply, but it does claim and show an award that it is told of.
-        turn.Push(SAVE_AWARD);
+        turn.AwardAndTell(Reward.Of(chest.Goods, chest.Count));
         return null;
     }
 }

@@ -51,10 +51,7 @@ public sealed class ExchangeRules : IFeature
 
         var pending = player.PendingAward.Items.FirstOrDefault(item => item.Key == offer.Item).Value;
         Refusal.If((long)player.Count(offer.Item) + pending + count > Player.MaxStack, Player.BagIsFull);
-        turn.Award(turn.Tables.Generals.ContainsKey(offer.Item) ? Reward.FragmentsOf(offer.Item, count) : Reward.Of(offer.Item, count));
-
-        // The client shows nothing for this reply, but it does claim and show an award that it is told of.
-        turn.Push(SAVE_AWARD);
+        turn.AwardAndTell(turn.Tables.Generals.ContainsKey(offer.Item) ? Reward.FragmentsOf(offer.Item, count) : Reward.Of(offer.Item, count));
         turn.Mail(player.Id, $"兑换成功：花费{cost}积分，换得{Describe(turn.Tables, offer).goodsName}×{count}。");
         return null;
     }

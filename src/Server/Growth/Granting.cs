@@ -7,18 +7,28 @@ namespace Jingqi.Server.Growth;
 /// <summary>The ways in which a player comes by things.</summary>
 public static class Granting
 {
-    /// <summary>Hands a reward over at once, or refuses the command when it does not fit. True when the player gained a level.</summary>
-    public static bool Give(this Turn turn, Reward reward)
+    /// <summary>Hands a reward over at once, or refuses the command when it does not fit.</summary>
+    public static void Give(this Turn turn, Reward reward)
     {
         Refusal.Unless(turn.GiveWhatFits(reward).IsEmpty, Player.BagIsFull);
-        return turn.GainExp(reward.Exp);
+        turn.GainExp(reward.Exp);
     }
 
-    /// <summary>Gives the experience now and keeps the rest until the client claims its awards. True when the player gained a level.</summary>
-    public static bool Award(this Turn turn, Reward reward)
+    /// <summary>Gives the experience now and keeps the rest until the client claims its awards.</summary>
+    public static void Award(this Turn turn, Reward reward)
     {
         turn.Player.PendingAward += reward with { Exp = 0 };
-        return turn.GainExp(reward.Exp);
+        turn.GainExp(reward.Exp);
+    }
+
+    /// <summary>For battles that keep pace with the player: their tables give the experience for each of his levels.</summary>
+    public static void AwardByLevel(this Turn turn, Reward reward) => turn.Award(reward with { Exp = reward.Exp * turn.Player.Level });
+
+    /// <summary>For a command whose reply the client shows nothing for: it does claim and show an award that it is told of.</summary>
+    public static void AwardAndTell(this Turn turn, Reward reward)
+    {
+        turn.Award(reward);
+        turn.Push(Commands.SAVE_AWARD);
     }
 
     /// <summary>A general joins; one who is already there, or finds no room, comes as fragments. Exactly one of the two is returned.</summary>
@@ -68,7 +78,7 @@ public static class Granting
         return fitting;
     }
 
-    private static bool GainExp(this Turn turn, int exp)
+    private static void GainExp(this Turn turn, int exp)
     {
         var (player, levels) = (turn.Player, turn.Tables.Levels);
         var before = player.Level;
@@ -78,6 +88,5 @@ public static class Granting
         player.Exp = Math.Min(player.Exp, levels.ExpToLeave(player.Level));
         if (player.Level > before)
             turn.Notify($"恭喜升到{player.Level}级！麾下武将的属性都提升了。");
-        return player.Level > before;
     }
 }

@@ -41,17 +41,6 @@ public sealed record Reward
         Fragments = Sum(a.Fragments, b.Fragments),
     };
 
-    public static Reward operator *(Reward reward, int times) => new()
-    {
-        Exp = checked(reward.Exp * times),
-        Silver = checked(reward.Silver * times),
-        Gold = checked(reward.Gold * times),
-        ArenaPoints = checked(reward.ArenaPoints * times),
-        DefendPoints = checked(reward.DefendPoints * times),
-        Goods = reward.Goods.ToDictionary(item => item.Key, item => checked(item.Value * times)),
-        Fragments = reward.Fragments.ToDictionary(item => item.Key, item => checked(item.Value * times)),
-    };
-
     private static Dictionary<int, int> Sum(IReadOnlyDictionary<int, int> a, IReadOnlyDictionary<int, int> b) =>
         a.Concat(b).GroupBy(item => item.Key, item => item.Value).ToDictionary(counts => counts.Key, counts => counts.Sum());
 }

@@ -12,6 +12,6 @@ public sealed record Message(string Command, long Code, string? Notice = null, s
 }
 
 /// <summary>What a rule may know of a linked player when it picks an audience.</summary>
-public sealed record Listener(long Id, long SceneId, string Map);
+public sealed record Listener(long Id, string Map);
 
 public sealed record Announcement(Message Message, Func<Listener, bool> Audience);

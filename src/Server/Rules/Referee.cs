@@ -15,8 +15,7 @@ public sealed class Referee(RuleBook rules, GameTables tables, IStoredState stor
 
     public Outcome CreateRole(long id, string nickname, Sex sex, Random random)
     {
-        var turn = new Turn(this, new Player { Id = id, Nickname = nickname, Sex = sex }, null, Arguments.None, random, clock.GetLocalNow());
-        rules.SetUpRole?.Invoke(turn);
+        var turn = SetUpRole(id, nickname, sex, random, clock.GetLocalNow());
         return new Outcome
         {
             Messages = [],
@@ -32,9 +31,16 @@ public sealed class Referee(RuleBook rules, GameTables tables, IStoredState stor
     /// <summary>Plays a rule that no command is registered for.</summary>
     public Outcome Play(Seat seat, Rule rule) => Play(seat, new RuleBook.Entry(rule, "", IsQuery: false, []), Arguments.None);
 
+    internal Turn SetUpRole(long id, string nickname, Sex sex, Random random, DateTimeOffset now)
+    {
+        var turn = new Turn(this, new Player { Id = id, Nickname = nickname, Sex = sex }, Arguments.None, random, now);
+        rules.SetUpRole?.Invoke(turn);
+        return turn;
+    }
+
     private Outcome Play(Seat seat, RuleBook.Entry entry, Arguments args)
     {
-        var turn = new Turn(this, seat.Take(), seat.Stored, args, seat.Random, clock.GetLocalNow());
+        var turn = new Turn(this, seat.Take(), args, seat.Random, clock.GetLocalNow());
         try
         {
             var seen = seat.Seen ?? Fingerprints(turn);

@@ -32,6 +32,6 @@ public sealed class Seat(byte[] stored, Random random)
         player = outcome.Player;
         Stored = outcome.PlayerDocument ?? Stored;
         Seen = outcome.Seen;
-        Listener = new(player.Id, player.SceneId, player.Place.Map);
+        Listener = new(player.Id, player.Place.Map);
     }
 }

@@ -25,16 +25,11 @@ public sealed partial class Turn
     /// </summary>
     public Turn? Visit(long playerId) =>
         referee.Stored.ReadPlayer(playerId) is { } stored
-            ? new Turn(referee, Documents.Read<Player>(stored), stored, Arguments.None, Random, Now)
+            ? new Turn(referee, Documents.Read<Player>(stored), Arguments.None, Random, Now)
             : null;
 
-    /// <summary>A turn on a newly set-up role that is never stored, from which to build a computer-run lord. The same id rolls the same dice.</summary>
-    public Turn Imagine(long id, string nickname, Sex sex)
-    {
-        var turn = new Turn(referee, new Player { Id = id, Nickname = nickname, Sex = sex }, null, Arguments.None, new Random(id.GetHashCode()), Now);
-        referee.Rules.SetUpRole?.Invoke(turn);
-        return turn;
-    }
+    /// <summary>A turn on a new role that is never stored, from which to build a computer-run lord. The same id rolls the same dice.</summary>
+    public Turn Imagine(long id, string nickname, Sex sex) => referee.SetUpRole(id, nickname, sex, new Random(id.GetHashCode()), Now);
 
     internal List<KeyValuePair<string, byte[]>> ChangedShared()
     {

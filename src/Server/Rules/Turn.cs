@@ -9,12 +9,10 @@ namespace Jingqi.Server.Rules;
 public sealed partial class Turn
 {
     private readonly Referee referee;
-    private readonly byte[]? storedPlayer;
 
-    internal Turn(Referee referee, Player player, byte[]? storedPlayer, Arguments args, Random random, DateTimeOffset now)
+    internal Turn(Referee referee, Player player, Arguments args, Random random, DateTimeOffset now)
     {
         this.referee = referee;
-        this.storedPlayer = storedPlayer;
         Player = player;
         Args = args;
         Random = random;
@@ -22,9 +20,6 @@ public sealed partial class Turn
     }
 
     public Player Player { get; }
-
-    /// <summary>A copy of the player as he was before this command.</summary>
-    public Player Before => field ??= storedPlayer is null ? new Player() : Documents.Read<Player>(storedPlayer);
 
     public Arguments Args { get; }
 

@@ -1,5 +1,6 @@
 using Jingqi.Protocol;
 using Jingqi.Server.Battles;
+using Jingqi.Server.Growth;
 using Jingqi.Server.Rules;
 
 namespace Jingqi.Server.Story;

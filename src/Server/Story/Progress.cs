@@ -34,9 +34,6 @@ public static class Progress
         }
     }
 
-    /// <summary>For battles that keep pace with the player: their tables give the experience for each of his levels.</summary>
-    internal static void AwardByLevel(this Turn turn, Reward reward) => turn.Award(reward with { Exp = reward.Exp * turn.Player.Level });
-
     internal static void WinGeneral(this Turn turn, int generalId, BattleInfoVo lastRound)
     {
         (lastRound.role, lastRound.usrGoods) = turn.GainGeneral(generalId);

@@ -57,7 +57,7 @@ public sealed class GrowthMirrorTests
         public void Register(RuleBook rules)
         {
             rules.NewRole(RandomGrowth.Endow);
-            rules.BeforeEach(turn => (Player, FirstData) = (turn.Before, turn.DescribeFirstData()));
+            rules.BeforeEach(turn => (Player, FirstData) = (turn.Visit(turn.Player.Id)!.Player, turn.DescribeFirstData()));
         }
     }
 }

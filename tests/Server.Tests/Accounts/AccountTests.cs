@@ -5,7 +5,7 @@ using Jingqi.WireClient;
 
 namespace Jingqi.Server.Tests.Accounts;
 
-public class AccountTests
+public sealed class AccountTests
 {
     private const string Password = "pa\"ss\\密码word";
 
@@ -52,7 +52,10 @@ public class AccountTests
             ("doLoginByOpenid", new { openid = "" }),
         ];
         foreach (var (endpoint, body) in calls)
-            Assert.True(await server.Rest.PostAsync(endpoint, body) is { code: Response.Refused, msg.Length: > 0, data: null }, $"{endpoint} {body}");
+        {
+            var reply = await server.Rest.PostAsync(endpoint, body);
+            Assert.True(reply is { code: Response.Refused, msg.Length: > 0, data: null }, $"{endpoint} {body}");
+        }
         await Assert.ThrowsAsync<HttpRequestException>(() => server.Rest.PostAsync("doLogin", new string(' ', 20_000)));
         Assert.Equal(1L, server.Sql("SELECT count(*) FROM accounts"));
     }

@@ -6,7 +6,7 @@ using Jingqi.Server.Lineups;
 using Jingqi.Server.Rules;
 using static Jingqi.Protocol.Commands;
 
-namespace Jingqi.Server.Tests;
+namespace Jingqi.Server.Tests.Battles;
 
 public sealed class BattleRulesTests
 {
@@ -18,7 +18,7 @@ public sealed class BattleRulesTests
     [Theory]
     [InlineData(1, 1, 100)]
     [InlineData(90, 0, 0)]
-    public void ABattleIsChargedAndSettledOnce(int levelId, int won, int prize)
+    public void A_battle_is_charged_and_settled_once(int levelId, int won, int prize)
     {
         var gold = player.State.Gold;
         Begin(levelId);
@@ -35,7 +35,7 @@ public sealed class BattleRulesTests
     }
 
     [Fact]
-    public void ABattleNeedsARightAndALineupAndARoundNeedsItsBattle()
+    public void A_battle_needs_a_right_and_a_lineup_and_a_round_needs_its_battle()
     {
         Send(GET_BATTLE_INFO, 1).IsRefused("战斗已结束");
         Send(GET_BATTLE_ROLE, 0).IsRefused("尚未开放");
@@ -47,7 +47,7 @@ public sealed class BattleRulesTests
     }
 
     [Fact]
-    public void ALineupHoldsUpToFiveOwnGeneralsOnceEachAndClosesItsGaps()
+    public void A_lineup_holds_up_to_five_own_generals_once_each_and_closes_its_gaps()
     {
         Answer Place(int roleId) => player.Send(SAVE_USR_WAR, new { formation = 1, roleId });
         player.Arrange(turn => turn.Player.Generals.AddRange(Enumerable.Range(101, 5).Select(id => turn.Tables.Generals[id].Recruit())));
@@ -66,7 +66,7 @@ public sealed class BattleRulesTests
     }
 
     [Fact]
-    public void AStudiedFormationGivesWhatItsWindowShows()
+    public void A_studied_formation_gives_what_its_window_shows()
     {
         Answer Study() => player.Send(STUDY_FORMATION, new { goodsId = WedgeBook });
         Answer Choose() => player.Send(SAVE_USR_WAR_FORMATION, new { formation = 1, usrFormationId = Wedge });

@@ -2,7 +2,7 @@ using Jingqi.Protocol;
 using Jingqi.Server.Battles;
 using Jingqi.Server.Rules;
 
-namespace Jingqi.Server.Tests;
+namespace Jingqi.Server.Tests.Battles;
 
 public sealed class RoundTests
 {
@@ -10,7 +10,7 @@ public sealed class RoundTests
     private static readonly GameTables Tables = GameTables.Shipped;
 
     [Fact]
-    public void TheNumbersShownAddUpToTheHealthOfEveryUnit()
+    public void The_numbers_shown_add_up_to_the_health_of_every_unit()
     {
         HashSet<string> seen = [];
         for (var seed = 0; seed < 300; seed++)
@@ -30,7 +30,7 @@ public sealed class RoundTests
     }
 
     [Fact]
-    public void TheSeedAloneDecidesABattle()
+    public void The_seed_alone_decides_a_battle()
     {
         string Story(int seed) => string.Concat(Fight(RandomFighters(1), seed).Select(round => WireJson.Write(round)));
         Assert.Equal(Story(7), Story(7));
@@ -38,14 +38,14 @@ public sealed class RoundTests
     }
 
     [Fact]
-    public void AStalemateIsLostAtTheRoundLimit()
+    public void A_stalemate_is_lost_at_the_round_limit()
     {
         var rounds = Fight([Unit(1, hp: 100_000), Unit(2, hp: 100_000)], seed: 0).ToList();
         Assert.Equal((Round.Limit, 0), (rounds.Count, rounds[^1].winType));
     }
 
     [Fact]
-    public void BuffsDoWhatTheirRemarksSayForAsLongAsTheySay()
+    public void Buffs_do_what_their_remarks_say_for_as_long_as_they_say()
     {
         Fighter own = Unit(1, hp: 100_000), foe = Unit(2, hp: 100_000);
         own.Buffs.Add(new ActiveBuff(Stun, 0, 0) { LastRound = 2 });
@@ -59,7 +59,7 @@ public sealed class RoundTests
     }
 
     [Fact]
-    public void TheTablesHoldNothingThatTheReplayCannotShow()
+    public void The_tables_hold_nothing_that_the_replay_cannot_show()
     {
         Assert.All(Tables.Skills.Values.Where(skill => skill.Kind == SkillKind.Normal),
             skill => Assert.Equal((1, 0, 0, 0), (skill.Targets, skill.Buff, skill.Drain, skill.ExtraHits)));

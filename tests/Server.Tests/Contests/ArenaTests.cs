@@ -4,7 +4,7 @@ using Jingqi.Server.Contests;
 using Jingqi.Server.Rules;
 using static Jingqi.Protocol.Commands;
 
-namespace Jingqi.Server.Tests;
+namespace Jingqi.Server.Tests.Contests;
 
 public sealed class ArenaTests
 {

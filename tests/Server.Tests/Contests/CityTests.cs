@@ -4,7 +4,7 @@ using Jingqi.Server.Battles;
 using Jingqi.Server.Rules;
 using static Jingqi.Protocol.Commands;
 
-namespace Jingqi.Server.Tests;
+namespace Jingqi.Server.Tests.Contests;
 
 public sealed class CityTests
 {

@@ -17,7 +17,7 @@ public sealed class EquipmentTests
     [InlineData(4011)]
     [InlineData(5011)]
     [InlineData(6011)]
-    public void EveryStepToTheTopGivesWhatTheTableShowsAndCostsWhatItLists(int goodsId)
+    public void Every_step_to_the_top_gives_what_the_table_shows_and_costs_what_it_lists(int goodsId)
     {
         var tables = player.Run(turn => turn.DescribeFirstData());
         var id = player.With(Pearl, 25).Wear(Hero, goodsId);
@@ -52,7 +52,7 @@ public sealed class EquipmentTests
     }
 
     [Fact]
-    public void TenTriesStopWhenTheSilverRunsOutAndStonesCanFail()
+    public void Ten_tries_stop_when_the_silver_runs_out_and_stones_can_fail()
     {
         var series = new { id = player.HeroWeapon(), roleId = Hero, expendType = 2, intensifyType = 2 };
         player.With(Stone, 995).Arrange(turn => turn.Player.Silver = 250);
@@ -69,7 +69,7 @@ public sealed class EquipmentTests
     }
 
     [Fact]
-    public void ARollWaitsForItsOwnPieceAndCountsOnceKept()
+    public void A_roll_waits_for_its_own_piece_and_counts_once_kept()
     {
         var (weapon, armour) = (player.HeroWeapon(), player.With(GoodsKind.HighRefiningStone, 2).Wear(Hero, Armour + 4));
         var before = player.Run(turn => turn.AttributesOf(turn.Player.Generals[0]));
@@ -94,11 +94,11 @@ public sealed class EquipmentTests
     [InlineData(Sword, 1)]
     [InlineData(Robe, 2)]
     [InlineData(Armour, 3)]
-    public void APieceThatDoesNotFitIsRefused(int goodsId, int equipType) =>
+    public void A_piece_that_does_not_fit_is_refused(int goodsId, int equipType) =>
         player.Send(PUT_ON_EQUIP, new { roleId = Hero, id = player.With(goodsId).State.Pieces[0].Id, equipType }).IsRefused("不符合穿戴条件");
 
     [Fact]
-    public void ChangingLevelSwapsGradeAndStarsDownwardsOnly()
+    public void Changing_level_swaps_grade_and_stars_downwards_only()
     {
         var plain = player.HeroWeapon();
         var fine = player.Wear(Hero, Spear + 2);
@@ -109,7 +109,7 @@ public sealed class EquipmentTests
     }
 
     [Fact]
-    public void AFullBagTakesNothingInAndAnAwardWaitsForRoom()
+    public void A_full_bag_takes_nothing_in_and_an_award_waits_for_room()
     {
         player.WithGenerals(Guanping).Wear(Guanping, Armour);
         player.With(Armour, Player.BagSize).Arrange(turn => turn.Award(Reward.Of(Robe) + new Reward { Gold = 7 }));

@@ -11,7 +11,7 @@ public sealed class GeneralTests
     private readonly RigPlayer player = new RuleRig().NewPlayer();
 
     [Fact]
-    public void StarsAndAdvanceGiveWhatWasPreviewedAndUseUpTheirMaterial()
+    public void Stars_and_advance_give_what_was_previewed_and_use_up_their_material()
     {
         player.WithGenerals(Zhoucang, Guanping, Liaohua, Zhoucang).With(SecondSoul, 40).Wear(Guanping, Armour);
         void Step(string preview, string command, int roleId, int partType, int officierId = -1)
@@ -42,7 +42,7 @@ public sealed class GeneralTests
     [Theory]
     [InlineData(1, GoodsKind.LowToken, 180)]
     [InlineData(2, GoodsKind.HighToken, 1000)]
-    public void ADrawTakesATokenFirstAndThenTheShownPrice(int recruitType, int token, int price)
+    public void A_draw_takes_a_token_first_and_then_the_shown_price(int recruitType, int token, int price)
     {
         player.With(token).Arrange(turn => turn.Player.Gold = price);
         Answer Draw()
@@ -57,7 +57,7 @@ public sealed class GeneralTests
     }
 
     [Fact]
-    public void APrizedCandidateIsNeverLostAndADuplicateComesAsFragments()
+    public void A_prized_candidate_is_never_lost_and_a_duplicate_comes_as_fragments()
     {
         player.WithGenerals(Enumerable.Range(102, 29)).Arrange(turn => turn.Player.Candidates = [Guanyu, Zoujing]);
         player.Send(DO_RECRUIT_PARTNER, new { recruitType = 1 }).IsRefused("还有名将等待招募");
@@ -74,10 +74,11 @@ public sealed class GeneralTests
     }
 
     [Fact]
-    public void ExperienceCarriesOverAndStopsAtTheCap()
+    public void Experience_carries_over_and_stops_at_the_cap()
     {
-        Assert.False(player.Run(turn => turn.Award(new Reward { Exp = 99 })));
-        Assert.True(player.Run(turn => turn.Award(new Reward { Exp = 171 })));
+        player.Arrange(turn => turn.Award(new Reward { Exp = 99 }));
+        Assert.Equal(1, player.State.Level);
+        player.Arrange(turn => turn.Award(new Reward { Exp = 171 }));
         Assert.True(player.Run(turn => turn.DescribeUser()) is { level: 3, exp: 10, totalExp: 270 });
         player.Arrange(turn => turn.Give(new Reward { Exp = int.MaxValue }));
         Assert.True(player.Run(turn => turn.DescribeUser()) is { level: 60 } user && user.exp == user.levelExp);
@@ -88,5 +89,5 @@ public sealed class GeneralTests
     [InlineData(-1)]
     [InlineData(2)]
     [InlineData(858_993_460)] // five times this wraps round to 4
-    public void ABadCountMergesNoStones(int goodsNum) => player.Send(UPGRADE_INTENSIFY, new { goodsId = Stone, goodsNum }).IsRefused();
+    public void A_bad_count_merges_no_stones(int goodsNum) => player.Send(UPGRADE_INTENSIFY, new { goodsId = Stone, goodsNum }).IsRefused();
 }

@@ -1,5 +1,4 @@
 using Jingqi.Protocol;
-using Jingqi.Server.Growth;
 using Jingqi.Server.Rules;
 using static Jingqi.Protocol.Commands;
 
@@ -11,7 +10,7 @@ public sealed class RandomPlayTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void NoSequenceOfCommandsBreaksTheBooks(int seed)
+    public void No_sequence_of_commands_breaks_the_books(int seed)
     {
         var player = new RuleRig(seed).NewPlayer();
         player.Arrange(RandomGrowth.Endow);

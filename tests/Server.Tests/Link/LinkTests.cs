@@ -3,7 +3,7 @@ using Jingqi.WireClient;
 
 namespace Jingqi.Server.Tests.Link;
 
-public class LinkTests
+public sealed class LinkTests
 {
     [Fact]
     public async Task A_request_that_is_not_genuine_gets_501_and_ends_its_own_link_only()
@@ -25,7 +25,8 @@ public class LinkTests
             roleless.Request("count"),
         ];
         var padded = new { padding = new string('a', 100_000) };
-        byte[][] garbage = [Frames.Encode(""), Frames.Encode("null"), Frames.Encode([0xFF, 0xFE, 0]), GameLink.Encode(victim.Request("count", padded))];
+        var tooLongForAStranger = GameLink.Encode(victim.Request("count", padded));
+        byte[][] garbage = [Frames.Encode(""), Frames.Encode("null"), Frames.Encode([0xFF, 0xFE, 0]), tooLongForAStranger];
 
         foreach (var bytes in forged.Select(GameLink.Encode).Concat(garbage))
         {

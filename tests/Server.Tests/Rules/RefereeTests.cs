@@ -4,7 +4,7 @@ using Jingqi.Server.Rules;
 
 namespace Jingqi.Server.Tests.Rules;
 
-public class RefereeTests
+public sealed class RefereeTests
 {
     private readonly RuleRig rig = new(rules: RuleBook.Of(new IdentityRules(), new Travel()));
 

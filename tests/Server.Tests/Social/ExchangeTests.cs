@@ -3,7 +3,7 @@ using Jingqi.Server.Growth;
 using Jingqi.Server.Rules;
 using static Jingqi.Protocol.Commands;
 
-namespace Jingqi.Server.Tests;
+namespace Jingqi.Server.Tests.Social;
 
 public sealed class ExchangeTests
 {

@@ -3,7 +3,7 @@ using Jingqi.WireClient;
 
 namespace Jingqi.Server.Tests.Storage;
 
-public class StorageTests
+public sealed class StorageTests
 {
     [Fact]
     public async Task Players_who_change_shared_state_at_once_take_turns()

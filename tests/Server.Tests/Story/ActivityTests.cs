@@ -3,7 +3,7 @@ using Jingqi.Server.Activities;
 using Jingqi.Server.Battles;
 using static Jingqi.Protocol.Commands;
 
-namespace Jingqi.Server.Tests;
+namespace Jingqi.Server.Tests.Story;
 
 public sealed class ActivityTests
 {
@@ -15,7 +15,7 @@ public sealed class ActivityTests
     public ActivityTests() => player = rig.NewPlayer();
 
     [Fact]
-    public void ADailyActivityLeadsFromTaskToTaskUntilItIsSpentAndOpensAgainAtMidnight()
+    public void A_daily_activity_leads_from_task_to_task_until_it_is_spent_and_opens_again_at_midnight()
     {
         player.MadeStrong(level: 5).BeginBattle(BattleType.DailyTask, 3001).IsRefused();
         var (task, wins) = (Join(Sweep).As<CheckResp>().userTask, 0);
@@ -39,7 +39,7 @@ public sealed class ActivityTests
     }
 
     [Fact]
-    public void AZoneOpensAtItsLevelAndShowsItsBossAfterItsGuards()
+    public void A_zone_opens_at_its_level_and_shows_its_boss_after_its_guards()
     {
         bool IsAnnounced() => player.Send(FIND_WILL_GET_TASK).As<ActivityResp>().willStartList!.Any(activity => activity.id == Fort);
         Assert.True(IsAnnounced());
@@ -61,7 +61,7 @@ public sealed class ActivityTests
     }
 
     [Fact]
-    public void TheEndlessBattleIsOpenFromTheStartAndBeginsAgainAfterADefeat()
+    public void The_endless_battle_is_open_from_the_start_and_begins_again_after_a_defeat()
     {
         Assert.Equal("Level05", Join(Activity.Endless).Frame<CheckResp>(GET_ENDLESS_MAP).userTask!.assetName);
         var wins = 0;
@@ -72,7 +72,7 @@ public sealed class ActivityTests
     }
 
     [Fact]
-    public void AVitalityChestIsClaimedOnceADayWhenEarned()
+    public void A_vitality_chest_is_claimed_once_a_day_when_earned()
     {
         Answer Claim(int vitalityVal) => player.Send(GET_VITALITY_AWARD, new { vitalityVal });
         void FightInArena() => player.Arrange(turn => Enumerable.Range(0, 30).ToList().ForEach(_ => turn.CountActivity(Activity.Arena)));

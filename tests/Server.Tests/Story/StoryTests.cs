@@ -4,7 +4,7 @@ using Jingqi.Server.Rules;
 using Jingqi.Server.Story;
 using static Jingqi.Protocol.Commands;
 
-namespace Jingqi.Server.Tests;
+namespace Jingqi.Server.Tests.Story;
 
 public sealed class StoryTests
 {
@@ -13,7 +13,7 @@ public sealed class StoryTests
     private readonly RigPlayer player = new RuleRig().NewPlayer();
 
     [Fact]
-    public void ATaskIsFinishedOnceInItsTurnAndInItsOwnWay()
+    public void A_task_is_finished_once_in_its_turn_and_in_its_own_way()
     {
         Assert.False(Talk(SecondTalk).Changed);
         player.BeginBattle(BattleType.ZoneTask, FirstBattle).IsRefused();
@@ -33,7 +33,7 @@ public sealed class StoryTests
     }
 
     [Fact]
-    public void OnlyAnOfferedTaskThatIsDueCanBeTaken()
+    public void Only_an_offered_task_that_is_due_can_be_taken()
     {
         foreach (var taskId in new[] { SmithsErrand, SecondTalk, 3001, 4001, 7 })
             Assert.False(player.Send(ADD_TASK, new { taskId }).Succeeds().Changed);
@@ -51,7 +51,7 @@ public sealed class StoryTests
 
     /// <summary>The weakest player we owe the ending: he lines up the generals he is given, and never equips, recruits or strays.</summary>
     [Fact]
-    public void TheStoryNeedsNoGrinding()
+    public void The_story_needs_no_grinding()
     {
         var (defeats, players) = (new List<long>(), 10);
         for (var seed = 0; seed < players; seed++)
@@ -72,7 +72,7 @@ public sealed class StoryTests
     }
 
     [Fact]
-    public void AChestOpensOnceForAPlayerWhoCanStandBeforeIt()
+    public void A_chest_opens_once_for_a_player_who_can_stand_before_it()
     {
         Answer Open(long sceneAwardId) => player.Send(SAVE_SCENE_AWARD, new { sceneAwardId });
         var silver = player.State.Silver;
@@ -85,7 +85,8 @@ public sealed class StoryTests
         Assert.Equal(silver + 1500, opened.As<UsrSceneAwardResp>().usrCoin!.silverCoin);
         Assert.Equal([FIND_GOODS_LIST], opened.Pushed);
         Open(8021).IsNothing();
-        Assert.Equal([0, 1], player.Send(FIND_SCENE_AWARD_BY_SCENE_ID, new { sceneId = 102 }).As<UsrSceneAwardResp>().sceneAwardList!.Select(a => a.isShow));
+        var chests = player.Send(FIND_SCENE_AWARD_BY_SCENE_ID, new { sceneId = 102 }).As<UsrSceneAwardResp>().sceneAwardList!;
+        Assert.Equal([0, 1], chests.Select(chest => chest.isShow));
 
         player.Arrange(turn => turn.Player.FinishedTasks.Add(1014));
         Assert.Equal(3, Open(8022).As<UsrSceneAwardResp>().awardType);
@@ -93,7 +94,7 @@ public sealed class StoryTests
     }
 
     [Fact]
-    public void AnOfficerIsWonOnceByTalkOrBattleAsHeDemands()
+    public void An_officer_is_won_once_by_talk_or_battle_as_he_demands()
     {
         const long Scholar = 7001, Archer = 7005;
         Answer Ask(long sceneOfficierId) => player.Send(SAVE_SCENE_OFFICIER, new { sceneOfficierId });
@@ -111,11 +112,12 @@ public sealed class StoryTests
         var last = player.Win(BattleType.SceneOfficer, Archer);
         Assert.Equal((2, 10), (last.awardType, last.usrGoods!.goodsNum));
         player.BeginBattle(BattleType.SceneOfficer, Archer).IsRefused();
-        Assert.Equal(0, player.Send(FIND_SCENE_OFFICIER_BY_SCENE_ID, new { sceneId = 105 }).As<UsrSceneOfficierResp>().sceneOfficierList!.Single().isShow);
+        var officers = player.Send(FIND_SCENE_OFFICIER_BY_SCENE_ID, new { sceneId = 105 }).As<UsrSceneOfficierResp>().sceneOfficierList!;
+        Assert.Equal(0, officers.Single().isShow);
     }
 
     [Fact]
-    public void AStageChecksTheRightToItAndPaysItsFirstRewardOnce()
+    public void A_stage_checks_the_right_to_it_and_pays_its_first_reward_once()
     {
         player.BeginBattle(BattleType.Level, 5002).IsRefused("请先完成主线任务");
         player.BeginBattle(BattleType.HighLevel, 6001).IsRefused("10级时开启");

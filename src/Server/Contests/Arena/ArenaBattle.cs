@@ -2,8 +2,8 @@ using Jingqi.Protocol;
 using Jingqi.Server.Activities;
 using Jingqi.Server.Battles;
 using Jingqi.Server.Chatting;
+using Jingqi.Server.Growth;
 using Jingqi.Server.Rules;
-using Jingqi.Server.Story;
 using static Jingqi.Protocol.Commands;
 
 namespace Jingqi.Server.Contests;

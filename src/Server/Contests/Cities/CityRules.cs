@@ -3,7 +3,6 @@ using Jingqi.Server.Activities;
 using Jingqi.Server.Battles;
 using Jingqi.Server.Growth;
 using Jingqi.Server.Rules;
-using Jingqi.Server.Story;
 using static Jingqi.Protocol.Commands;
 
 namespace Jingqi.Server.Contests;

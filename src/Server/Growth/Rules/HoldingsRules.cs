@@ -52,7 +52,9 @@ public sealed class HoldingsRules : IFeature
     }
 
     private static Dictionary<int, int> Counts(Turn turn, bool parts) =>
-        turn.Player.Stacks.Where(stack => parts == (turn.Tables.Goods.GetValueOrDefault(stack.Key) is null or { Use: GoodsUse.Soul })).ToDictionary();
+        turn.Player.Stacks.Where(stack => IsPart(turn.Tables, stack.Key) == parts).ToDictionary();
+
+    private static bool IsPart(GameTables tables, int stackId) => tables.Goods.GetValueOrDefault(stackId) is null or { Use: GoodsUse.Soul };
 
     private static InitDataResp? ClaimAward(Turn turn)
     {
