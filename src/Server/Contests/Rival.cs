@@ -40,8 +40,8 @@ public sealed class Rival
     public static Rival? Find(Turn turn, long id) =>
         (turn.Tables.FindLord(id)?.Muster(turn) ?? turn.Visit(id)) is { } own ? new Rival(own) : null;
 
-    /// <summary>The player of the turn, as he was before it.</summary>
-    public static Rival Of(Turn turn) => Find(turn, turn.Player.Id)!;
+    /// <summary>The player of the turn as he is now. An empty lineup gets its hero only in a copy, which is not kept.</summary>
+    public static Rival Of(Turn turn) => turn.Player.ActiveLineup.Generals is [] ? Find(turn, turn.Player.Id)! : new Rival(turn);
 
     /// <summary>Only what can be seen from outside: neither numbers nor equipment.</summary>
     public List<Role> DescribeLineup() => [.. Generals.Select(Describe)];

@@ -27,6 +27,22 @@ public sealed class ArenaTests
     }
 
     [Fact]
+    public void The_panel_shows_the_power_of_a_level_gained_by_the_win()
+    {
+        var player = rig.NewPlayer();
+        player.Run(turn => turn.Player.Exp = turn.Tables.Levels.ExpToLeave(1) - 1);
+        var lord = Lords[^1].Id;
+        player.BeginBattle(BattleType.Arena, lord).Succeeds();
+        Answer round;
+        do
+            round = player.Send(GET_BATTLE_INFO, new { levelId = lord, battleType = 6 }).Succeeds();
+        while (!round.Pushed.Contains(GET_ARENA_INFO));
+
+        var shown = round.Frame<ArenaRoleResp>(GET_ARENA_INFO).arenaRole!;
+        Assert.Equal((2, player.Send(GET_ARENA_INFO).As<ArenaRoleResp>().arenaRole!.ce), (shown.curLevelId, shown.ce));
+    }
+
+    [Fact]
     public void Attempts_are_charged_with_the_first_round_and_return_at_midnight()
     {
         var (player, lord) = (rig.NewPlayer(), Lords[^8].Id);
