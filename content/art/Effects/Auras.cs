@@ -19,12 +19,12 @@ public sealed class Auras : IContentSource
         Add("buff_power", [Pool("#e8381c"), .. Drifting(Sprites.Chevron("#f04424"), 6)]);
         Add("buff_haste",
         [
-            .. Many(2, level => Steady(Sprites.Gust("#20b0d8"), Feet + new Vector2(0, level * 16)) with { Size = .65f + level * .15f,
-                Turn = level * 90, Spin = -720, Tilt = Ground }),
+            .. Many(2, level => Steady(Sprites.Gust("#20b0d8"), Feet + new Vector2(0, level * 16))
+                with { Size = .65f + level * .15f, Turn = level * 90, Spin = -720, Tilt = Ground }),
             .. Drifting(Sprites.Streak("#20a8d8"), 5).Select(streak => streak with { Turn = 90 }),
         ]);
-        Add("buff_regen", [Pool("#28b858"), .. Drifting(Sprites.Emblem(Motifs.Leaf("#8ce860"), 30), 6).Select(leaf => leaf with { Turn = -40,
-            Spin = 120 })]);
+        Add("buff_regen",
+            [Pool("#28b858"), .. Drifting(Sprites.Emblem(Motifs.Leaf("#8ce860"), 30), 6).Select(leaf => leaf with { Turn = -40, Spin = 120 })]);
         Add("buff_poison",
         [
             Pool("#8038b0"),
@@ -33,8 +33,8 @@ public sealed class Auras : IContentSource
         ]);
         Add("buff_burn",
         [
-            .. Many(8, tongue => Sprout(Sprites.Flame(), tongue * Length / 8, .65f, Feet + new Vector2(Chance(tongue, 0) * 84 - 42, -2),
-                .42f) with { Travel = new(0, 8) }),
+            .. Many(8, tongue => Sprout(Sprites.Flame(), tongue * Length / 8, .65f, Feet + new Vector2(Jitter(tongue, 0) * 84 - 42, -2), .42f)
+                with { Travel = new(0, 8) }),
             .. Drifting(Sprites.Glint("#ff5a14"), 4),
         ]);
         Add("buff_weak",
@@ -45,7 +45,7 @@ public sealed class Auras : IContentSource
         Add("buff_stun",
         [
             Steady(Sprites.Gust("#8a58f8"), new(0, 68)) with { Size = .75f, Spin = 720, Tilt = Ground },
-            .. Circling(Sprites.Emblem(Draw.At(0, 0, Craft.Star(), 2.8f), 34), new(0, 70), 54),
+            .. Circling(Sprites.Emblem(At(0, 0, Craft.Star(), 2.8f), 34), new(0, 70), 54),
         ]);
 
         void Add(string name, Mote[] motes) => new Effect(name, Length, motes) { Loops = true }.AddTemplate(content);

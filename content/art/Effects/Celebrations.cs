@@ -36,7 +36,7 @@ public sealed class Celebrations : IContentSource
         new(Sprites.Halo("#301408"), 0, 1.3f) { Size = 8, Tilt = .7f, Opacity = .9f },
         .. Many(18, cloud =>
         {
-            var at = new Vector2(cloud % 6 * 150 - 400 + cloud / 6 % 2 * 70, 105 - cloud / 6 * 105 + Chance(cloud, 1) * 60 - 30);
+            var at = new Vector2(cloud % 6 * 150 - 400 + cloud / 6 % 2 * 70, 105 - cloud / 6 * 105 + Jitter(cloud, 1) * 60 - 30);
             return new(Sprites.Emblem(Motifs.Cloud(cloud % 4 == 0 ? "#f0cc88" : "#f8e8c0"), 280), 0, 1.3f)
             {
                 At = at,
@@ -46,10 +46,10 @@ public sealed class Celebrations : IContentSource
             };
         }),
         Bloom(Sprites.Sunburst("#ffc830"), Gong, .62f, default, 3.2f) with { Spin = 30 },
-        Bloom(Sprites.Emblem(Draw.Disc(0, 0, 34, Paints.RedLacquer), 160), 0, .9f, default, 2.1f) with { Fade = (.1f, .25f) },
+        Bloom(Sprites.Emblem(Disc(0, 0, 34, RedLacquer), 160), 0, .9f, default, 2.1f) with { Fade = (.1f, .25f) },
         Bloom(Sprites.Seal("#ffc832"), 0, .9f, default, 2.1f) with { Spin = -200, Fade = (.1f, .25f) },
         .. Many(16, light => Missile(Sprites.Streak(Amber), .3f + light * .022f, .3f, default, Toward(light * 137) * 330) with { Size = 1.8f }),
-        Bloom(Sprites.Emblem(Goods.Token(Palette.Jade, "#ffc832"), 190), 0, .85f, default) with { Turn = -25, Spin = 25, Fade = (.1f, .2f) },
+        Bloom(Sprites.Emblem(Goods.Token(Jade, "#ffc832"), 190), 0, .85f, default) with { Turn = -25, Spin = 25, Fade = (.1f, .2f) },
         Bloom(Sprites.Halo("#fff4c0"), Gong - .04f, .4f, default, 4.5f),
         Bloom(Sprites.Ring(Amber), Gong, .5f, default, 4),
         .. Spray(Sprites.Glint(Amber), 26, Gong, default, 400).Select(glint => glint with { Life = .6f, Size = glint.Size * 1.8f }),

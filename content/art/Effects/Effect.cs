@@ -28,13 +28,13 @@ internal sealed record Effect(string Name, float Length, IReadOnlyList<Mote> Mot
             atlas.Add($"s{index}", sprite);
         }
 
-        var tracks = Draw.Each(Cast.Index(), part => Track($"Stage/M{part.Index}/Sprite", part.Item));
+        var tracks = Each(Cast.Index(), part => Track($"Stage/M{part.Index}/Sprite", part.Item));
         content.Layout(Bundle, $"""
             <Animations name="{Name}_moves"><Clip name="{Name}" length="{Length}" loop="{(Loops ? "true" : "false")}">{tracks}</Clip></Animations>
             """);
 
         // Sprites start switched off, or all of them would show until the animator's first step.
-        var objects = Draw.Each(Cast.Index(), part => $"""
+        var objects = Each(Cast.Index(), part => $"""
             <Node name="M{part.Index}" pos="{Pair(part.Item.At)}" scale="1,{part.Item.Tilt}">
               <Image name="Sprite" sprite="{atlas.Name}/s{sprites.IndexOf(part.Item.Sprite)}" active="false" isTarget="false" />
             </Node>
@@ -58,8 +58,8 @@ internal sealed record Effect(string Name, float Length, IReadOnlyList<Mote> Mot
         string Keys(Func<Pose, string> read)
         {
             var values = times.Select(time => read(mote.PoseAt((time - mote.Start) / mote.Life))).ToList();
-            return string.Join(' ', times.Zip(values,
-                (time, value) => $"{time:0.####}:{value}").Take(values.Distinct().Count() == 1 ? 1 : times.Count));
+            var keys = times.Zip(values, (time, value) => $"{time:0.####}:{value}");
+            return values.Distinct().Count() == 1 ? keys.First() : string.Join(' ', keys);
         }
     }
 

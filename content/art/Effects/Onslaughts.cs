@@ -21,7 +21,7 @@ public sealed class Onslaughts : IContentSource
         Gloom("#c8300c"),
         .. Several(12, fall =>
         {
-            var (at, arrival) = (Spot(fall, 12), .2f + Chance(fall, 3) * .55f);
+            var (at, arrival) = (Spot(fall, 12), .2f + Jitter(fall, 3) * .55f);
             return
             [
                 Ripple("#e8401c", arrival, at, 1.2f),
@@ -40,7 +40,7 @@ public sealed class Onslaughts : IContentSource
         GroundSeal("#7a50f0", Length, new(0, -50), 3) with { Tilt = .6f, Opacity = .8f },
         .. Several(9, bolt =>
         {
-            var (at, start) = (Spot(bolt, 9), .1f + Chance(bolt, 3) * .85f);
+            var (at, start) = (Spot(bolt, 9), .1f + Jitter(bolt, 3) * .85f);
             return [Ripple("#8a60ff", start, at, 1.2f), .. Strike(start, at, (250 - at.Y) / 200), .. Blow("#8a58f8", start, at)];
         }),
         .. Many(8, cloud => Bloom(Sprites.Emblem(Motifs.Cloud(cloud % 2 == 0 ? "#403870" : "#5c5494"), 180), 0, Length,
@@ -50,7 +50,7 @@ public sealed class Onslaughts : IContentSource
 
     private static Effect Arrows() => new("fx_big_arrows", 1.4f, [Gloom("#4a3420") with { Life = 1.4f, Opacity = .4f }, .. Several(48, shot =>
     {
-        var (at, arrival, course) = (Spot(shot, 48), .22f + Chance(shot, 3) * .72f, new Vector2(300, -330));
+        var (at, arrival, course) = (Spot(shot, 48), .22f + Jitter(shot, 3) * .72f, new Vector2(300, -330));
         var flying = Missile(Sprites.Arrow(), arrival, .22f, at - course / 9, course);
         return
         [
@@ -115,5 +115,5 @@ public sealed class Onslaughts : IContentSource
     };
 
     /// <summary>Places spread over the side's ground, from the farthest to the nearest.</summary>
-    private static Vector2 Spot(int index, int count) => new(Chance(index, 0) * 420 - 210, 90 - 290f * index / (count - 1));
+    private static Vector2 Spot(int index, int count) => new(Jitter(index, 0) * 420 - 210, 90 - 290f * index / (count - 1));
 }

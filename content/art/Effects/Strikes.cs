@@ -37,7 +37,7 @@ public sealed class Strikes : IContentSource
 
     private static Effect Arrows() => new("fx_arrows", .8f, [.. Several(5, shot =>
     {
-        var (arrival, target) = (.16f + shot * .08f, Chest + new Vector2(Chance(shot, 1) * 30 - 15, Chance(shot, 0) * 70 - 35));
+        var (arrival, target) = (.16f + shot * .08f, Chest + new Vector2(Jitter(shot, 1) * 30 - 15, Jitter(shot, 0) * 70 - 35));
         var course = new Vector2(190, -30 - shot % 3 * 30);
         return [Missile(Sprites.Arrow(), arrival, .16f, target - course / 5, course), .. Blow("#f07820", arrival - .02f, target, .5f)];
     })]);
@@ -57,8 +57,8 @@ public sealed class Strikes : IContentSource
         .. Many(4, wave => Bloom(Sprites.Ring("#e04a1c"), wave * .13f, .45f, Chest, 1.45f)),
         .. Many(2, side => Bloom(Sprites.Smoke("#d8bc8c"), .1f, .6f, Feet, .7f) with { Travel = new(side * 170 - 85, 6) }),
         .. Sparks("#e04a1c", 12, .1f, Chest, 140),
-        Bloom(Sprites.Emblem(Motifs.Tiger(), 140), 0, .7f, Chest + new Vector2(0, 15)) with { Opacity = .92f,
-            Stray = age => new(MathF.Sin(age * 40) * 3, 0) },
+        Bloom(Sprites.Emblem(Motifs.Tiger(), 140), 0, .7f, Chest + new Vector2(0, 15))
+            with { Opacity = .92f, Stray = age => new(MathF.Sin(age * 40) * 3, 0) },
     ]);
 
     private static Effect Fire() => new("fx_fire", .95f,
@@ -67,8 +67,8 @@ public sealed class Strikes : IContentSource
         Ripple("#e8401c", .12f, Feet, 1.2f),
         Missile(Sprites.Meteor(), .15f, .15f, Chest, new(130, -80)) with { Size = .7f },
         Sprout(Sprites.Flame(), .12f, .6f, Feet, 1.75f) with { Opacity = .9f },
-        .. Many(9, tongue => Sprout(Sprites.Flame(), .14f + tongue * .045f, .42f, Feet + new Vector2(Chance(tongue, 0) * 110 - 55, -6), .5f
-            + Chance(tongue, 1) * .4f)
+        .. Many(9, tongue =>
+            Sprout(Sprites.Flame(), .14f + tongue * .045f, .42f, Feet + new Vector2(Jitter(tongue, 0) * 110 - 55, -6), .5f + Jitter(tongue, 1) * .4f)
             with { Travel = new(0, 22) }),
         .. Rising(Sprites.Glint("#ff5a14"), 10, .45f, .5f, Chest, 120, 100),
     ]);
@@ -78,8 +78,8 @@ public sealed class Strikes : IContentSource
         Bloom(Sprites.Halo("#8a60ff"), .08f, .55f, Chest, 1.2f),
         Ripple("#6a3ce0", .1f, Feet, 1.3f),
         .. Strike(.08f, Feet, .95f),
-        .. Many(3, cloud => Bloom(Sprites.Smoke("#58508c"), 0, .8f, new((cloud + 2) % 3 * 45 - 45, 140 + cloud % 2 * 10),
-            1.1f) with { Pace = Paces.Sudden }),
+        .. Many(3, cloud => Bloom(Sprites.Smoke("#58508c"), 0, .8f, new((cloud + 2) % 3 * 45 - 45, 140 + cloud % 2 * 10), 1.1f)
+            with { Pace = Paces.Sudden }),
         .. Blow("#8a58f8", .1f, Feet, .8f),
         .. Spray(Sprites.Emblem(Motifs.Bolt(), 36), 7, .3f, Chest, 85),
     ]);
@@ -88,7 +88,7 @@ public sealed class Strikes : IContentSource
     [
         Bloom(Sprites.Halo("#6a2c98"), 0, .95f, Feet, 1.3f) with { Tilt = Ground },
         .. Many(8, puff => Bloom(Sprites.Smoke(puff % 2 == 0 ? "#6cb832" : "#8a48b0"), puff * .04f, .65f, Feet, .85f)
-            with { Travel = new(Chance(puff, 0) * 120 - 60, 75 - puff * 10), Opacity = .85f }),
+            with { Travel = new(Jitter(puff, 0) * 120 - 60, 75 - puff * 10), Opacity = .85f }),
         .. Rising(Sprites.Orb("#84d030"), 10, .5f, .5f, Feet, 120, 120),
         Bloom(Sprites.Emblem(Motifs.Skull(), 85), .2f, .75f, Chest) with { Travel = new(0, 50) },
     ]);

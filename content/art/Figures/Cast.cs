@@ -41,7 +41,7 @@ internal static class Cast
         new("pangtong", Medium, Honest, Goatee(Raven), Hood, TrigramRobe, Nothing, Staff, new(Teal, Brown)),
         new("huatuo", Slim, Aged, Flowing(White), Topknot(White), Gown, Gourd, Crook, new(Mint, Green)),
 
-        new("zhoucang", Burly, Shattered(Black, Palette.Gold), Bristling(Raven), StrawHat, Armour, Nothing, Glaive, new(Black, Green)),
+        new("zhoucang", Burly, Shattered(Black, Gold), Bristling(Raven), StrawHat, Armour, Nothing, Glaive, new(Black, Green)),
         new("guanping", Slim, Valiant, Shaven, Spiked, Armour, Cape, Sabre, new(White, Green)),
         new("huanggai", Burly, SixTenths(Scarlet), Full(White), Pompoms, Armour, Cape, Axe, new(Ochre, Crimson)),
         new("chengong", Medium, Dignified, Strands(Raven), Gauze, Gown, Nothing, Sword, new(Blue, White)),
@@ -75,7 +75,7 @@ internal static class Cast
         new("zhangliang", Medium, Mystic(Orange, Black), Goatee(Scarlet), Mane(Scarlet), Armour, Flags, TwinSwords, new(Yellow, Crimson)),
         new("zhangbao", Medium, Mystic(Sky, Navy), Strands(Raven), Mane(Raven), TrigramRobe, Charms, Sword, new(Black, Yellow)),
         new("zhangjiao", Medium, Mystic("#eec553", Scarlet), Flowing(White), Mitre(White), TrigramRobe, Charms, Staff, new(Yellow, Purple)),
-        new("huaxiong", Burly, Tiled(Crimson, Palette.Gold), Bristling(Raven), Tiger, Armour, Flags, Glaive, new(Black, Purple, Silver)),
+        new("huaxiong", Burly, Tiled(Crimson, Gold), Bristling(Raven), Tiger, Armour, Flags, Glaive, new(Black, Purple, Silver)),
     ];
 
     public static readonly Figure[] Townsfolk =

@@ -32,7 +32,7 @@ internal static class Dye
 }
 
 /// <summary>The colours of one costume: its cloth, its facings and the metal of its ornaments.</summary>
-internal sealed record Dyes(string Main, string Second, string Metal = Palette.Gold)
+internal sealed record Dyes(string Main, string Second, string Metal = Gold)
 {
     /// <summary>The colour of embroidery: the metal, unless it would vanish on the cloth.</summary>
     public string Thread => Main is Dye.Yellow or Dye.White ? Second : Metal;

@@ -1,7 +1,5 @@
-using static Jingqi.Content.Art.Draw;
 using static Jingqi.Content.Art.Figures.Dye;
 using static Jingqi.Content.Art.Figures.Tailor;
-using static Jingqi.Content.Art.Palette;
 
 namespace Jingqi.Content.Art.Figures;
 
@@ -14,10 +12,7 @@ internal static class Embroidery
     public static string Blossom(string petals, string heart = Gold) =>
         Fanned(5, 288, _ => Disc(0, -4, 3.2f, petals, 0.6f, Darken(petals, 0.55f))) + Disc(0, 0, 2, heart);
 
-    public static string Taiji(float radius) => At(0, 0,
-        Disc(0, 0, 10, White, 1.4f) + Shape("M0,-10A10,10 0 0 1 0,10A5,5 0 0 1 0,0A5,5 0 0 0 0,-10", Ink) + Disc(0, -5, 1.6f, Ink)
-        + Disc(0, 5, 1.6f, White),
-        radius / 10);
+    public static string Taiji(float radius) => At(0, 0, YinYang(10, White, 1.4f, 1.6f), radius / 10);
 
     public static string Trigram(int number, string thread) =>
         Line(Times(3, row => (number >> row & 1) == 1 ? $"M-5,{row * 3.4f - 3.4f}h10" : $"M-5,{row * 3.4f - 3.4f}h3m4,0h3"), thread, 1.7f);

@@ -1,5 +1,3 @@
-using static Jingqi.Content.Art.Draw;
-
 namespace Jingqi.Content.Art.Figures;
 
 // A hero on the map. "state" 1 and 2 stand facing right and left; 3 to 10 walk right, left, up, down, down-left, down-right, up-right and up-left.

@@ -1,5 +1,3 @@
-using static Jingqi.Content.Art.Draw;
-
 namespace Jingqi.Content.Art.Figures;
 
 /// <summary>The animation sets that all puppets share. Each track names a part of <see cref="Puppet"/>.</summary>

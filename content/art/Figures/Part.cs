@@ -1,5 +1,4 @@
 using System.Drawing;
-using static Jingqi.Content.Art.Draw;
 
 namespace Jingqi.Content.Art.Figures;
 

@@ -1,4 +1,3 @@
-using static Jingqi.Content.Art.Draw;
 using static Jingqi.Content.Art.Figures.Dye;
 using static Jingqi.Content.Art.Figures.Tailor;
 

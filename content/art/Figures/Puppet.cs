@@ -1,5 +1,4 @@
 using System.Drawing;
-using static Jingqi.Content.Art.Draw;
 using static Jingqi.Content.Art.Figures.Tailor;
 
 namespace Jingqi.Content.Art.Figures;
@@ -71,8 +70,8 @@ internal sealed partial class Puppet(Figure figure)
 
     private string ShadedFace(string outline, string features)
     {
-        var shade = Palette.Mix(figure.Face.Ground, "#5a2018", 0.7f);
+        var shade = Mix(figure.Face.Ground, "#5a2018", 0.7f);
         var shadows = At(4, -2, Line(outline, shade, 9).Thinned(0.16f)) + Line("M-37,-10Q0,-38 37,-10", shade, 9).Thinned(0.16f);
-        return Shape(outline, figure.Face.Ground) + Within(outline, features + shadows) + Line(outline, Palette.Ink, Outline);
+        return Shape(outline, figure.Face.Ground) + Within(outline, features + shadows) + Line(outline, Ink, Outline);
     }
 }

@@ -1,6 +1,3 @@
-using static Jingqi.Content.Art.Draw;
-using static Jingqi.Content.Art.Palette;
-
 namespace Jingqi.Content.Art.Figures;
 
 /// <summary>Turns outlines into shaded, bordered materials, so that every piece is lit and inked alike.</summary>
@@ -9,16 +6,9 @@ internal static class Tailor
     public const float Outline = 1.9f;
     public const float Fine = 1.1f;
 
-    public static string Lit(string colour) => Paints.Down(Lighten(colour, 0.2f), colour, Darken(colour, 0.22f));
+    public static string Lit(string colour) => Down(Lighten(colour, 0.2f), colour, Darken(colour, 0.22f));
 
-    public static string Shiny(string metal) => Paints.Down(Lighten(metal, 0.65f), metal, Darken(metal, 0.3f));
-
-    /// <summary>Shows a drawing only inside an outline.</summary>
-    public static string Within(string path, string body)
-    {
-        var id = "cut" + BakeCache.Digest(path)[..10];
-        return $"""<clipPath id="{id}"><path d="{path}"/></clipPath><g clip-path="url(#{id})">{body}</g>""";
-    }
+    public static string Shiny(string metal) => Down(Lighten(metal, 0.65f), metal, Darken(metal, 0.3f));
 
     /// <summary>A rounded piece of cloth with a pattern on it.</summary>
     public static string Cloth(string path, string colour, string pattern = "") =>
@@ -32,9 +22,6 @@ internal static class Tailor
 
     public static string Metal(string path, string metal) => Shape(path, Shiny(metal), 1.4f);
 
-    /// <summary>An inked cord, rod or ribbon of even width.</summary>
-    public static string Cord(string path, string colour, float width) => Line(path, Ink, width + 2.4f) + Line(path, colour, width);
-
     public static string Dotted(string path, string colour, float size, float spacing) =>
         Line(path, colour, size).Replace("/>", $" stroke-dasharray=\"0.01 {spacing:0.##}\"/>");
 
@@ -46,20 +33,14 @@ internal static class Tailor
 
     public static string Pompom(float x, float y, float radius, string colour) =>
         Disc(x, y, radius, Darken(colour, 0.22f), 1.4f) + Disc(x - radius * 0.14f, y - radius * 0.18f, radius * 0.74f, colour)
-        + Disc(x - radius * 0.25f, y - radius * 0.3f, radius * 0.55f, Paints.Round("#ffffffa0", "#ffffff00"));
+        + Disc(x - radius * 0.25f, y - radius * 0.3f, radius * 0.55f, Round("#ffffffa0", "#ffffff00"));
 
     public static string Tassel(float x, float y, float length, string colour) => At(x, y,
         Shape($"M-2,2Q-6,{length / 2} -5,{length}Q0,{length + 3} 5,{length}Q6,{length / 2} 2,2Z", Lit(colour), Fine)
         + Line($"M-1,6L-2,{length}M1,6L2,{length}", Darken(colour, 0.4f), 0.7f) + Jewel(0, 1, 3, Gold));
 
     public static string Glow(float x, float y, float radiusX, float radiusY, string colour) =>
-        Oval(x, y, radiusX, radiusY, Paints.Round(colour + "d0", colour + "80", colour + "00"));
-
-    public static string Widened(float factor, string body) => $"""<g transform="scale({factor:0.###},1)">{body}</g>""";
-
-    /// <summary>Spreads copies of an upright drawing over an arc of degrees about the origin.</summary>
-    public static string Fanned(int count, float arc, Func<int, string> draw) =>
-        Times(count, index => At(0, 0, draw(index), turn: arc * (index / (count - 1f) - 0.5f)));
+        Oval(x, y, radiusX, radiusY, Round(colour + "d0", colour + "80", colour + "00"));
 
     /// <summary>Makes a single element translucent without the cost of a layer.</summary>
     public static string Thinned(this string element, float opacity) =>

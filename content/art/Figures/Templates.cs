@@ -1,5 +1,3 @@
-using static Jingqi.Content.Art.Draw;
-
 namespace Jingqi.Content.Art.Figures;
 
 /// <summary>The moving figures: battle units, the people who stand on maps, and the heroes' avatars.</summary>
@@ -17,7 +15,7 @@ internal sealed class Templates : IContentSource
     public void AddTo(ContentSet content)
     {
         content.Atlas(SharedBundle, "FigureGround").Add("shadow",
-            new Picture(88, 24, Oval(44, 12, 44, 12, Paints.Round("#241a1670", "#241a1658", "#241a1600"))));
+            new Picture(88, 24, Oval(44, 12, 44, 12, Round("#241a1670", "#241a1658", "#241a1600"))));
         content.Layout(SharedBundle, Moves.All);
         foreach (var figure in Cast.Fighters)
         {
@@ -61,7 +59,6 @@ internal sealed class Templates : IContentSource
                 <Node name="Body">{parts}</Node>
               </Node>
             </Define>
-            <Node name="npc_{figure.Key}"><Figure.{figure.Key} /></Node>
             """);
     }
 
@@ -80,7 +77,7 @@ internal sealed class Templates : IContentSource
                 <Node name="{Moves.Side}" active="false">{Mount(puppet.FromSide(), atlas, Moves.Side, WorldScale)}</Node>
                 <Node name="{Moves.Rear}" active="false">{Mount(puppet.FromBehind(), atlas, Moves.Rear, WorldScale)}</Node>
               </Node>
-              <TextMesh name="Name" pos="0,-0.13" fontSize="21" bold="true" outlineWidth="2.5" color="{Palette.PaleGold}" outline="{Palette.Ink}">
+              <TextMesh name="Name" pos="0,-0.13" fontSize="21" bold="true" outlineWidth="2.5" color="{PaleGold}" outline="{Ink}">
                 <SortGroup layer="4" />
               </TextMesh>
             </Node>

@@ -1,6 +1,4 @@
-using static Jingqi.Content.Art.Draw;
 using static Jingqi.Content.Art.Icons.Craft;
-using static Jingqi.Content.Art.Palette;
 
 namespace Jingqi.Content.Art.Icons;
 
@@ -16,7 +14,7 @@ internal static class Apparel
             + Mirrored(Solid("M16,-20L27,-14L30,1L19,4L14,-6Z", grade.Cloth) + Solid(Tasset, plate)
             + Line("M3,15H16M3,20H18M8,10L10,27M12,10L16,26", Darken(plate, .5f), .8f)
                 + Rod("M4,29Q12,31 21,26", grade.Trim, 1.8f))
-            + Oval(0, -24, 9, 4, Ink) + Solid(Cuirass, plate) + Within("scales", Shape(Cuirass, White), Lames(Darken(plate, .5f)))
+            + Oval(0, -24, 9, 4, Ink) + Solid(Cuirass, plate) + Within(Cuirass, Lames(Darken(plate, .5f)))
             + Rod("M-9,-25Q0,-15 9,-25", grade.Cloth, 3)
             + Mirrored(grade.From(5, Solid("M18,-23Q27,-25 30,-33Q34,-22 28,-16Z", Cream))
             + grade.From(3, Solid("M19,-14L30,-16L33,-7Q26,-4 20,-8Z", plate))

@@ -1,6 +1,4 @@
-using static Jingqi.Content.Art.Draw;
 using static Jingqi.Content.Art.Icons.Craft;
-using static Jingqi.Content.Art.Palette;
 
 namespace Jingqi.Content.Art.Icons;
 
@@ -26,8 +24,6 @@ public sealed class Badges : IContentSource
             icons.Add($"e_{stars}", Centred(40, 22, Box(-12, -8.5f, 31, 17, 8, Ink, 1, Gold) + At(-9.5f, .5f, Star(), .9f)
                 + At(8.5f, 0, Letters($"{stars}", stars > 9 ? 14 : 17, PaleGold))));
         }
-        icons.Add("star", Centred(28, At(0, 1, Star(), 1.2f)));
-        icons.Add("star_empty", Centred(28, At(0, 1, Star(Unlit), 1.2f)));
 
         icons.Add("position_1", Position(Red, At(0, 0, Solid("M0,-31L8,-20V10H17V17H4V29H-4V17H-17V10H-8V-20Z", White)
             + Shade("M0,-31L8,-20V10H0Z"), turn: 45)));
@@ -63,8 +59,10 @@ public sealed class Badges : IContentSource
     private static Picture Switch(string colour, string mark) => Centred(48, Ball(0, 0, 23, Gold) + Ball(0, 0, 19.5f, colour)
         + At(0, 0, Props.Speaker() + mark, .72f));
 
-    private static Picture Banner(string word, string cloth, string metal, string halo, float droop) => Centred(120, 72, halo
-        + Mirrored(At(23, -2, Props.Flag(cloth), .85f, droop - 18) + Solid("M10,14H56L49,22L56,30H10Z", cloth))
-        + Shape(StarPath(14, 32, 28), Lit(metal), Outline) + Ball(0, 0, 25, cloth) + Letters(word, 36, metal)) with
-    { Density = 4 };
+    private static Picture Banner(string word, string cloth, string metal, string halo, float droop)
+    {
+        var wings = Mirrored(At(23, -2, Props.Flag(cloth), .85f, droop - 18) + Solid("M10,14H56L49,22L56,30H10Z", cloth));
+        var medal = Shape(StarPath(14, 32, 28), Lit(metal), Outline) + Ball(0, 0, 25, cloth) + Letters(word, 36, metal);
+        return Centred(120, 72, halo + wings + medal) with { Density = 4 };
+    }
 }

@@ -1,6 +1,3 @@
-using static Jingqi.Content.Art.Draw;
-using static Jingqi.Content.Art.Palette;
-
 namespace Jingqi.Content.Art.Icons;
 
 /// <summary>The shading and small ornaments that make all icons one set. Icons are drawn about their centre and lit from above.</summary>
@@ -18,14 +15,10 @@ internal static class Craft
     public const string Slate = "#46536b";
     public const string Cream = "#f8eed2";
 
-    public static Picture Centred(float size, string body) => Centred(size, size, body);
-
-    public static Picture Centred(float width, float height, string body) => Picture.Around(-width / 2, -height / 2, width, height, body);
-
-    public static string Lit(string colour) => Paints.Down(Lighten(colour, .38f), colour, Darken(colour, .32f));
+    public static string Lit(string colour) => Down(Lighten(colour, .38f), colour, Darken(colour, .32f));
 
     /// <summary>The shading of something round and upright.</summary>
-    public static string Turned(string colour) => Paints.Across(colour, Lighten(colour, .5f), colour, Darken(colour, .4f));
+    public static string Turned(string colour) => Across(colour, Lighten(colour, .5f), colour, Darken(colour, .4f));
 
     public static string Solid(string path, string colour) => Shape(path, Lit(colour), Outline);
 
@@ -35,33 +28,17 @@ internal static class Craft
     public static string Ball(float x, float y, float radius, string colour) => Disc(x, y, radius, Lit(colour), Math.Min(Outline, radius / 2.2f));
 
     public static string Rod(string path, string colour, float width) =>
-        Line(path, Ink, width + 2.4f) + Line(path, colour, width) + At(-width / 6, -width / 8, Line(path, Lighten(colour, .4f), width / 3));
+        Cord(path, colour, width) + At(-width / 6, -width / 8, Line(path, Lighten(colour, .4f), width / 3));
 
     public static string Gleam(string path, float width = 1.4f) => Faded(.7f, Line(path, White, width));
 
     public static string Shade(string path) => Faded(.24f, Shape(path, Ink));
 
     public static string Gem(float x, float y, float radius, string colour) =>
-        Disc(x, y, radius, Paints.Down(Darken(colour, .3f), colour, Lighten(colour, .5f)), 1)
+        Disc(x, y, radius, Down(Darken(colour, .3f), colour, Lighten(colour, .5f)), 1)
         + Disc(x - radius * .3f, y - radius * .35f, radius * .28f, White);
 
-    public static string Glow(float radius, string colour) => Disc(0, 0, radius, Paints.Round(colour, colour + "90", colour + "00"));
-
-    public static string Sparkle(float x, float y, float radius, string colour = White) =>
-        At(x, y, Shape("M0,-10Q1,-1 10,0Q1,1 0,10Q-1,1 -10,0Q-1,-1 0,-10Z", colour), radius / 10);
-
-    /// <summary>Copies of a drawing turned evenly about the origin.</summary>
-    public static string Wheel(int count, string body) => Times(count, index => At(0, 0, body, turn: 360f * index / count));
-
-    public static string Rays(int count, float length, string colour) =>
-        Wheel(count, Shape($"M0,0L{-length * 1.4f / count:0.#},{-length}H{length * 1.4f / count:0.#}Z", Paints.Down(colour + "00", colour)));
-
-    public static string StarPath(int points, float outer, float inner) => "M" + string.Join('L', Enumerable.Range(0, points * 2).Select(index =>
-    {
-        var (sin, cos) = MathF.SinCos(MathF.PI * index / points);
-        var radius = index % 2 == 0 ? outer : inner;
-        return $"{sin * radius:0.##},{-cos * radius:0.##}";
-    })) + "Z";
+    public static string Glow(float radius, string colour) => Disc(0, 0, radius, Round(colour, colour + "90", colour + "00"));
 
     public static string Star(string colour = "#ffd23c") =>
         Shape(StarPath(5, 11, 5.4f), Lit(colour), 1.3f) + Wheel(5, Shade("M0,0V-11L3.2,-4.4Z"));
@@ -80,8 +57,4 @@ internal static class Craft
     /// <summary>Small handwriting running downwards from a point.</summary>
     public static string Column(float x, float y, string text, float size) =>
         Times(text.Length, index => At(x, y + index * (size + 1), Shape(Lettering(text[index..(index + 1)], size), Ink)));
-
-    /// <summary>Keeps a drawing inside an outline; the name must be unique within the picture.</summary>
-    public static string Within(string name, string outline, string body) =>
-        $"""<clipPath id="{name}">{outline}</clipPath><g clip-path="url(#{name})">{body}</g>""";
 }

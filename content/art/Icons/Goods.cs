@@ -1,6 +1,4 @@
-using static Jingqi.Content.Art.Draw;
 using static Jingqi.Content.Art.Icons.Craft;
-using static Jingqi.Content.Art.Palette;
 
 namespace Jingqi.Content.Art.Icons;
 
@@ -18,7 +16,7 @@ internal static class Goods
     }
 
     public static string Pearl() =>
-        Glow(35, "#bfe8ff") + Disc(0, -5, 20, Paints.Down(White, "#e3ecfa", "#b4a8e0", "#f3dcf5"), Outline) + Oval(-7, -13, 6, 4, White)
+        Glow(35, "#bfe8ff") + Disc(0, -5, 20, Down(White, "#e3ecfa", "#b4a8e0", "#f3dcf5"), Outline) + Oval(-7, -13, 6, 4, White)
         + Bar(-14, 24, 28, 6, Wood) + Mirrored(Solid("M0,25Q22,25 25,5Q12,8 0,20Z", Gold)) + Solid("M0,8Q14,20 0,26Q-14,20 0,8Z", Gold)
         + Sparkle(17, -20, 8);
 
@@ -60,12 +58,13 @@ internal static class Goods
     }
 
     public static string Scroll(string roller, string drawing) =>
-        Shape("M-23,-20Q0,-16 23,-20V20Q0,24 -23,20Z", Paints.RicePaper, Outline) + Line("M-20,-16Q0,-12 20,-16M-20,17Q0,21 20,17", roller, 1.6f)
+        Shape("M-23,-20Q0,-16 23,-20V20Q0,24 -23,20Z", RicePaper, Outline) + Line("M-20,-16Q0,-12 20,-16M-20,17Q0,21 20,17", roller, 1.6f)
             + At(0, 2, drawing)
         + Mirrored(Rod("M25,-26V26", Gold, 3) + Box(20.5f, -22, 9, 44, 2.5f, Turned(roller), Outline));
 
     public static string Book(string title, string cover, string emblem) => At(0, 0,
-        Box(-19, -24, 43, 53, 2, Cream, Outline) + Line("M22,-21V27H-16", "#b5a27a", .8f) + Bar(-23, -28, 43, 53, cover, 2) + Shade("M-23,-28h7V25h-7Z")
+        Box(-19, -24, 43, 53, 2, Cream, Outline) + Line("M22,-21V27H-16", "#b5a27a", .8f) + Bar(-23, -28, 43, 53, cover, 2)
+            + Shade("M-23,-28h7V25h-7Z")
         + Line("M-16,-27V24M-22,-20h6M-22,-8h6M-22,5h6M-22,17h6", Cream, 1) + Box(7, -25, 10, 21, 1, Cream, 1) + Column(12, -19, title, 8.5f)
         + At(0, 9, emblem, .46f), turn: -9);
 

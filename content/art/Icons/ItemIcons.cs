@@ -1,6 +1,4 @@
-using static Jingqi.Content.Art.Draw;
 using static Jingqi.Content.Art.Icons.Craft;
-using static Jingqi.Content.Art.Palette;
 
 namespace Jingqi.Content.Art.Icons;
 
@@ -36,30 +34,26 @@ public sealed class ItemIcons : IContentSource
     private static IEnumerable<(string, string)> Materials() =>
     [
         .. Series("qhs", 5, Goods.Stone), .. Series("soul", 5, Goods.Soul), .. Series("iron", 4, Goods.Ingots), .. Series("silk", 4, Goods.Silk),
-        .. Series("scroll", 4, grade => grade.Showcase(Goods.Scroll(grade.Cloth, At(0, 0, Weapons.Kinds[0](grade), .48f)))),
-        .. new[] { Wood, Lacquer, Blue, Jade, Violet,
-            Slate }.Select((cover, index) => ($"book_{index + 1}", Goods.Book("阵法", cover, SkillIcons.Formation(index)))),
+        .. SkillIcons.FormationColours.Index().Skip(1) // The plain formation is known from the start.
+            .Select(cover => ($"book_{cover.Index + 1}", Goods.Book("阵法", cover.Item, SkillIcons.Formation(cover.Index)))),
         ("pearl", Goods.Pearl()),
         ("refine_low", Goods.Elixir("#58b8a8", Cream)),
         ("refine_high", Grade.All[4].Showcase(Goods.Elixir(Violet, Gold))),
-        ("change_level", Goods.Cycle(Gold, Green, Gem(0, 0, 11, Blue))),
         ("empty", Faded(.3f, Disc(0, 0, 19, "none", 2, Paper) + Wheel(4, Curl(0, -9, Paper, .8f)))),
     ];
 
     private static IEnumerable<(string, string)> Valuables()
     {
-        var (lowToken, highToken) = (Goods.Token(Jade, "#c49a62"), Grade.All[4].Showcase(Goods.Token(Lacquer, "#ffc832")));
         var gold = Goods.Sycee("#ffc62e");
         return
         [
-            ("token_low", lowToken), ("recruit_low", lowToken), ("token_high", highToken), ("recruit_height", highToken),
+            ("recruit_low", Goods.Token(Jade, "#c49a62")), ("recruit_height", Grade.All[4].Showcase(Goods.Token(Lacquer, "#ffc832"))),
             ("gold", gold), ("jin", gold), ("silver", Goods.Sycee("#c4d0de")),
             ("silver_bag", Goods.Pouch(Blue, At(0, 0, Goods.Sycee(Silver), .5f))),
             ("gold_bag", Goods.Pouch(Red, At(0, 0, gold, .5f))),
             ("exp", Glow(35, "#8ff0b0") + Gem(0, 0, 24, "#2fae78") + At(0, 2, Motifs.UpArrow(PaleGold)) + Sparkle(21, -21, 8)),
             ("arena_points", Goods.Medal(Red, Weapons.Crossed(Weapons.Sword(Grade.All[1])))),
             ("defend_points", Goods.Medal(Blue, Props.Gate())),
-            .. MenuIcons.Chests(),
         ];
     }
 

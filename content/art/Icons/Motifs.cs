@@ -1,6 +1,4 @@
-using static Jingqi.Content.Art.Draw;
 using static Jingqi.Content.Art.Icons.Craft;
-using static Jingqi.Content.Art.Palette;
 
 namespace Jingqi.Content.Art.Icons;
 
@@ -9,20 +7,20 @@ internal static class Motifs
 {
     public static string Flame(string outer = "#f0451c", string inner = "#ffc52e") =>
         Shape("M0,29C-22,29 -27,9 -19,-7Q-17,0 -13,1C-17,-14 -4,-19 -2,-32Q11,-22 9,-9Q15,-12 15,-19C29,-3 28,29 0,29Z",
-            Paints.Down(outer, outer, Mix(outer, inner, .5f)), .7f, Darken(outer, .3f))
+            Down(outer, outer, Mix(outer, inner, .5f)), .7f, Darken(outer, .3f))
         + Shape("M0,27C-15,27 -17,15 -13,6L-7,11C-9,0 -2,-5 0,-14Q7,-4 5,6L13,0C18,12 15,27 0,27Z", inner)
         + Shape("M0,26Q-12,22 0,6Q12,22 0,26Z", "#fffbe0");
 
     public static string Bolt() =>
-        Shape("M2,-31H18L6,-9H19L-13,32L-4,3H-17Z", Paints.Down(White, "#ffee70", "#ffb52a"), Outline, "#3a2470") + Gleam("M5,-27L-10,0");
+        Shape("M2,-31H18L6,-9H19L-13,32L-4,3H-17Z", Down(White, "#ffee70", "#ffb52a"), Outline, "#3a2470") + Gleam("M5,-27L-10,0");
 
     public static string Cloud(string colour) =>
         Shape("M-20,11C-34,11 -33,-6 -21,-5C-22,-17 -6,-20 -2,-12C4,-23 22,-16 19,-5C33,-7 34,11 20,11Q10,16 0,12Q-10,16 -20,11Z",
-            Paints.Down(Lighten(colour, .55f), colour, Darken(colour, .15f)), .7f, Darken(colour, .45f))
+            Down(Lighten(colour, .55f), colour, Darken(colour, .15f)), .7f, Darken(colour, .45f))
         + Line("M-21,-5q8,0 7,6q-3,4 -6,0M-2,-12q5,6 0,10q-5,1 -4,-3M19,-5q-8,1 -7,7q4,3 6,-1", Darken(colour, .4f), .7f);
 
     public static string Crescent(string colour) =>
-        Shape("M-22,-28C22,-30 42,12 -12,30C19,8 13,-18 -22,-28Z", Paints.Across(colour, Lighten(colour, .5f), White), 1, Darken(colour, .5f));
+        Shape("M-22,-28C22,-30 42,12 -12,30C19,8 13,-18 -22,-28Z", Across(colour, Lighten(colour, .5f), White), 1, Darken(colour, .5f));
 
     public static string Burst(string colour) =>
         Shape("M0,-31L6,-13L21,-24L15,-7L32,-3L16,5L25,22L7,15L1,32L-6,15L-22,24L-15,6L-32,1L-15,-6L-23,-22L-6,-14Z", colour, 1, Darken(colour, .5f))
@@ -45,7 +43,7 @@ internal static class Motifs
 
     public static string Lotus(string colour = "#ff9ec0")
     {
-        var petal = Shape("M0,0C-15,-10 -10,-27 0,-37C10,-27 15,-10 0,0Z", Paints.Down(colour, Lighten(colour, .5f), White), 1.2f, Darken(colour, .6f));
+        var petal = Shape("M0,0C-15,-10 -10,-27 0,-37C10,-27 15,-10 0,0Z", Down(colour, Lighten(colour, .5f), White), 1.2f, Darken(colour, .6f));
         return Oval(0, 18, 27, 7, Lit(Green), Outline)
             + At(0, 17, Mirrored(At(0, 0, petal, .82f, 72) + At(0, 0, petal, .95f, 36)) + At(0, 0, petal, 1.1f));
     }
@@ -55,24 +53,25 @@ internal static class Motifs
         + Line("M0,30V-16M0,14L-9,4M0,14L9,4M0,2L-7,-7M0,2L7,-7", Lighten(colour, .6f), 1.4f);
 
     public static string Swirl(string colour) =>
-        Wheel(3, Shape("M0,0C-12,-6 -10,-24 6,-27Q20,-28 29,-15C14,-24 -2,-19 0,0Z", Paints.Across(White, colour), 1, Darken(colour, .55f)));
+        Wheel(3, Shape("M0,0C-12,-6 -10,-24 6,-27Q20,-28 29,-15C14,-24 -2,-19 0,0Z", Across(White, colour), 1, Darken(colour, .55f)));
 
     public static string Tornado(string colour) => Times(6, level => At(MathF.Sin(level * 1.2f) * 4, 25 - level * 9,
-        Shape("M-26,-5C-38,12 38,12 26,-5C24,4 -24,4 -26,-5Z", Paints.Across(colour, White, colour), 1.3f, Darken(colour, .55f)), .3f + level * .14f));
+        Shape("M-26,-5C-38,12 38,12 26,-5C24,4 -24,4 -26,-5Z", Across(colour, White, colour), 1.3f, Darken(colour, .55f)), .3f + level * .14f));
 
     public static string Snowflake() => Wheel(6, Line("M0,0V-28M-7,-23L0,-16L7,-23", "#245a94", 5))
         + Wheel(6, Line("M0,0V-28M-7,-23L0,-16L7,-23", "#effaff", 2.8f))
         + Shape(StarPath(6, 12, 7), Lit("#a5e2ff"), 1, "#245a94");
 
     public static string Icicle() =>
-        Shape("M0,-32L9,-10L6,28H-6L-9,-8Z", Paints.Down(White, "#a5e2ff", "#4c9fe0"), 1.1f, "#245a94")
+        Shape("M0,-32L9,-10L6,28H-6L-9,-8Z", Down(White, "#a5e2ff", "#4c9fe0"), 1.1f, "#245a94")
             + Faded(.35f, Shape("M0,-32L9,-10L6,28H1L2,-8Z", "#245a94"));
 
     public static string Wave() =>
-        Shape("M-32,28C-30,0 -18,-24 6,-24C22,-24 30,-12 25,-3C20,-12 6,-9 5,3C5,16 20,22 32,28Z", Paints.Down("#6fd0f0", "#2c7fd0", "#1c4a98"), 1,
+        Shape("M-32,28C-30,0 -18,-24 6,-24C22,-24 30,-12 25,-3C20,-12 6,-9 5,3C5,16 20,22 32,28Z", Down("#6fd0f0", "#2c7fd0", "#1c4a98"), 1,
             "#14336c")
         + Line("M-24,26C-22,4 -12,-13 2,-15M-15,26C-15,10 -10,-4 -1,-9M-6,26Q-8,12 -3,2M6,26Q0,20 0,12", "#b8ecff", .9f)
-        + Shape("M-16,-14C-6,-30 24,-31 29,-11Q31,-3 25,1Q26,-5 22,-6Q21,-1 17,0Q19,-7 14,-9Q12,-5 8,-6Q11,-12 6,-15Q3,-12 -1,-14Q1,-18 -4,-18Q-9,-13 -16,-14Z",
+        + Shape("M-16,-14C-6,-30 24,-31 29,-11Q31,-3 25,1Q26,-5 22,-6Q21,-1 17,0Q19,-7 14,-9"
+            + "Q12,-5 8,-6Q11,-12 6,-15Q3,-12 -1,-14Q1,-18 -4,-18Q-9,-13 -16,-14Z",
             White, .8f, "#2c6ab0");
 
     public static string Tiger() =>
@@ -94,9 +93,7 @@ internal static class Motifs
         + Disc(26, -7, 1.3f, Ink)
         + Line("M23,-4C12,-2 20,-22 10,-24", PaleGold, 1.2f);
 
-    public static string Taiji() =>
-        Disc(0, 0, 14, Cream, Outline) + Shape("M0,-14A14,14 0 0 1 0,14A7,7 0 0 1 0,0A7,7 0 0 0 0,-14Z", Ink) + Disc(0, -7, 2.2f, Ink)
-            + Disc(0, 7, 2.2f, Cream);
+    public static string Taiji() => YinYang(14, Cream, Outline, 2.2f);
 
     public static string Trigrams(string colour) => Times(8, trigram => At(0, 0,
         Times(3, row => Line((trigram >> row & 1) == 1 ? $"M-6,{-20 - row * 3.6f}h12" : $"M-6,{-20 - row * 3.6f}h4m4,0h4", colour, 1.8f)),

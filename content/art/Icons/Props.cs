@@ -1,6 +1,4 @@
-using static Jingqi.Content.Art.Draw;
 using static Jingqi.Content.Art.Icons.Craft;
-using static Jingqi.Content.Art.Palette;
 
 namespace Jingqi.Content.Art.Icons;
 
@@ -23,7 +21,7 @@ internal static class Props
 
     public static string Lantern() =>
         Rod("M0,-34V-24", Gold, 1.5f) + Tassel(0, 17, Gold) + Bar(-10, -27, 20, 46, Gold, 2)
-            + Oval(0, -4, 27, 19.5f, Paints.Round("#ffd070", "#f0502c", "#b42018"), Outline)
+            + Oval(0, -4, 27, 19.5f, Round("#ffd070", "#f0502c", "#b42018"), Outline)
         + Oval(0, -4, 18, 19, "none", 1, PaleGold) + Oval(0, -4, 7, 19, "none", 1, PaleGold) + Mirrored(Tassel(23, 7, Red, .8f));
 
     public static string Flag(string colour) =>
@@ -69,15 +67,10 @@ internal static class Props
             + Solid("M-30,30Q-8,2 6,9T34,30Z", Green)
         + Shape("M-12,30Q8,22 1,17T5,9Q3,14 10,17T6,30Z", Cream, 1) + At(7, -12, Flag(Red), .66f);
 
-    public static string Slips() =>
-        Times(7, slip => Bar(-28 + slip * 8, -25 + slip % 2, 8, 50, "#dcb972", 2)
-            + Column(-24 + slip * 8, -9, "兵者国之大事死生之地存亡之道不可不察也故经".Substring(slip * 3, 3), 7))
-        + Rod("M-29,-17H29M-29,18H29", Red, 1.2f) + At(15, 9, Weapons.Sword(Grade.All[2]), .58f, 35);
-
     public static string Writing() => Line("M-14,-7H10M-14,0H6M-14,7H2", Wood, 1.8f) + Box(7, 4, 8, 8, 1, Red);
 
     public static string Quill() => At(13, -5, Rod("M0,-27V10", Jade, 3.4f)
-        + Shape("M-3,10Q-7,18 0,28Q7,18 3,10Z", Paints.Down(White, Cream, Ink, Ink), 1.2f) + Bar(-3.5f, 7, 7, 4, Gold), turn: 32);
+        + Shape("M-3,10Q-7,18 0,28Q7,18 3,10Z", Down(White, Cream, Ink, Ink), 1.2f) + Bar(-3.5f, 7, 7, 4, Gold), turn: 32);
 
     public static string Die() =>
         Shape("M0,-29L27,-15L0,0L-27,-15Z", White, Outline) + Solid("M-27,-15L0,0V31L-27,16Z", Cream) + Solid("M27,-15L0,0V31L27,16Z", "#d3c39c")
@@ -96,13 +89,6 @@ internal static class Props
         + Rod("M25,-3L18,8L2,-17M18,8Q4,22 -14,15", Red, 1.3f) + Ball(18, 8, 2.4f, Gold);
 
     public static string Cross(string colour) => Solid("M-5,-20H5V-5H20V5H5V20H-5V5H-20V-5H-5Z", colour);
-
-    public static string Chest(bool open) => (open
-        ? Solid("M-25,0L-29,-22Q0,-32 29,-22L25,0Z", Gold) + Shape("M-21,-2L-24,-19Q0,-27 24,-19L21,-2Z", "#6a1c18", 1)
-            + Shape("M-24,-3H24L28,5H-28Z", Ink)
-        : Solid("M-28,3V-7Q-28,-21 -15,-21H15Q28,-21 28,-7V3Z", Red) + Gleam("M-10,-16H10", 2) + Mirrored(Bar(14, -21.5f, 6, 24, Gold)))
-        + Bar(-27, 3, 54, 24, Lacquer, 2) + Mirrored(Bar(14, 3, 6, 24, Gold) + Solid("M28,19V28H19Z", Gold)) + Bar(-29, 0, 58, 5, Gold)
-        + Ball(0, 7, 7.5f, Gold) + Shape("M0,3a2.2,2.2 0 0 1 1,4l1,5h-4l1,-5a2.2,2.2 0 0 1 1,-4Z", Ink);
 
     public static string Speaker() => Solid("M-19,-6H-11L1,-16V16L-11,6H-19Z", Gold);
 

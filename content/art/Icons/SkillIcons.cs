@@ -1,12 +1,12 @@
-using static Jingqi.Content.Art.Draw;
 using static Jingqi.Content.Art.Icons.Craft;
-using static Jingqi.Content.Art.Palette;
 
 namespace Jingqi.Content.Art.Icons;
 
 /// <summary>The pictures of skills, talents and formations.</summary>
 public sealed class SkillIcons : IContentSource
 {
+    internal static readonly string[] FormationColours = [Wood, Lacquer, Blue, Jade, Violet, Slate];
+
     /// <summary>Where the troops of each formation stand, as x and y in turn. The last formation is the wheel of trigrams.</summary>
     private static readonly int[][] Ranks =
     [
@@ -39,7 +39,7 @@ public sealed class SkillIcons : IContentSource
         Add("talent_health", Jade, Motifs.Heart());
         Add("talent_speed", "#2f9aa8", At(0, 2, Props.Horse(), .92f));
         Add("talent_crit", "#a85a18", Motifs.Burst("#ff5030") + At(0, 0, Motifs.Bolt(), .7f));
-        foreach (var (index, colour) in new[] { Wood, Lacquer, Blue, Jade, Violet, Slate }.Index())
+        foreach (var (index, colour) in FormationColours.Index())
         {
             Add($"formation_{index + 1}", colour, Formation(index));
         }
@@ -53,7 +53,7 @@ public sealed class SkillIcons : IContentSource
     {
         var (plain, fine) = (Grade.All[1], Grade.All[3]);
         var (arc, flame, arrow) = (Motifs.Crescent("#ffd870"), Motifs.Flame(), Weapons.Arrow());
-        var streak = Shape("M0,-46L15,30L0,10L-15,30Z", Paints.Down(White, "#9fdcff00"));
+        var streak = Shape("M0,-46L15,30L0,10L-15,30Z", Down(White, "#9fdcff00"));
         return
         [
             ("slash", "#a8362c", [At(4, 0, arc, 1.1f)
@@ -64,14 +64,16 @@ public sealed class SkillIcons : IContentSource
                 At(9, -9, Motifs.Burst("#8fd8ff"), .85f) + Weapons.Leaning(At(0, 14, Weapons.Spear(fine), 1.2f))]),
             ("arrows", "#5a7f30", [At(0, 0, Weapons.Kinds[3](plain), .9f), Weapons.Leaning(Abreast(14, arrow, 1)),
                 Times(7, shaft => At(-26 + shaft * 9, shaft % 2 * 24 - 12, arrow, .65f, 160))]),
-            ("axe", "#8a5a2c", [At(0, 0, Weapons.Kinds[4](plain), .92f), At(0, 20, Motifs.Burst("#ffb040")) + At(-8, -4, Weapons.Axe(plain), .9f, 115),
+            ("axe", "#8a5a2c", [At(0, 0, Weapons.Kinds[4](plain), .92f),
+                At(0, 20, Motifs.Burst("#ffb040")) + At(-8, -4, Weapons.Axe(plain), .9f, 115),
                 At(0, 0, Motifs.Swirl("#ffc060"), 1.15f) + Weapons.Crossed(At(0, 4, Weapons.Axe(plain), .85f))]),
-            ("fire", "#8c2414", [flame, At(2, -2, At(0, -6, flame, 1.15f) + Ball(0, 13, 11, "#ffe070"), turn: 45), At(0, 8, Abreast(20, flame, .95f))]),
+            ("fire", "#8c2414", [flame, At(2, -2, At(0, -6, flame, 1.15f) + Ball(0, 13, 11, "#ffe070"), turn: 45),
+                At(0, 8, Abreast(20, flame, .95f))]),
             ("thunder", "#4c3498", [Motifs.Bolt(), At(0, 9, Motifs.Bolt(), .78f) + At(0, -15, Motifs.Cloud("#8a86b8"), .95f),
                 At(0, 10, Abreast(20, Motifs.Bolt(), .72f)) + At(0, -24, Motifs.Cloud("#55508a"), 1.15f)]),
             ("poison", "#54306c", [Motifs.Skull(), Motifs.Serpent(), At(0, 14, Motifs.Cloud("#68b838"), 1.1f) + At(0, -8, Motifs.Skull(), .8f)
                 + Mirrored(Gem(24, -20, 4, "#9de04a"))]),
-            ("ward", "#a07820", [Motifs.Shield(Blue), Disc(0, 0, 29, Paints.Round("#ffffff00", "#fff0a030", "#fff0a0"), 1.5f, White)
+            ("ward", "#a07820", [Motifs.Shield(Blue), Disc(0, 0, 29, Round("#ffffff00", "#fff0a030", "#fff0a0"), 1.5f, White)
                 + At(0, 0, Motifs.Shield(Red), .72f),
                 Disc(0, 0, 31, Darken(Bronze, .5f), 1.5f, PaleGold) + Motifs.Trigrams(PaleGold) + At(0, 0, Motifs.Shield(Jade), .55f)]),
             ("heal", "#268a58", [At(0, 26, Mirrored(At(12, -18, Motifs.Leaf(), .72f, 38)) + At(0, -28, Motifs.Leaf("#9be060"), .9f)),

@@ -1,6 +1,4 @@
-using static Jingqi.Content.Art.Draw;
 using static Jingqi.Content.Art.Icons.Craft;
-using static Jingqi.Content.Art.Palette;
 
 namespace Jingqi.Content.Art.Icons;
 
@@ -29,7 +27,7 @@ internal static class Weapons
 
     public static string Sabre(Grade grade) =>
         grade.From(3, Times(grade.Rank, index => Disc(-6.5f - index * .3f, 4 - index * 7, 2.8f, "none", 1.5f, Gold)))
-        + Shape("M-4,17Q-4,-12 -7,-30L-3,-31L-6,-45Q14,-36 12,-18Q9,0 5,17Z", Paints.Across(Darken(grade.Metal, .35f), grade.Metal), Outline)
+        + Shape("M-4,17Q-4,-12 -7,-30L-3,-31L-6,-45Q14,-36 12,-18Q9,0 5,17Z", Across(Darken(grade.Metal, .35f), grade.Metal), Outline)
         + Shape("M-4,-43Q12,-35 11,-18Q8,0 4.5,15H2Q5,-4 6.5,-18Q7,-32 -4,-43Z", White) + grade.From(2, Line("M-1,10Q0,-8 -1,-24", grade.Cloth, 1.5f))
         + grade.From(4, Solid("M-5,17L-6,4L-1,8L2,-3L4,7L9,4L6,17Z", grade.Trim) + Gem(1, 11, 2.4f, grade.Jewel))
         + grade.From(2, Solid("M2,38Q12,38 13,29T22,22Q16,26 17,33T2,41Z", Red))
@@ -65,7 +63,7 @@ internal static class Weapons
 
     public static string Fan(Grade grade)
     {
-        var feather = Shape("M0,0Q-10,-26 -5,-39L0,-47L5,-39Q10,-26 0,0Z", Paints.Down(grade.Rank == 1 ? Wood : grade.Cloth, Cream, White, "#c9bda4"),
+        var feather = Shape("M0,0Q-10,-26 -5,-39L0,-47L5,-39Q10,-26 0,0Z", Down(grade.Rank == 1 ? Wood : grade.Cloth, Cream, White, "#c9bda4"),
             1.2f)
             + Line("M0,-4V-38", "#a39478", .7f) + grade.From(4, Oval(0, -34, 2.4f, 3.6f, grade.Jewel, 1, grade.Trim));
         var pairs = 2 + grade.Rank / 2;

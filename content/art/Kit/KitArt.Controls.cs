@@ -1,6 +1,3 @@
-using static Jingqi.Content.Art.Draw;
-using static Jingqi.Content.Art.Palette;
-
 namespace Jingqi.Content.Art.Kit;
 
 public sealed partial class KitArt
@@ -10,39 +7,39 @@ public sealed partial class KitArt
 
     private static void AddControls(AtlasSource kit)
     {
-        kit.Add("button_red", Button(Paints.RedLacquer, Gold));
-        kit.Add("button_jade", Button(Paints.JadeStone, "#c9d9a0"));
-        kit.Add("button_gold", Button(Paints.Down("#e9b850", "#a8661c"), PaleGold));
-        kit.Add("button_dark", Button(Paints.Down("#5d4735", "#30241d"), "#b08f55"));
-        kit.Add("tab_on", Sliced(64, 64, 16, Box(1.5f, 1.5f, 61, 61, 9, Paints.GoldLeaf, 2.2f) + Box(5, 5, 54, 54, 6, "none", 1, "#fff3c4")));
-        kit.Add("tab_off", Sliced(64, 64, 16, Box(1.5f, 1.5f, 61, 61, 9, Paints.DarkWood, 2.2f) + Box(5, 5, 54, 54, 6, "none", 1, "#7b6244")));
-        kit.Add("disc_red", Medallion(88, Paints.RedLacquer, ""));
-        kit.Add("disc_jade", Medallion(88, Paints.JadeStone, ""));
-        kit.Add("disc_dark", Medallion(88, Paints.DarkWood, ""));
-        kit.Add("close", Medallion(54, Paints.RedLacquer, Sign("M-8,-8L8,8M8,-8L-8,8")));
-        kit.Add("plus", Medallion(44, Paints.JadeStone, Sign("M-8,0H8M0,-8V8")));
-        kit.Add("minus", Medallion(44, Paints.JadeStone, Sign("M-8,0H8")));
-        kit.Add("knob", Medallion(34, Paints.JadeStone, ""));
+        kit.Add("button_red", Button(RedLacquer, Gold));
+        kit.Add("button_jade", Button(JadeStone, "#c9d9a0"));
+        kit.Add("button_gold", Button(Down("#e9b850", "#a8661c"), PaleGold));
+        kit.Add("button_dark", Button(Down("#5d4735", "#30241d"), "#b08f55"));
+        kit.Add("tab_on", Sliced(64, 64, 16, Box(1.5f, 1.5f, 61, 61, 9, GoldLeaf, 2.2f) + Box(5, 5, 54, 54, 6, "none", 1, "#fff3c4")));
+        kit.Add("tab_off", Sliced(64, 64, 16, Box(1.5f, 1.5f, 61, 61, 9, DarkWood, 2.2f) + Box(5, 5, 54, 54, 6, "none", 1, "#7b6244")));
+        kit.Add("disc_red", Medallion(88, RedLacquer, ""));
+        kit.Add("disc_jade", Medallion(88, JadeStone, ""));
+        kit.Add("disc_dark", Medallion(88, DarkWood, ""));
+        kit.Add("close", Medallion(54, RedLacquer, Sign("M-8,-8L8,8M8,-8L-8,8")));
+        kit.Add("plus", Medallion(44, JadeStone, Sign("M-8,0H8M0,-8V8")));
+        kit.Add("minus", Medallion(44, JadeStone, Sign("M-8,0H8")));
+        kit.Add("knob", Medallion(34, JadeStone, ""));
         kit.Add("tick", new Picture(32, 32, Line("M6,17L13,25L27,7", Ink, 8) + Line("M6,17L13,25L27,7", "#5fd67f", 4.5f)));
-        kit.Add("track", Sliced(32, 18, 8, Box(1, 1, 30, 16, 8, Paints.Down("#17100d", "#3d2e24"), 1.5f, "#9a7738")));
+        kit.Add("track", Sliced(32, 18, 8, Box(1, 1, 30, 16, 8, Down("#17100d", "#3d2e24"), 1.5f, "#9a7738")));
         foreach (var (name, top, bottom) in BarColours)
         {
-            kit.Add($"fill_{name}", new Picture(24, 12, Box(0, 0, 24, 12, 6, Paints.Down(top, bottom)) + Faded(0.4f, Box(4, 1.6f, 16, 2.6f, 1.3f, "#ffffff")))
-            {
-                Border = new(6, 0, 6, 0),
-            });
+            var bar = Box(0, 0, 24, 12, 6, Down(top, bottom)) + Faded(0.4f, Box(4, 1.6f, 16, 2.6f, 1.3f, "#ffffff"));
+            kit.Add($"fill_{name}", new Picture(24, 12, bar) { Border = new(6, 0, 6, 0) });
         }
     }
 
     private static void AddOrnaments(AtlasSource kit)
     {
-        kit.Add("glow", new Picture(160, 160, Disc(80, 80, 80, Paints.Round("#ffffff", "#ffffffe0", "#ffffff90", "#ffffff00"))));
+        kit.Add("glow", new Picture(160, 160, Disc(80, 80, 80, Round("#ffffff", "#ffffffe0", "#ffffff90", "#ffffff00"))));
         kit.Add("divider", new Picture(400, 12,
-            Box(0, 5.2f, 400, 1.6f, 0, Paints.Across("#b8923f00", TanEdge, TanEdge, "#b8923f00")) + Shape("M200,1L207,6L200,11L193,6Z", Lacquer, 1, TanEdge)));
-        kit.Add("arrow", new Picture(48, 36, Shape("M3,12H24V3L45,18L24,33V24H3L8,18Z", Paints.GoldLeaf, 2)));
-        kit.Add("spinner", new Picture(72, 72, At(36, 36, Times(10, bead => At(0, 0, Faded(0.15f + bead * 0.094f, Disc(0, -26, 3 + bead * 0.35f, PaleGold)), turn: bead * 36)))));
+            Box(0, 5.2f, 400, 1.6f, 0, Across("#b8923f00", TanEdge, TanEdge, "#b8923f00"))
+                + Shape("M200,1L207,6L200,11L193,6Z", Lacquer, 1, TanEdge)));
+        kit.Add("arrow", new Picture(48, 36, Shape("M3,12H24V3L45,18L24,33V24H3L8,18Z", GoldLeaf, 2)));
+        kit.Add("spinner", new Picture(72, 72, At(36, 36, Times(10, SpinnerBead))));
         kit.Add("app_icon", new Picture(64, 64,
-            Box(2, 2, 60, 60, 12, Paints.RedLacquer, 2.5f) + Box(6, 6, 52, 52, 9, "none", 2, Gold) + At(32, 32, Shape(Lettering("旗", 42), PaleGold, 1, PaleGold))));
+            Box(2, 2, 60, 60, 12, RedLacquer, 2.5f) + Box(6, 6, 52, 52, 9, "none", 2, Gold)
+                + At(32, 32, Shape(Lettering("旗", 42), PaleGold, 1, PaleGold))));
     }
 
     private static Picture Button(string face, string trim) => new(96, 52,
@@ -53,8 +50,10 @@ public sealed partial class KitArt
     };
 
     private static Picture Medallion(float size, string face, string sign) => new(size, size, At(size / 2, size / 2,
-        Disc(0, 0, size / 2 - 1.5f, Paints.GoldLeaf, 2.2f) + Disc(0, 0, size * 0.39f, face, 1.5f)
+        Disc(0, 0, size / 2 - 1.5f, GoldLeaf, 2.2f) + Disc(0, 0, size * 0.39f, face, 1.5f)
         + Faded(0.15f, Oval(0, -size * 0.18f, size * 0.27f, size * 0.16f, "#ffffff")) + sign));
 
     private static string Sign(string path) => Line(path, Ink, 7) + Line(path, "#fff3d0", 4);
+
+    private static string SpinnerBead(int bead) => At(0, 0, Faded(0.15f + bead * 0.094f, Disc(0, -26, 3 + bead * 0.35f, PaleGold)), turn: bead * 36);
 }

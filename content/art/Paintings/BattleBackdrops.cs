@@ -1,10 +1,6 @@
 using Jingqi.Content.Art.Scenery;
-using static Jingqi.Content.Art.Draw;
 using static Jingqi.Content.Art.Paintings.Canvas;
-using static Jingqi.Content.Art.Paints;
-using static Jingqi.Content.Art.Palette;
 using static Jingqi.Content.Art.Scenery.Pigments;
-using static Jingqi.Content.Art.Scenery.Strokes;
 
 namespace Jingqi.Content.Art.Paintings;
 
@@ -51,7 +47,8 @@ internal sealed class BattleBackdrops : IContentSource
         At(220, 300, Trees.Pine(1), 0.66f), At(1080, 298, Trees.Broadleaf(3, Trees.Maple), 0.6f), Foreground(RockHues.BlueGreen, Trees.Teal));
 
     private static Picture RebelCamp() => Painting(
-        Sky(Horizon, "#a9583a", "#e5a04e", "#f4d590"), Sun(400, 104, 50, "#d8402a"), Cloud(310, 128, 0.7f, "#f6cf8a"), Cloud(960, 60, 0.7f, "#f6cf8a"),
+        Sky(Horizon, "#a9583a", "#e5a04e", "#f4d590"), Sun(400, 104, 50, "#d8402a"), Cloud(310, 128, 0.7f, "#f6cf8a"),
+        Cloud(960, 60, 0.7f, "#f6cf8a"),
         Distance(71, 236, 150, RockHues.Russet, "#f0cd8c"),
         Plain(3, Horizon - 10, "#d6b574", "#a8844e", "#96914a", "#d9b67a"), At(640, 256, Camp.Palisade(2600), 0.5f),
         At(640, 280, Camp.Altar(), 0.56f),
@@ -76,7 +73,8 @@ internal sealed class BattleBackdrops : IContentSource
         At(640, 490, Faded(0.3f, Squashed(0.36f, Disc(0, 0, 520, "none", 22, Lacquer)
             + Disc(0, 0, 480, "none", 5, Lacquer) + Writing(0, 0, "武", 460, Lacquer)))),
         At(640, Horizon - 2, Buildings.GardenWall(1900), 0.7f), At(640, 280, Buildings.Hall("演武厅", Slate), 0.62f),
-        BothSides(At(880, 288, Camp.WeaponRack(), 0.66f) + At(1240, 290, Trees.Pine(6), 0.8f)), Each([270f, 1010], x => At(x, 290, Camp.Drum(), 0.74f)),
+        BothSides(At(880, 288, Camp.WeaponRack(), 0.66f) + At(1240, 290, Trees.Pine(6), 0.8f)),
+        Each([270f, 1010], x => At(x, 290, Camp.Drum(), 0.74f)),
         Each([130f, 330], x => At(x, 274, Camp.Banner("武", Indigo), 0.7f)), Each([930f, 1090], x => At(x, 274, Camp.Banner("武", Cinnabar), 0.7f)));
 
     private static string Foreground(RockHues rock, string leaves) =>

@@ -1,10 +1,5 @@
 using Jingqi.Content.Art.Scenery;
-using static Jingqi.Content.Art.Draw;
-using static Jingqi.Content.Art.Paints;
-using static Jingqi.Content.Art.Palette;
-using static Jingqi.Content.Art.Scenery.Curves;
 using static Jingqi.Content.Art.Scenery.Pigments;
-using static Jingqi.Content.Art.Scenery.Strokes;
 
 namespace Jingqi.Content.Art.Paintings;
 
@@ -14,9 +9,12 @@ internal static class Canvas
     public const int Width = 1280;
     public const int Height = 720;
 
-    public static Picture Painting(params string[] layers) => new(Width, Height, Box(-4, -4, Width + 8, Height + 8, 0, Haze) + string.Concat(layers)
-        + Box(-160, -120, Width + 320, Height + 240, 0, Round("#2a180800", "#2a180800", "#2a180808", "#2a180840")) + Grain(0, 0, Width, Height, 0.1f))
-    { Density = 1.5f };
+    public static Picture Painting(params string[] layers)
+    {
+        var silk = Box(-4, -4, Width + 8, Height + 8, 0, Haze);
+        var vignette = Box(-160, -120, Width + 320, Height + 240, 0, Round("#2a180800", "#2a180800", "#2a180808", "#2a180840"));
+        return new(Width, Height, silk + string.Concat(layers) + vignette + Grain(0, 0, Width, Height, 0.1f)) { Density = 1.5f };
+    }
 
     public static string Sky(float horizon, params string[] colours) => Box(0, 0, Width, horizon, 0, Down(colours));
 
@@ -25,9 +23,11 @@ internal static class Canvas
 
     /// <summary>A curling cloud with a trailing tail.</summary>
     public static string Cloud(float x, float y, float scale, string colour = "#fffaea") => At(x, y,
-        Shape("M-150,14Q-100,4 -72,6Q-84,-18 -54,-22Q-50,-48 -18,-40Q4,-62 30,-38Q62,-44 64,-16Q92,-16 88,4Q130,2 170,14Q110,14 80,22Q40,32 0,24Q-60,32 -90,18Q-120,14 -150,14Z",
+        Shape("M-150,14Q-100,4 -72,6Q-84,-18 -54,-22Q-50,-48 -18,-40Q4,-62 30,-38Q62,-44 64,-16"
+            + "Q92,-16 88,4Q130,2 170,14Q110,14 80,22Q40,32 0,24Q-60,32 -90,18Q-120,14 -150,14Z",
             Down(colour, colour.Thin(0.92f), colour.Thin(0.45f)), 1.2f, Mix(colour, Bronze, 0.5f))
-        + Line("M-54,-22Q-32,-22 -34,-6Q-40,6 -50,-2Q-52,-10 -44,-10M30,-38Q8,-34 10,-16Q18,-2 30,-10Q34,-22 22,-22M64,-16Q46,-12 50,2Q58,10 66,2M-30,14Q10,4 44,14",
+        + Line("M-54,-22Q-32,-22 -34,-6Q-40,6 -50,-2Q-52,-10 -44,-10M30,-38Q8,-34 10,-16"
+            + "Q18,-2 30,-10Q34,-22 22,-22M64,-16Q46,-12 50,2Q58,10 66,2M-30,14Q10,4 44,14",
             Mix(colour, Bronze, 0.5f), 1.2f), scale);
 
     public static string Geese(float x, float y, string colour = "#4a3c34") => Times(7, i => At(x + Math.Abs(i - 3) * 26 + i * 3, y + (i - 3) * 11,

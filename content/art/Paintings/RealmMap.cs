@@ -1,11 +1,6 @@
 using Jingqi.Content.Art.Scenery;
-using static Jingqi.Content.Art.Draw;
 using static Jingqi.Content.Art.Paintings.Canvas;
-using static Jingqi.Content.Art.Paints;
-using static Jingqi.Content.Art.Palette;
-using static Jingqi.Content.Art.Scenery.Curves;
 using static Jingqi.Content.Art.Scenery.Pigments;
-using static Jingqi.Content.Art.Scenery.Strokes;
 
 namespace Jingqi.Content.Art.Paintings;
 
@@ -14,15 +9,18 @@ internal sealed class RealmMap : IContentSource
 {
     private const string Sea = "#6aaeb0";
 
-    private const string Land = "-200,-200 1500,-200 1400,150 1210,150 1140,178 1110,140 1000,135 915,165 905,225 990,200 1085,240 1070,285 990,305 1030,380 "
+    private const string Land = "-200,-200 1500,-200 1400,150 1210,150 1140,178 1110,140 1000,135 "
+        + "915,165 905,225 990,200 1085,240 1070,285 990,305 1030,380 "
         + "1120,450 1140,525 1070,550 1110,615 1040,690 960,800 -200,900";
 
     private const string YellowRiver = "-20,215 110,205 200,170 250,80 390,56 460,120 466,230 520,246 620,256 720,246 850,244 950,195";
     private const string Yangtze = "-20,530 110,545 240,590 330,540 430,512 540,520 620,545 720,515 840,490 900,410 990,396 1090,402";
     private const string GreatWall = "-10,60 120,76 220,40 400,26 560,60 700,36 850,56 960,26 1060,36";
-    private const string Tributaries = "230,300 330,322 420,236 466,232|240,410 380,416 480,428 590,470 620,545|660,420 740,452 860,378 1030,345|560,700 570,610 620,545";
+    private const string Tributaries = "230,300 330,322 420,236 466,232|240,410 380,416 480,428 590,470 620,545|"
+        + "660,420 740,452 860,378 1030,345|560,700 570,610 620,545";
 
-    private const string Highlands = "40,90 60,330 130,372 40,430 370,130 230,340 350,368 430,356 620,160 650,96 700,60 500,60 870,50 1020,50 1220,80 40,620 250,680 340,630 "
+    private const string Highlands = "40,90 60,330 130,372 40,430 370,130 230,340 350,368 430,356 620,160 "
+        + "650,96 700,60 500,60 870,50 1020,50 1220,80 40,620 250,680 340,630 "
         + "420,690 280,480 430,600 730,660 810,690 890,640 900,560 730,410 890,296";
 
     public void AddTo(ContentSet content)
@@ -52,7 +50,7 @@ internal sealed class RealmMap : IContentSource
         return Painting(Box(0, 0, Width, Height, 0, Across(Lighten(Sea, 0.5f), Lighten(Sea, 0.4f), Sea)),
             waves, Faded(0.5f, Line(coast, "#e9f2dc", 26)),
             Shape(coast, Down("#e2c890", "#e6d6a4", "#cfd39a"), 2, PineInk), lowlands, woods,
-            Clipped("land", coast, rivers), ranges, wall,
+            Within(coast, rivers), ranges, wall,
             Boat(1190, 340, 0.42f), Boat(1170, 640, 0.34f), Column(1220, 440, "东海", 34, Darken(Sea, 0.4f)),
             Writing(330, 42, "黄河", 20, Timber), Writing(60, 512, "长江", 20, PineInk),
             Cloud(1190, 250, 0.5f), Cloud(70, 700, 0.7f));

@@ -1,11 +1,6 @@
 using Jingqi.Content.Art.Scenery;
-using static Jingqi.Content.Art.Draw;
 using static Jingqi.Content.Art.Paintings.Canvas;
-using static Jingqi.Content.Art.Paints;
-using static Jingqi.Content.Art.Palette;
-using static Jingqi.Content.Art.Scenery.Curves;
 using static Jingqi.Content.Art.Scenery.Pigments;
-using static Jingqi.Content.Art.Scenery.Strokes;
 
 namespace Jingqi.Content.Art.Paintings;
 
@@ -32,7 +27,8 @@ internal sealed class TitlePaintings : IContentSource
         At(900, 640, Mountains.Crag(3, 170, 150, RockHues.BlueGreen)), At(1215, 690, Trees.Peach(2), 0.72f),
         At(1270, 745, Mountains.Rock(4, 240, 130, RockHues.Mossy)),
         At(820, 715, Mountains.Rock(9, 130, 70, RockHues.Mossy)), Shore("-120,580 130,580 300,640 420,700 470,800 -120,800"),
-        At(34, 660, Trees.Pine(3), 1.15f), At(268, 690, Camp.Banner("义", Indigo, Paper), 0.92f, 7), At(160, 710, Camp.Banner("汉", Cinnabar), 1.36f, 4),
+        At(34, 660, Trees.Pine(3), 1.15f), At(268, 690, Camp.Banner("义", Indigo, Paper), 0.92f, 7),
+        At(160, 710, Camp.Banner("汉", Cinnabar), 1.36f, 4),
         At(70, 760, Mountains.Crag(6, 300, 170, RockHues.BlueGreen)),
         At(300, 735, Mountains.Rock(2, 200, 90, RockHues.Mossy)), At(410, 724, Trees.Reeds(1)));
 
@@ -51,7 +47,8 @@ internal sealed class TitlePaintings : IContentSource
         var swash = Shape(Tapered("36,118 150,98 330,104 470,88", 124, 76), Across("#7c1b1700", "#8f1f18", "#b52f22", "#8f1f18", "#7c1b1700"))
             + Line(Marks(46, () => chance.InBox(12, 48, 300, 116), () => $"q90,-12 {chance.Between(110, 196):0},-10"),
                 Across("#7c1b1700", "#7c1b17", "#7c1b1700"), 2.4f);
-        var characters = Each<(string Text, float X, float Y, float Size)>([("旌", 116, 96, 150), ("旗", 260, 94, 164), ("录", 398, 98, 146)], character =>
+        var characters = Each<(string Text, float X, float Y, float Size)>([("旌", 116, 96, 150), ("旗", 260, 94, 164), ("录", 398, 98, 146)],
+            character =>
         {
             var glyph = Lettering(character.Text, character.Size);
             return At(character.X, character.Y, At(3, 5, Shape(glyph, Ink, 15)) + Shape(glyph, Ink, 14) + Shape(glyph, Bronze, 7.5f, Bronze)

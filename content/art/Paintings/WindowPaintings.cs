@@ -1,10 +1,6 @@
 using Jingqi.Content.Art.Scenery;
-using static Jingqi.Content.Art.Draw;
 using static Jingqi.Content.Art.Paintings.Canvas;
-using static Jingqi.Content.Art.Paints;
-using static Jingqi.Content.Art.Palette;
 using static Jingqi.Content.Art.Scenery.Pigments;
-using static Jingqi.Content.Art.Scenery.Strokes;
 
 namespace Jingqi.Content.Art.Paintings;
 
@@ -93,7 +89,8 @@ internal sealed class WindowPaintings : IContentSource
     }
 
     private static Picture LanternFair() => Painting(
-        Sky(450, "#1d2550", "#5a4070", "#d0785a"), Firework(470, 160, 90, Gold), Firework(830, 140, 104, "#ff8f7a"), Firework(650, 130, 54, "#8fe0d8"),
+        Sky(450, "#1d2550", "#5a4070", "#d0785a"), Firework(470, 160, 90, Gold), Firework(830, 140, 104, "#ff8f7a"),
+        Firework(650, 130, 54, "#8fe0d8"),
         Distance(151, 400, 170, RockHues.Night, "#8a5f72"), Courtyard(446, "#a98a6c"),
         At(200, 470, Buildings.Inn("聚宝楼"), 0.92f), At(1080, 470, Buildings.Inn("珍玩阁"), 0.92f),
         At(640, 490, Buildings.Archway("上元灯会"), 1.15f), Wash(640, 590, 640, 150, "#ffc46a", 0.5f),

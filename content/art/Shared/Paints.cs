@@ -15,15 +15,23 @@ public static partial class Paints
 
     private static readonly Dictionary<string, string> Fixed = new()
     {
-        ["gold"] = Linear("gold", Palette.PaleGold, Palette.Gold, Palette.Bronze),
+        ["gold"] = Linear("gold", PaleGold, Gold, Bronze),
         ["steel"] = Linear("steel", "#ffffff", "#93a4b3"),
         ["lacquer"] = Linear("lacquer", "#c8432f", "#7c1b17"),
         ["jade"] = Linear("jade", "#4c9a7c", "#225545"),
         ["well"] = Linear("well", "#2e231d", "#54402f"),
         ["paper"] = Linear("paper", "#f5ebd0", "#e4d0a3"),
-        ["scales"] = """<pattern id="scales" width="8" height="6" patternUnits="userSpaceOnUse"><path d="M0,0Q4,9 8,0" fill="none" stroke="#e0b354"/></pattern>""",
-        ["brush"] = """<filter id="brush"><feTurbulence type="fractalNoise" baseFrequency=".04" numOctaves="3"/><feDisplacementMap in="SourceGraphic" scale="11" xChannelSelector="R" yChannelSelector="G"/></filter>""",
-        ["grain"] = """<filter id="grain" x="0" y="0" width="1" height="1"><feTurbulence type="fractalNoise" baseFrequency=".7" numOctaves="2"/><feColorMatrix values="0 0 0 0 .3 0 0 0 0 .2 0 0 0 0 .1 0 0 0 1 0"/></filter>""",
+        ["scales"] = """
+            <pattern id="scales" width="8" height="6" patternUnits="userSpaceOnUse">
+              <path d="M0,0Q4,9 8,0" fill="none" stroke="#e0b354"/>
+            </pattern>
+            """,
+        ["grain"] = """
+            <filter id="grain" x="0" y="0" width="1" height="1">
+              <feTurbulence type="fractalNoise" baseFrequency=".7" numOctaves="2"/>
+              <feColorMatrix values="0 0 0 0 .3 0 0 0 0 .2 0 0 0 0 .1 0 0 0 1 0"/>
+            </filter>
+            """,
     };
 
     /// <summary>A gradient from top to bottom through evenly spaced "#rrggbb" or "#rrggbbaa" colours.</summary>
@@ -49,14 +57,23 @@ public static partial class Paints
         ["down", .. var colours] => Linear(id, colours),
         ["across", .. var colours] => $"""<linearGradient id="{id}">{Stops(colours)}</linearGradient>""",
         ["round", .. var colours] => $"""<radialGradient id="{id}">{Stops(colours)}</radialGradient>""",
-        ["blur", var radius] => $"""<filter id="{id}" x="-100%" y="-100%" width="300%" height="300%"><feGaussianBlur stdDeviation="{radius}"/></filter>""",
+        ["blur", var radius] => $"""
+            <filter id="{id}" x="-100%" y="-100%" width="300%" height="300%">
+              <feGaussianBlur stdDeviation="{radius}"/>
+            </filter>
+            """,
         _ => Fixed.GetValueOrDefault(id, ""),
     };
 
-    private static string Linear(string id, params string[] colours) => $"""<linearGradient id="{id}" x2="0" y2="1">{Stops(colours)}</linearGradient>""";
+    private static string Linear(string id, params string[] colours) =>
+        $"""<linearGradient id="{id}" x2="0" y2="1">{Stops(colours)}</linearGradient>""";
 
-    private static string Stops(string[] colours) => string.Concat(colours.Select(colour => colour.TrimStart('#')).Select((hex, index) =>
-        $"""<stop offset="{index / (colours.Length - 1f):0.###}" stop-color="#{hex[..6]}" stop-opacity="{(hex.Length > 6 ? Convert.ToByte(hex[6..], 16) / 255f : 1):0.###}"/>"""));
+    private static string Stops(string[] colours) => Times(colours.Length, index =>
+    {
+        var hex = colours[index].TrimStart('#');
+        var opacity = hex.Length > 6 ? Convert.ToByte(hex[6..], 16) / 255f : 1;
+        return $"""<stop offset="{index / (colours.Length - 1f):0.###}" stop-color="#{hex[..6]}" stop-opacity="{opacity:0.###}"/>""";
+    });
 
     [GeneratedRegex(@"url\(#([\w-]+)\)")]
     private static partial Regex Reference();

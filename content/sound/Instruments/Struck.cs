@@ -14,7 +14,8 @@ internal sealed record Struck(double[] Modes, double Seconds, double Tilt, doubl
     public static readonly Struck Steel = new([1, 1.42, 1.93, 2.51, 2.54, 3.37, 4.11], Seconds: 0.55, Tilt: 0.4);
     public static readonly Struck Wood = new([1, 1.58, 2.67, 3.9], Seconds: 0.11, Tilt: 1.4);
     public static readonly Struck Skin = new([1, 1.59, 2.14, 2.3, 2.65, 3.16, 4.1], Seconds: 0.8, Tilt: 1, Glide: 0.4);
-    public static readonly Struck Bronze = new([1, 1.02, 1.51, 2.03, 2.47, 2.92, 3.46, 4.13, 4.87, 5.9, 7.1, 8.6], Seconds: 4, Tilt: 0.8, Glide: 0.05);
+    public static readonly Struck Bronze =
+        new([1, 1.02, 1.51, 2.03, 2.47, 2.92, 3.46, 4.13, 4.87, 5.9, 7.1, 8.6], Seconds: 4, Tilt: 0.8, Glide: 0.05);
 
     public float[] Play(Note note, Noise noise) => Strike(Hertz(note.Pitch));
 

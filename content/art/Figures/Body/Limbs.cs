@@ -1,7 +1,5 @@
-using static Jingqi.Content.Art.Draw;
 using static Jingqi.Content.Art.Figures.Dye;
 using static Jingqi.Content.Art.Figures.Tailor;
-using static Jingqi.Content.Art.Palette;
 
 namespace Jingqi.Content.Art.Figures;
 

@@ -1,7 +1,5 @@
-using static Jingqi.Content.Art.Draw;
 using static Jingqi.Content.Art.Figures.Dye;
 using static Jingqi.Content.Art.Figures.Tailor;
-using static Jingqi.Content.Art.Palette;
 
 namespace Jingqi.Content.Art.Figures;
 
@@ -14,7 +12,7 @@ internal sealed record Weapon(Strike Strike, Func<Dyes, string> Drawing, float T
 internal static class Weapons
 {
     private const string Wood = "#7d3524";
-    private static readonly string Edge = Paints.Across("#8fa3b8", "#ffffff", "#b4c4d3");
+    private static readonly string Edge = Across("#8fa3b8", "#ffffff", "#b4c4d3");
 
     public static Weapon Sword => new(Strike.Swing, dyes => Tassel(0, 19, 24, dyes.Second) + StraightBlade(dyes), 18);
 
@@ -55,7 +53,7 @@ internal static class Weapons
     public static Weapon FeatherFan => new(Strike.Cast, dyes =>
         Tassel(0, 14, 18, dyes.Second) + Cord("M0,12V-18", Wood, 4)
         + At(0, -12, Fanned(7, 68, index => At(0, 0,
-            Shape("M0,0Q-14,-42 0,-62Q14,-42 0,0Z", Paints.Down("#7f8796", "#ffffff", "#ffffff", "#e6dfcf"), 1.2f)
+            Shape("M0,0Q-14,-42 0,-62Q14,-42 0,0Z", Down("#7f8796", "#ffffff", "#ffffff", "#e6dfcf"), 1.2f)
             + Line("M0,-6V-54", Grey, 0.7f), 1 - Math.Abs(index - 3) * 0.07f))) + Disc(0, -20, 8.5f, Shiny(dyes.Metal), 1.3f)
             + Jewel(0, -20, 4.5f, Teal), 20);
 

@@ -1,9 +1,4 @@
-using static Jingqi.Content.Art.Draw;
-using static Jingqi.Content.Art.Paints;
-using static Jingqi.Content.Art.Palette;
-using static Jingqi.Content.Art.Scenery.Curves;
 using static Jingqi.Content.Art.Scenery.Pigments;
-using static Jingqi.Content.Art.Scenery.Strokes;
 
 namespace Jingqi.Content.Art.Scenery;
 

@@ -1,9 +1,4 @@
-using static Jingqi.Content.Art.Draw;
-using static Jingqi.Content.Art.Paints;
-using static Jingqi.Content.Art.Palette;
-using static Jingqi.Content.Art.Scenery.Curves;
 using static Jingqi.Content.Art.Scenery.Pigments;
-using static Jingqi.Content.Art.Scenery.Strokes;
 
 namespace Jingqi.Content.Art.Scenery;
 
@@ -77,7 +72,8 @@ internal sealed partial class Ground(float width, float height, float horizon, C
         bare.Add(Rectangle(left, top, right, bottom));
     }
 
-    public string ToSvg() => Skyline() + Meadow() + Growth() + Painted(Coat.Verge, Coat.Earth, Coat.Paving, Coat.Water) + Verges() + Painted(Coat.Top);
+    public string ToSvg() =>
+        Skyline() + Meadow() + Growth() + Painted(Coat.Verge, Coat.Earth, Coat.Paving, Coat.Water) + Verges() + Painted(Coat.Top);
 
     private string Painted(params Coat[] order) => Each(order, coat => Each(coats.Where(laid => laid.Coat == coat), laid => laid.Drawing));
 

@@ -1,8 +1,4 @@
-using static Jingqi.Content.Art.Draw;
-using static Jingqi.Content.Art.Paints;
-using static Jingqi.Content.Art.Palette;
 using static Jingqi.Content.Art.Scenery.Pigments;
-using static Jingqi.Content.Art.Scenery.Strokes;
 
 namespace Jingqi.Content.Art.Scenery;
 
@@ -10,13 +6,6 @@ namespace Jingqi.Content.Art.Scenery;
 internal sealed class MapFurniture : IContentSource
 {
     private const string Glow = "#7fe9ff";
-
-    public static readonly Dictionary<string, Prop> FromKit = new()
-    {
-        ["Barricade"] = Props.Barricade,
-        ["Signpost"] = Props.Signpost,
-        ["Drum"] = Props.Drum,
-    };
 
     public void AddTo(ContentSet content)
     {
@@ -30,7 +19,8 @@ internal sealed class MapFurniture : IContentSource
         atlas.Add("task_mark", Picture.Around(-30, -64, 60, 68, TaskMark()));
         atlas.Add("battle_mark", Picture.Around(-34, -64, 68, 68, BattleMark()));
 
-        content.Layout(Prop.Bundle, Each(FromKit, entry => $"""<Define name="Prop.{entry.Key}">{entry.Value.ToXml($"name=\"{entry.Key}\"")}</Define>""") + """
+        content.Layout(Prop.Bundle, $"""
+            <Define name="Prop.Barricade">{Props.Barricade.ToXml("name=\"Barricade\"")}</Define>
             <Animations name="PortalMotion">
               <Clip name="idle" length="6" loop="true">
                 <Track path="Floor/Plane/Ring" rotation="0:0 6:360" ease="linear" />
@@ -76,8 +66,7 @@ internal sealed class MapFurniture : IContentSource
     private static string Motes(int count, float reachX, float reachY, string colour)
     {
         var chance = new Chance(count);
-        return Times(count, _ => At(chance.Spread(reachX), chance.Spread(reachY) - 44,
-            Shape("M0,-8Q1,-1 8,0Q1,1 0,8Q-1,1 -8,0Q-1,-1 0,-8Z", colour), chance.Between(0.5f, 1.1f)));
+        return Times(count, _ => At(chance.Spread(reachX), chance.Spread(reachY) - 44, Sparkle(0, 0, 8, colour), chance.Between(0.5f, 1.1f)));
     }
 
     private static string Chest() =>
@@ -91,5 +80,6 @@ internal sealed class MapFurniture : IContentSource
         + Disc(0, -10, 6.5f, Down("#fff6b8", "#f5b21e"), 2.6f);
 
     private static string BattleMark() => At(0, -30, Wash(0, 0, 33, 33, "#ff6a3c", 0.7f) + Disc(0, 0, 19, RedLacquer, 2, Gold)
-        + Mirrored(At(0, 0, Shape("M-4,12V-24L0,-32L4,-24V12Z", Steel, 1.4f) + Beam("M0,14V26", Timber, 3.5f) + Beam("M-8,13H8", Gold, 3), turn: 42)));
+        + Mirrored(At(0, 0, Shape("M-4,12V-24L0,-32L4,-24V12Z", Steel, 1.4f) + Beam("M0,14V26", Timber, 3.5f)
+            + Beam("M-8,13H8", Gold, 3), turn: 42)));
 }

@@ -1,6 +1,3 @@
-using static Jingqi.Content.Art.Paints;
-using static Jingqi.Content.Art.Scenery.Curves;
-
 namespace Jingqi.Content.Art.Scenery;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using static Jingqi.Content.Art.Draw;
-using static Jingqi.Content.Art.Paints;
-using static Jingqi.Content.Art.Scenery.Curves;
-
 namespace Jingqi.Content.Art.Scenery;
 
 /// <summary>Makes a define of each map plan, such as <c>Scenery.Level00</c>: ground, props, camera bounds and walkable area.</summary>
@@ -13,12 +9,13 @@ internal sealed class MapScenery : IContentSource
     /// <summary>Tiles reach this far under their neighbours, so that no seam opens at any zoom.</summary>
     private const float Overlap = 4;
 
-    public static MapPlan[] Plans() => [new CityMap(), new OutskirtsMap(), new MountainMap(), new RebelCampMap(), new FortMap(), new DrillGroundMap()];
+    public static MapPlan[] Plans() =>
+        [new CityMap(), new OutskirtsMap(), new MountainMap(), new RebelCampMap(), new FortMap(), new DrillGroundMap()];
 
     public void AddTo(ContentSet content)
     {
         var plans = Plans();
-        var props = plans.SelectMany(plan => plan.Placed).Select(placed => placed.Prop).Concat(MapFurniture.FromKit.Values);
+        var props = plans.SelectMany(plan => plan.Placed).Select(placed => placed.Prop).Append(Props.Barricade);
         foreach (var prop in props.DistinctBy(prop => prop.Name))
         {
             prop.AddTo(content);
@@ -29,7 +26,9 @@ internal sealed class MapScenery : IContentSource
                 <Define name="Scenery.{plan.Name}">
                   <Node name="Ground"><SortGroup layer="-10" />{Tiles(content, plan)}</Node>
                   <Node name="Props">{Each(plan.Placed, placed => Placed(plan, placed.Prop, placed.Foot, placed.Scale))}</Node>
-                  <Node name="MapRigibody2d"><PolygonCollider points="{World(plan, Rectangle(0, 0, plan.Size.X, plan.Size.Y))}" trigger="true" /></Node>
+                  <Node name="MapRigibody2d">
+                    <PolygonCollider points="{World(plan, Rectangle(0, 0, plan.Size.X, plan.Size.Y))}" trigger="true" />
+                  </Node>
                   <Node name="Walkable">
                     <WalkArea points="{World(plan, plan.Walkable)}" />
                     {Times(plan.Obstacles.Count, i => $"""<Obstacle name="Obstacle{i}" points="{World(plan, plan.Obstacles[i])}" />""")}
@@ -50,9 +49,8 @@ internal sealed class MapScenery : IContentSource
         return Times(Columns, i =>
         {
             var corner = new Vector2(size.X * i, 0);
-            atlas.Add($"tile{i}", new(size.X + 2 * Overlap, size.Y + 2 * Overlap,
-                painting)
-            { Corner = corner - new Vector2(Overlap), Density = 1.25f });
+            var tile = new Picture(size.X + 2 * Overlap, size.Y + 2 * Overlap, painting) { Corner = corner - new Vector2(Overlap), Density = 1.25f };
+            atlas.Add($"tile{i}", tile);
             return $"""<SpriteView name="Tile{i}" sprite="{atlas.Name}/tile{i}" pos="{World(plan, corner + size / 2)}" />""";
         });
     }

@@ -19,11 +19,7 @@ internal sealed record Prop(string Name, float Width, float Height, string Drawi
 
     /// <summary>Blocks a patch that reaches back from the foot.</summary>
     public Prop Blocking(float width, float depth, float x = 0) =>
-        this with
-        {
-            Footprints = [.. Footprints,
-            [new(x - width / 2, 8), new(x + width / 2, 8), new(x + width / 2, -depth), new(x - width / 2, -depth)]]
-        };
+        this with { Footprints = [.. Footprints, Rectangle(x - width / 2, 8, x + width / 2, -depth)] };
 
     /// <summary>Blocks both sides of a way through the middle.</summary>
     public Prop Straddling(float way, float side, float depth) => Blocking(side, depth, -(way + side) / 2).Blocking(side, depth, (way + side) / 2);
@@ -42,7 +38,9 @@ internal sealed record Prop(string Name, float Width, float Height, string Drawi
         }
         var keys = string.Join(' ', Enumerable.Range(0, FrameCount).Select(i => $"{seconds * i / FrameCount:0.###}:{Atlas}/{Name}_{i}"));
         content.Layout(Bundle, $"""
-            <Animations name="{Name}_motion"><Clip name="idle" length="{seconds}" loop="true"><Track path="Moving" sprite="{keys}" /></Clip></Animations>
+            <Animations name="{Name}_motion">
+              <Clip name="idle" length="{seconds}" loop="true"><Track path="Moving" sprite="{keys}" /></Clip>
+            </Animations>
             """);
     }
 

@@ -1,6 +1,3 @@
-using static Jingqi.Content.Art.Draw;
-using static Jingqi.Content.Art.Paints;
-using static Jingqi.Content.Art.Palette;
 using static Jingqi.Content.Art.Scenery.Pigments;
 
 namespace Jingqi.Content.Art.Scenery;
@@ -11,7 +8,7 @@ internal static class Props
     private const string DarkLogs = "#5e4632";
     private const string OldStraw = "#8c7a50";
 
-    private static readonly string GateShade = Paints.Down("#140c0ad0", "#140c0a50", "#140c0a00");
+    private static readonly string GateShade = Down("#140c0ad0", "#140c0a50", "#140c0a00");
 
     public static readonly Prop[] Pines = Variants(3, n => Tree($"pine{n}", Trees.Pine(n)));
     public static readonly Prop[] Elms = Variants(2, n => Tree($"elm{n}", Trees.Broadleaf(n, n == 1 ? Trees.Green : Trees.Teal)));
@@ -35,7 +32,6 @@ internal static class Props
     public static readonly Prop Inn = new Prop("inn", 520, 396, Buildings.Inn("悦来客栈")).Blocking(384, 200);
     public static readonly Prop School = House("school", "书院", Slate);
     public static readonly Prop Pharmacy = House("pharmacy", "回春堂", "#6d6460");
-    public static readonly Prop Dwelling = House("dwelling", null, Slate);
     public static readonly Prop Smithy = new Prop("smithy", 420, 280, Village.Smithy()).Blocking(292, 130);
     public static readonly Prop Cottage = new Prop("cottage", 360, 216, Buildings.Cottage(Plaster)).Blocking(240, 110);
     public static readonly Prop Hut = new Prop("hut", 360, 216, Buildings.Cottage("#b08f62", OldStraw)).Blocking(240, 110);
@@ -60,7 +56,6 @@ internal static class Props
     public static readonly Prop NoticeBoard = new Prop("notice_board", 176, 172, Village.NoticeBoard()).Blocking(126, 14);
     public static readonly Prop PeachStele = Stele("peach_stele", "桃园");
     public static readonly Prop MountainStele = Stele("mountain_stele", "大兴山");
-    public static readonly Prop Signpost = new("signpost", 92, 106, Village.Signpost());
 
     public static readonly Prop HanTent = Tent("han_tent", Plaster, Cinnabar);
     public static readonly Prop[] RebelTents = [Tent("rebel_tent1", "#e2c778", Timber), Tent("rebel_tent2", Gamboge, Lacquer)];
@@ -102,7 +97,7 @@ internal static class Props
 
     private static Prop Hall(string name, string drawing) => new Prop(name, 760, 414, drawing).Blocking(590, 230);
 
-    private static Prop House(string name, string? sign, string tiles) =>
+    private static Prop House(string name, string sign, string tiles) =>
         new Prop(name, 400, 274, Buildings.House(280, tiles, sign)).Blocking(304, 150);
 
     private static Prop Archway(string name, string sign) => new Prop(name, 350, 294, Buildings.Archway(sign)).Straddling(186, 34, 16);

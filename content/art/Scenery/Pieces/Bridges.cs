@@ -1,9 +1,4 @@
-using static Jingqi.Content.Art.Draw;
-using static Jingqi.Content.Art.Paints;
-using static Jingqi.Content.Art.Palette;
-using static Jingqi.Content.Art.Scenery.Curves;
 using static Jingqi.Content.Art.Scenery.Pigments;
-using static Jingqi.Content.Art.Scenery.Strokes;
 
 namespace Jingqi.Content.Art.Scenery;
 
@@ -21,7 +16,8 @@ internal static class Bridges
         var support = stone
             ? Shape($"M{-half},0Q0,{-2 * Camber} {half},0V22L74,54A74,52 0 0 0 -74,54L{-half},22Z", Down(Stone, Darken(Stone, 0.3f)), 1.6f)
                 + Beam("M74,52A74,50 0 0 0 -74,52", colour, 8)
-            : Mirrored(Beam("M40,-16V46M96,-10V40M40,36L96,-4", Darken(Timber, 0.2f), 7)) + Beam($"M{-half},4Q0,{4 - 2 * Camber} {half},4", Timber, 9);
+            : Mirrored(Beam("M40,-16V46M96,-10V40M40,36L96,-4", Darken(Timber, 0.2f), 7))
+                + Beam($"M{-half},4Q0,{4 - 2 * Camber} {half},4", Timber, 9);
         var boards = stone ? 11 : 22;
         return Wash(0, HalfDepth + 20, half * 0.7f, 50, PineInk, 0.6f) + At(0, HalfDepth, support) + Times(boards, i =>
         {

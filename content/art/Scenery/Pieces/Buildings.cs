@@ -1,9 +1,5 @@
-using static Jingqi.Content.Art.Draw;
-using static Jingqi.Content.Art.Paints;
-using static Jingqi.Content.Art.Palette;
 using static Jingqi.Content.Art.Scenery.Joinery;
 using static Jingqi.Content.Art.Scenery.Pigments;
-using static Jingqi.Content.Art.Scenery.Strokes;
 
 namespace Jingqi.Content.Art.Scenery;
 
@@ -28,7 +24,8 @@ internal static class Buildings
         + Plaque(-250, sign, 27) + Mirrored(Lantern(96, -182) + Lantern(192, -182));
 
     public static string Cottage(string wall, string straw = Straw) =>
-        Shadow(170, 30, 8, -4) + Box(-115, -112, 230, 112, 2, Down(Darken(wall, 0.5f), wall, Darken(wall, 0.1f)), 1.6f) + Masonry(0, 230, 24, Stone, 12)
+        Shadow(170, 30, 8, -4) + Box(-115, -112, 230, 112, 2, Down(Darken(wall, 0.5f), wall, Darken(wall, 0.1f)), 1.6f)
+            + Masonry(0, 230, 24, Stone, 12)
         + Each([-115f, 0, 115], x => Post(x, 0, 10, 112, Timber)) + Box(-84, -88, 54, 88, 2, Doorway, 3, Timber)
         + Box(32, -78, 52, 36, 1, "#f3d691", 3, Timber) + Line("M45,-78v36M58,-78v36M71,-78v36", Timber, 2)
         + Thatch(-104, 300, 100, straw) + Shape(Times(5, i => $"M{-14 + i % 2 * 2},{-92 + i * 9}{Leaf(i % 2 * 8 - 4, 14, 0.35f)}"), Cinnabar, 0.7f);
@@ -66,7 +63,7 @@ internal static class Buildings
             + Roof(-314, 440, 44, GreenGlaze, 0.66f) + Front(-356, 264, 58, 5, Cinnabar, "#d9694a") + Roof(-410, 380, 84, GreenGlaze)
             + Mirrored(Lantern(140, -310) + Shape("M75,0V-104L52,-112V-16Z", RedLacquer, 1.4f)
                 + Shape(Times(10, i => $"M{57 + i % 2 * 9},{-96 + i / 2 * 16 + i % 2 * 4}{Dab(4, 4)}"), Gold))
-            + Clipped("bastion", Bastion, Masonry(0, 480, 200, stone)) + Line(Bastion, Ink, 1.8f) + Beam(Arch, Lighten(stone, 0.35f), 12)
+            + Within(Bastion, Masonry(0, 480, 200, stone)) + Line(Bastion, Ink, 1.8f) + Beam(Arch, Lighten(stone, 0.35f), 12)
             + Battlement(-196, 456, stone) + Plaque(-186, sign, 25);
     }
 

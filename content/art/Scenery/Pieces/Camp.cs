@@ -1,10 +1,5 @@
-using static Jingqi.Content.Art.Draw;
-using static Jingqi.Content.Art.Paints;
-using static Jingqi.Content.Art.Palette;
-using static Jingqi.Content.Art.Scenery.Curves;
 using static Jingqi.Content.Art.Scenery.Joinery;
 using static Jingqi.Content.Art.Scenery.Pigments;
-using static Jingqi.Content.Art.Scenery.Strokes;
 
 namespace Jingqi.Content.Art.Scenery;
 
@@ -103,14 +98,16 @@ internal static class Camp
     {
         var sway = MathF.Sin(phase * MathF.Tau) * 6;
         var leap = MathF.Cos(phase * MathF.Tau) * 6;
-        var tongue = $"M-18,0Q-27,-16 {-15 - sway / 2:0.#},{-32 + leap:0.#}Q-11,-22 -7,-22Q-10,-38 {sway:0.#},{-54 - leap:0.#}Q4,-34 11,-26Q15,-28 {18 - sway / 2:0.#},{-36 + leap:0.#}Q27,-14 18,0Q0,7 -18,0Z";
+        var tongue = $"M-18,0Q-27,-16 {-15 - sway / 2:0.#},{-32 + leap:0.#}Q-11,-22 -7,-22Q-10,-38 {sway:0.#},{-54 - leap:0.#}"
+            + $"Q4,-34 11,-26Q15,-28 {18 - sway / 2:0.#},{-36 + leap:0.#}Q27,-14 18,0Q0,7 -18,0Z";
         return Wash(0, -20, 54, 54, "#ffa63a", 0.5f) + Shape(tongue, Down("#e23c1e", "#ff9a2a"))
             + At(0, 0, Shape(tongue, Down("#ffc63e", "#fff6c4")), 0.58f);
     }
 
     public static string WeaponRack() =>
         Shadow(80, 14) + Beam(Times(5, i => $"M{i * 23 - 46},-6V-112"), Lacquer, 2.6f)
-        + Shape("M-46,-140l6,20l-6,9l-6,-9zM46,-140l6,20l-6,9l-6,-9zM-25,-106q-3,-26 9,-42q11,24 -2,42zM0,-136l3,12q16,-10 16,8q-2,14 -17,4h-5zM23,-142l3,22h6v-14l5,20h-28l5,-20v14h6z", Steel, 1.1f)
+        + Shape("M-46,-140l6,20l-6,9l-6,-9zM46,-140l6,20l-6,9l-6,-9zM-25,-106q-3,-26 9,-42q11,24 -2,42z"
+            + "M0,-136l3,12q16,-10 16,8q-2,14 -17,4h-5zM23,-142l3,22h6v-14l5,20h-28l5,-20v14h6z", Steel, 1.1f)
         + Shape("M-46,-112l7,13h-14zM46,-112l7,13h-14z", Cinnabar, 0.8f) + Beam("M-66,-76H66M-66,-14H66M-62,0V-88M62,0V-88", Timber, 6);
 
     public static string Target() =>
@@ -141,6 +138,5 @@ internal static class Camp
     /// <summary>The eight trigrams round the sign of yin and yang.</summary>
     public static string Trigrams(float radius, string colour) => At(0, 0, Times(8, trigram => At(0, 0,
         Line(Times(3, bar => $"M-19,{-66 - bar * 13}" + ((trigram >> bar & 1) == 0 ? "h38" : "h12m14,0h12")), colour, 6), turn: trigram * 45))
-        + Disc(0, 0, 48, Paper, 3, colour) + Shape("M0,-48A48,48 0 0 1 0,48A24,24 0 0 1 0,0A24,24 0 0 0 0,-48Z", colour)
-        + Disc(0, -24, 7, colour) + Disc(0, 24, 7, Paper), radius / 92);
+        + YinYang(48, Paper, 3, 7, colour), radius / 92);
 }

@@ -1,8 +1,4 @@
-using static Jingqi.Content.Art.Draw;
-using static Jingqi.Content.Art.Paints;
-using static Jingqi.Content.Art.Palette;
 using static Jingqi.Content.Art.Scenery.Pigments;
-using static Jingqi.Content.Art.Scenery.Strokes;
 
 namespace Jingqi.Content.Art.Scenery;
 
@@ -21,10 +17,10 @@ internal static class Emblems
     public static string DuellingRing(float radius) =>
         Disc(0, 18, radius, Darken(Stone, 0.3f), 2) + Kerb(radius, Lighten(Stone, 0.3f))
         + Disc(0, 0, radius * 0.84f, Round("#c9553a", "#b5402e", "#962c24"), 5, Gold)
-        + Times(28, i => At(0, 0, Line($"M-15,{-radius * 0.68f:0}v-26h30v18h-18v-8h8", Gold, 3), turn: i * 360f / 28))
+        + Wheel(28, Line($"M-15,{-radius * 0.68f:0}v-26h30v18h-18v-8h8", Gold, 3))
         + Disc(0, 0, radius * 0.62f, "none", 4, Gold) + Writing(0, 0, "武", radius * 0.86f, Gold);
 
     private static string Kerb(float radius, string stone) => Disc(0, 0, radius, Lighten(stone, 0.2f), 2, Darken(stone, 0.45f))
-        + Times(24, i => At(0, 0, Line($"M0,{-radius}v{radius * 0.16f:0}", Darken(stone, 0.36f), 1.6f), turn: i * 15))
+        + Wheel(24, Line($"M0,{-radius}v{radius * 0.16f:0}", Darken(stone, 0.36f), 1.6f))
         + Disc(0, 0, radius * 0.84f, stone, 1.6f, Darken(stone, 0.36f));
 }

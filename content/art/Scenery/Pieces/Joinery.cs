@@ -1,8 +1,4 @@
-using static Jingqi.Content.Art.Draw;
-using static Jingqi.Content.Art.Paints;
-using static Jingqi.Content.Art.Palette;
 using static Jingqi.Content.Art.Scenery.Pigments;
-using static Jingqi.Content.Art.Scenery.Strokes;
 
 namespace Jingqi.Content.Art.Scenery;
 
@@ -17,7 +13,8 @@ internal static class Joinery
         var eave = Enumerable.Range(0, 25).Select(i => i / 12f - 1).Select(across => new Vector2(across * half, Eave(across))).ToArray();
         var edge = string.Join(' ', eave.Select(point => point.Text()));
         var hip = $"M{top},{-height}Q{top + (half - top) * 0.3f},{-lift - height * 0.12f} {half + 3},{-lift - 4}";
-        var outline = $"M{-top},{-height}Q{-top - (half - top) * 0.3f},{-lift - height * 0.12f} {-half},{-lift}L{edge}Q{top + (half - top) * 0.3f},{-lift - height * 0.12f} {top},{-height}Z";
+        var outline = $"M{-top},{-height}Q{-top - (half - top) * 0.3f},{-lift - height * 0.12f} {-half},{-lift}L{edge}"
+            + $"Q{top + (half - top) * 0.3f},{-lift - height * 0.12f} {top},{-height}Z";
         var rows = (int)(width / 13);
         var runs = Enumerable.Range(1, rows - 1).Select(i => 2f * i / rows - 1).ToArray();
         var ribs = Each(runs, t =>

@@ -1,9 +1,4 @@
-using static Jingqi.Content.Art.Draw;
-using static Jingqi.Content.Art.Paints;
-using static Jingqi.Content.Art.Palette;
-using static Jingqi.Content.Art.Scenery.Curves;
 using static Jingqi.Content.Art.Scenery.Pigments;
-using static Jingqi.Content.Art.Scenery.Strokes;
 
 namespace Jingqi.Content.Art.Scenery;
 
@@ -65,7 +60,8 @@ internal static class Mountains
     public static string Crag(int seed, float width, float height, RockHues hues)
     {
         var chance = new Chance(seed);
-        (float X, float Height)[] pillars = [(0.02f, 1), (-0.2f, 0.8f), (0.22f, 0.68f), (-0.02f, 0.52f), (-0.32f, 0.38f), (0.33f, 0.3f), (0.1f, 0.2f)];
+        (float X, float Height)[] pillars =
+            [(0.02f, 1), (-0.2f, 0.8f), (0.22f, 0.68f), (-0.02f, 0.52f), (-0.32f, 0.38f), (0.33f, 0.3f), (0.1f, 0.2f)];
         return Shadow(width * 0.62f, width * 0.15f, 0, -6) + Times(pillars.Length, i =>
             Boulder(chance, pillars[i].X * width, i * 6 - 34, width * chance.Between(0.3f, 0.4f), (height - 34) * pillars[i].Height, hues))
             + Shape(Marks(12, () => chance.InOval(0, 2, width * 0.46f, 8), () => Tuft(chance, 16)), Darken(hues.Slope, 0.35f));
@@ -118,7 +114,8 @@ internal static class Mountains
             var inset = chance.Between(0.25f, 0.9f);
             var flank = i % 2 == 0 ? ridge[2..11] : ridge[12..21];
             var start = (int)chance.Between(0, 5);
-            return Flowing([.. flank[start..(start + 5)].Select(p => new Vector2(lean / 2 + (p.X - lean / 2) * inset, p.Y * (0.55f + 0.42f * inset)))]);
+            return Flowing([.. flank[start..(start + 5)].Select(p =>
+                new Vector2(lean / 2 + (p.X - lean / 2) * inset, p.Y * (0.55f + 0.42f * inset)))]);
         });
         var size = Math.Clamp(height / 45, 2, 5);
         var crest = Enumerable.Range(6, 11).Select(i => (ridge[i - 1] + 6 * ridge[i] + ridge[i + 1]) / 8).ToArray();

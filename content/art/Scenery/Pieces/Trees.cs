@@ -1,9 +1,4 @@
-using static Jingqi.Content.Art.Draw;
-using static Jingqi.Content.Art.Paints;
-using static Jingqi.Content.Art.Palette;
-using static Jingqi.Content.Art.Scenery.Curves;
 using static Jingqi.Content.Art.Scenery.Pigments;
-using static Jingqi.Content.Art.Scenery.Strokes;
 
 namespace Jingqi.Content.Art.Scenery;
 
@@ -31,7 +26,8 @@ internal static class Trees
     public static string Broadleaf(int seed, string leaves)
     {
         var chance = new Chance(seed);
-        (float X, float Y)[] clumps = [(-40, -232), (30, -240), (-82, -186), (80, -192), (-6, -204), (-66, -142), (70, -146), (-22, -162), (30, -166)];
+        (float X, float Y)[] clumps =
+            [(-40, -232), (30, -240), (-82, -186), (80, -192), (-6, -204), (-66, -142), (70, -146), (-22, -162), (30, -166)];
         return Shadow(105, 30) + Each(clumps[..4], clump => Foliage(chance, clump.X, clump.Y + 12, 50, Mix(leaves, PineInk, 0.3f)))
             + Boughs(chance) + Each(clumps, clump =>
                 Foliage(chance, clump.X + chance.Spread(9), clump.Y + chance.Spread(8), chance.Between(36, 48), leaves));
@@ -116,7 +112,8 @@ internal static class Trees
         {
             var size = height * chance.Between(0.55f, 1);
             var tiers = Times(5, i =>
-                $"M{-size * 0.07f * (i + 1.4f):0.#},{size * (0.16f * i - 0.8f):0.#}q{size * 0.07f * (i + 1.4f):0.#},{-size * 0.3f:0.#} {size * 0.14f * (i + 1.4f):0.#},0z");
+                $"M{-size * 0.07f * (i + 1.4f):0.#},{size * (0.16f * i - 0.8f):0.#}"
+                    + $"q{size * 0.07f * (i + 1.4f):0.#},{-size * 0.3f:0.#} {size * 0.14f * (i + 1.4f):0.#},0z");
             return At(chance.Between(left, right), foot + chance.Spread(height * 0.12f),
                 Shape($"M-1,0V{-size * 0.8f:0}h2V0z{tiers}", Darken(leaves, chance.Between(0, 0.25f))));
         });
@@ -140,7 +137,8 @@ internal static class Trees
     {
         string Fans(int count, float lift, string tone) => Line(Marks(count, () => chance.InOval(x, y - lift, width * 0.86f, 9),
             () => "l-10,-4m10,4l-7,-9m7,9l0,-11m0,11l7,-9m-7,9l10,-4"), tone, 1.1f);
-        return Shape(Scalloped(Blob(chance, x, y - 4, width, 17, 14, 0.14f)), Down(Lighten(colour, 0.12f), colour, Darken(colour, 0.5f)), 1.4f, PineInk)
+        return Shape(Scalloped(Blob(chance, x, y - 4, width, 17, 14, 0.14f)),
+                Down(Lighten(colour, 0.12f), colour, Darken(colour, 0.5f)), 1.4f, PineInk)
             + Fans(13, -4, Darken(colour, 0.55f)) + Fans(13, 7, Mix(colour, "#d5eeb0", 0.5f));
     }
 

@@ -1,9 +1,5 @@
-using static Jingqi.Content.Art.Draw;
-using static Jingqi.Content.Art.Paints;
-using static Jingqi.Content.Art.Palette;
 using static Jingqi.Content.Art.Scenery.Joinery;
 using static Jingqi.Content.Art.Scenery.Pigments;
-using static Jingqi.Content.Art.Scenery.Strokes;
 
 namespace Jingqi.Content.Art.Scenery;
 
@@ -80,11 +76,6 @@ internal static class Village
         + Box(-46, -108, 54, 62, 0, Paper, 1) + Box(14, -104, 33, 46, 0, "#f2d98c", 1)
         + Column(-5, -93, "募兵", 20, Lacquer) + Line("M-22,-101v44M-30,-101v36M-38,-101v46M22,-98v30M30,-98v34M38,-98v22", "#6a5a48", 1.6f)
         + Roof(-122, 156, 30, Slate, 0.7f);
-
-    public static string Signpost() =>
-        Shadow(30, 9) + Post(0, 0, 10, 100, Timber) + Shape("M-30,-94H28L42,-81L28,-68H-30Z", Down(Lighten(Straw, 0.3f), Straw), 1.5f)
-        + Shape("M28,-62H-26L-40,-50L-26,-38H28Z", Down(Straw, Darken(Straw, 0.15f)), 1.5f)
-        + Line("M-18,-81H22l-7,-6m7,6l-7,6M18,-50H-20l7,-6m-7,6l7,6", Lacquer, 2.6f);
 
     /// <summary>The log hall of an outlaw chief.</summary>
     public static string OutlawHall(string sign) =>

@@ -6,7 +6,8 @@ namespace Jingqi.Content.Art.Scenery;
 internal sealed class CityMap : MapPlan
 {
     public CityMap() : base(0, new(2800, 1600), 400, Climate.Spring,
-        "90,640 1930,640 1930,530 2070,530 2070,640 2720,640 2720,820 2770,830 2770,1010 2720,1020 2720,1470 1370,1470 1360,1560 1180,1560 1170,1470 90,1470")
+        "90,640 1930,640 1930,530 2070,530 2070,640 2720,640 2720,820 2770,830 "
+            + "2770,1010 2720,1020 2720,1470 1370,1470 1360,1560 1180,1560 1170,1470 90,1470")
     {
         Streets();
         NorthSide();
@@ -24,7 +25,7 @@ internal sealed class CityMap : MapPlan
         Ground.Paving(1380, 1040, 2220, 1360, "#d6c19c");
         Ground.Road("740,1400 940,1410 1200,1400", 96);
         Ground.Road("2100,1330 2280,1410 2680,1410", 96);
-        Ground.Paint(1270, 920, Strokes.Squashed(0.56f, Emblems.Rosette(170, "#c4b99c")));
+        Ground.Paint(1270, 920, Squashed(0.56f, Emblems.Rosette(170, "#c4b99c")));
     }
 
     private void NorthSide()

@@ -12,7 +12,7 @@ internal sealed class DrillGroundMap : MapPlan
         Ground.Paving(1170, 1160, 1390, 1460, "#d3c5a2");
         Ground.Road("-60,920 300,920 820,920", 130);
         Ground.Road("1740,920 1900,920 2100,900", 130);
-        Ground.Paint(1280, 900, Strokes.Squashed(0.56f, Emblems.DuellingRing(290)));
+        Ground.Paint(1280, 900, Squashed(0.56f, Emblems.DuellingRing(290)));
         Wall(GardenWall, "100,490 2500,490", 240);
         Put(DrillHall, "1280,640");
         Put(DrillArch, "1280,1310");

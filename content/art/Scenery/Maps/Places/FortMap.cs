@@ -14,7 +14,7 @@ internal sealed class FortMap : MapPlan
         Ground.Clearing(2080, 1260, 200, 74);
         River("760,420 740,700 720,1000 720,1200 720,1360 680,1600", 150, new(720, 1200), stone: false);
         Ground.Waterfall(760, 480, 270);
-        Ground.Paint(1330, 90, Strokes.Wash(0, 0, 170, 170, "#dfe6ff", 0.4f) + Draw.Disc(0, 0, 44, "#f3ecc8"));
+        Ground.Paint(1330, 90, Wash(0, 0, 170, 170, "#dfe6ff", 0.4f) + Disc(0, 0, 44, "#f3ecc8"));
         Put(Hut, "400,720", 0.85f);
         Put(DeadTrees, "560,1000 1130,1180 2300,1240");
         Put(Crags, "950,1040 960,800", 0.9f);
@@ -45,6 +45,6 @@ internal sealed class FortMap : MapPlan
     private void Fires(string points)
     {
         Put(Brazier, points);
-        Array.ForEach(Curves.Parse(points), fire => Ground.Paint(fire.X, fire.Y, Strokes.Wash(0, 0, 240, 130, "#ffb45a", 0.42f)));
+        Array.ForEach(Parse(points), fire => Ground.Paint(fire.X, fire.Y, Wash(0, 0, 240, 130, "#ffb45a", 0.42f)));
     }
 }

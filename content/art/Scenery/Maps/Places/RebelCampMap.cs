@@ -46,7 +46,7 @@ internal sealed class RebelCampMap : MapPlan
     {
         Ground.Clearing(1870, 800, 700, 230);
         Ground.Road("1870,1320 1870,1120 1870,940", 150);
-        Ground.Paint(1870, 820, Draw.Faded(0.45f, Strokes.Squashed(0.5f, Camp.Trigrams(190, Palette.Lacquer))));
+        Ground.Paint(1870, 820, Faded(0.45f, Squashed(0.5f, Camp.Trigrams(190, Lacquer))));
         Put(Altar, "1870,680");
         Put(Brazier, "1640,760 2100,760");
         Put(RebelTents, "1300,660 2450,660 1370,920 2400,930", 0.95f);

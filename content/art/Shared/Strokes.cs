@@ -1,8 +1,4 @@
-using static Jingqi.Content.Art.Draw;
-using static Jingqi.Content.Art.Paints;
-using static Jingqi.Content.Art.Palette;
-
-namespace Jingqi.Content.Art.Scenery;
+namespace Jingqi.Content.Art;
 
 /// <summary>Small marks of the brush. Many marks share one path, because baking time goes by the number of elements.</summary>
 internal static class Strokes
@@ -15,11 +11,13 @@ internal static class Strokes
 
     /// <summary>The relative path data of a small oval.</summary>
     public static string Dab(float width, float height) =>
-        $"c0,{-height * 0.66f:0.#} {width:0.#},{-height * 0.66f:0.#} {width:0.#},0c0,{height * 0.66f:0.#} {-width:0.#},{height * 0.66f:0.#} {-width:0.#},0z";
+        $"c0,{-height * 0.66f:0.#} {width:0.#},{-height * 0.66f:0.#} {width:0.#},0"
+            + $"c0,{height * 0.66f:0.#} {-width:0.#},{height * 0.66f:0.#} {-width:0.#},0z";
 
     /// <summary>The relative path data of a pointed leaf that reaches to an offset.</summary>
     public static string Leaf(float x, float y, float fullness = 0.25f) =>
-        $"q{x / 2 + y * fullness:0.#},{y / 2 - x * fullness:0.#} {x:0.#},{y:0.#}q{-x / 2 - y * fullness:0.#},{-y / 2 + x * fullness:0.#} {-x:0.#},{-y:0.#}z";
+        $"q{x / 2 + y * fullness:0.#},{y / 2 - x * fullness:0.#} {x:0.#},{y:0.#}"
+            + $"q{-x / 2 - y * fullness:0.#},{-y / 2 + x * fullness:0.#} {-x:0.#},{-y:0.#}z";
 
     /// <summary>The relative path data of a few blades of grass.</summary>
     public static string Tuft(Chance chance, float height) =>
@@ -31,8 +29,11 @@ internal static class Strokes
 
     public static string Shadow(float radiusX, float radiusY, float x = 0, float y = 0) => Wash(x, y, radiusX, radiusY, "#17200f", 0.5f);
 
-    /// <summary>A beam, pole or rope with an ink edge.</summary>
-    public static string Beam(string path, string colour, float width) => Line(path, Ink, width + 2.6f) + Line(path, colour, width);
+    /// <summary>A cord, rod or ribbon of even width with an ink edge.</summary>
+    public static string Cord(string path, string colour, float width, float ink = 2.4f) => Line(path, Ink, width + ink) + Line(path, colour, width);
+
+    /// <summary>A beam or pole, inked a little more heavily than a cord.</summary>
+    public static string Beam(string path, string colour, float width) => Cord(path, colour, width, 2.6f);
 
     public static string Writing(float x, float y, string text, float size, string colour) =>
         At(x, y, Shape(Lettering(text, size), colour, size / 36, colour));
@@ -40,10 +41,4 @@ internal static class Strokes
     /// <summary>Characters one under another, the first centred on the point.</summary>
     public static string Column(float x, float y, string text, float size, string colour) =>
         Times(text.Length, i => Writing(x, y + i * size * 1.05f, text[i..(i + 1)], size, colour));
-
-    public static string Clipped(string id, string outline, string body) =>
-        $"""<clipPath id="{id}"><path d="{outline}"/></clipPath><g clip-path="url(#{id})">{body}</g>""";
-
-    /// <summary>A drawing seen as if lying on the ground.</summary>
-    public static string Squashed(float share, string body) => $"""<g transform="scale(1,{share})">{body}</g>""";
 }

@@ -1,4 +1,4 @@
-namespace Jingqi.Content.Art.Scenery;
+namespace Jingqi.Content.Art;
 
 /// <summary>Outlines as lists of points, and their SVG path data.</summary>
 internal static class Curves
@@ -10,6 +10,9 @@ internal static class Curves
         [.. points.Split((char[])[' ', '\n'], StringSplitOptions.RemoveEmptyEntries).Select(pair => pair.Split(','))
             .Select(pair => new Vector2(float.Parse(pair[0]), float.Parse(pair[1])))];
 
+    /// <summary>The point at an angle on the unit circle.</summary>
+    public static Vector2 Toward(float degrees) => new(MathF.Cos(float.DegreesToRadians(degrees)), MathF.Sin(float.DegreesToRadians(degrees)));
+
     public static Vector2[] Rectangle(float left, float top, float right, float bottom) =>
         [new(left, top), new(right, top), new(right, bottom), new(left, bottom)];
 
@@ -17,14 +20,14 @@ internal static class Curves
 
     /// <summary>An open line from the first point to the last that rounds off the points between.</summary>
     public static string Flowing(IReadOnlyList<Vector2> points) =>
-        $"M{points[0].Text()}{Draw.Times(points.Count - 2, i => Bend(points[i + 1], points[i + 2]))}L{points[^1].Text()}";
+        $"M{points[0].Text()}{Times(points.Count - 2, i => Bend(points[i + 1], points[i + 2]))}L{points[^1].Text()}";
 
     /// <summary>A closed line that rounds off every point.</summary>
     public static string Loop(IReadOnlyList<Vector2> points) =>
-        $"M{((points[^1] + points[0]) / 2).Text()}{Draw.Times(points.Count, i => Bend(points[i], points[(i + 1) % points.Count]))}Z";
+        $"M{((points[^1] + points[0]) / 2).Text()}{Times(points.Count, i => Bend(points[i], points[(i + 1) % points.Count]))}Z";
 
     /// <summary>A closed line of outward bulges between points that run clockwise.</summary>
-    public static string Scalloped(IReadOnlyList<Vector2> points) => $"M{points[^1].Text()}" + Draw.Times(points.Count, i =>
+    public static string Scalloped(IReadOnlyList<Vector2> points) => $"M{points[^1].Text()}" + Times(points.Count, i =>
     {
         var (from, to) = (points[(i + points.Count - 1) % points.Count], points[i]);
         return $"Q{((from + to) / 2 + new Vector2(to.Y - from.Y, from.X - to.X) * 0.5f).Text()} {to.Text()}";
@@ -32,8 +35,8 @@ internal static class Curves
 
     /// <summary>Points clockwise round an uneven oval.</summary>
     public static Vector2[] Blob(Chance chance, float x, float y, float radiusX, float radiusY, int count = 10, float unevenness = 0.18f) =>
-        [.. Enumerable.Range(0, count).Select(i => new Vector2(x, y) +
-            new Vector2(MathF.Cos(MathF.Tau * i / count) * radiusX, MathF.Sin(MathF.Tau * i / count) * radiusY) * (1 + chance.Spread(unevenness)))];
+        [.. Enumerable.Range(0, count).Select(i =>
+            new Vector2(x, y) + Toward(360f * i / count) * new Vector2(radiusX, radiusY) * (1 + chance.Spread(unevenness)))];
 
     /// <summary>Points about <paramref name="step"/> apart on a smooth line through the given ones.</summary>
     public static Vector2[] Through(IReadOnlyList<Vector2> points, float step)

@@ -1,4 +1,4 @@
-namespace Jingqi.Content.Art.Scenery;
+namespace Jingqi.Content.Art;
 
 /// <summary>The unsteadiness of a painter's hand. It is seeded, so a picture comes out the same in every build.</summary>
 internal sealed class Chance(int seed)
