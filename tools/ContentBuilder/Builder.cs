@@ -20,7 +20,9 @@ public static class Builder
         }
         if (content.Problems.Count == 0)
         {
-            new BundleWriter(catalogue, new BakeCache(cacheFolder), output).Write();
+            var cache = new BakeCache(cacheFolder);
+            new BundleWriter(catalogue, cache, output).Write();
+            cache.Prune();
         }
     }
 

@@ -30,4 +30,21 @@ public sealed class ContentBuildTests
         Assert.Contains(problem, content.Problems[0]);
         Assert.False(Directory.Exists(folder["out"]));
     }
+
+    [Fact]
+    public void Pruning_the_cache_takes_only_old_bakes_that_the_build_did_not_ask_for()
+    {
+        using var folder = new TempFolder();
+        var earlier = new BakeCache(folder.Path);
+        var (stale, wanted, recent) = (earlier.Bake("stale", () => []), earlier.Bake("wanted", () => []), earlier.Bake("recent", () => []));
+        var foreign = folder["notes.txt"];
+        File.WriteAllText(foreign, "");
+        Array.ForEach([stale, wanted, foreign], file => File.SetLastWriteTimeUtc(file, DateTime.UtcNow.AddDays(-30)));
+
+        var cache = new BakeCache(folder.Path);
+        cache.Bake("wanted", () => throw new InvalidOperationException("It was baked before."));
+        cache.Prune();
+
+        Assert.Equal(new[] { wanted, recent, foreign }.Order(), Directory.GetFiles(folder.Path).Order());
+    }
 }

@@ -9,6 +9,9 @@ namespace Jingqi.ContentBuilder;
 /// <summary>Bakes the catalogue and writes the bundles whose content changed.</summary>
 internal sealed class BundleWriter(Catalogue catalogue, BakeCache cache, string output)
 {
+    /// <summary>A painting takes over 100 MB while it bakes, and the thread pool left to itself keeps adding threads.</summary>
+    private static readonly ParallelOptions Ovens = new() { MaxDegreeOfParallelism = Math.Min(Environment.ProcessorCount, 4) };
+
     private readonly ConcurrentBag<Entry> entries = [];
 
     public void Write()
@@ -20,7 +23,7 @@ internal sealed class BundleWriter(Catalogue catalogue, BakeCache cache, string 
                 () => cache.Bake($"{soundSources} {sound.Name}", sound.Render))))
             .Concat(content.Atlases.SelectMany(atlas => atlas.Pictures.Select(sprite =>
                 (atlas.Origin, atlas.Bundle, Name: SpriteEntry(atlas, sprite.Key), Bake: new Func<string>(() => cache.Bake(sprite.Value))))));
-        Parallel.ForEach(Partitioner.Create(bakes, EnumerablePartitionerOptions.NoBuffering), job =>
+        Parallel.ForEach(Partitioner.Create(bakes, EnumerablePartitionerOptions.NoBuffering), Ovens, job =>
         {
             try
             {
@@ -38,7 +41,7 @@ internal sealed class BundleWriter(Catalogue catalogue, BakeCache cache, string 
 
         AddTexts(content);
         var bundles = entries.OrderBy(entry => entry.Name, StringComparer.Ordinal).ToLookup(entry => PathOf(entry.Bundle));
-        Parallel.ForEach(bundles, bundle => WriteIfChanged(bundle.Key, bundle));
+        Parallel.ForEach(bundles, Ovens, bundle => WriteIfChanged(bundle.Key, bundle));
         var platformFolder = Path.Combine(output, App.PlatformName);
         Array.ForEach([.. Directory.GetFiles(platformFolder, "*.ab", SearchOption.AllDirectories).Where(file => !bundles.Contains(file))], File.Delete);
 

@@ -9,10 +9,14 @@ internal static class PictureBaker
     private const int LargeArea = 512 * 512;
     private const int LongestSide = 4096;
 
+    /// <summary>Stands for this file's own source and the drawing libraries' versions: a change to either bakes every picture anew.</summary>
+    private static readonly string Edition =
+        BakeCache.Digest($"{OwnSource()} {typeof(SKSvg).Module.ModuleVersionId} {typeof(SKCanvas).Module.ModuleVersionId}");
+
     public static string Bake(this BakeCache cache, Picture picture)
     {
         var svg = picture.ToSvg();
-        return cache.Bake($"{picture.Density} {svg}", () => Render(svg, picture));
+        return cache.Bake($"{Edition} {picture.Density} {svg}", () => Render(svg, picture));
     }
 
     /// <summary>Only opaque pictures are baked as JPEG, and those are the ones large enough for it to matter.</summary>
@@ -20,6 +24,12 @@ internal static class PictureBaker
     {
         using var file = File.OpenRead(bakedFile);
         return file.ReadByte() == 0xff;
+    }
+
+    private static string OwnSource()
+    {
+        using var source = new StreamReader(typeof(PictureBaker).Assembly.GetManifestResourceStream(nameof(PictureBaker))!);
+        return source.ReadToEnd();
     }
 
     private static byte[] Render(string text, Picture picture)
