@@ -41,8 +41,4 @@ internal static class Tailor
 
     public static string Glow(float x, float y, float radiusX, float radiusY, string colour) =>
         Oval(x, y, radiusX, radiusY, Round(colour + "d0", colour + "80", colour + "00"));
-
-    /// <summary>Makes a single element translucent without the cost of a layer.</summary>
-    public static string Thinned(this string element, float opacity) =>
-        element.Replace("/>", $" fill-opacity=\"{opacity}\" stroke-opacity=\"{opacity}\"/>");
 }

@@ -49,8 +49,7 @@ internal static class Props
     public static string Stall() =>
         Box(-24, -10, 48, 26, 0, "#4a2c1c") + Mirrored(Rod("M25,-12V28", Red, 3)) + At(-9, 7, Goods.Sycee(Gold), .42f)
             + At(13, 4, Goods.Elixir(Green, Gold), .36f) + Bar(-29, 14, 58, 16, Wood) + Goods.Coin(0, 22, 7)
-        + Times(6, strip => Solid($"M{-24 + strip * 8},-28h8L{-22 + strip * 11},-11q-5.5,9 -11,0Z", strip % 2 == 0 ? Red : Cream))
-        + Rod("M-25,-28H25", Gold, 2.4f);
+        + Times(4, flap => Bar(-26 + flap * 13, -17, 13, 11, Red, 1)) + At(0, -18, Roof(), 1.1f);
 
     public static string Drum() =>
         Mirrored(Rod("M10,12L22,31", Wood, 4)) + Rod("M-17,26H17", Wood, 3) + Ball(0, -2, 26, Red)

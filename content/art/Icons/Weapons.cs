@@ -30,7 +30,7 @@ internal static class Weapons
         + Shape("M-4,17Q-4,-12 -7,-30L-3,-31L-6,-45Q14,-36 12,-18Q9,0 5,17Z", Across(Darken(grade.Metal, .35f), grade.Metal), Outline)
         + Shape("M-4,-43Q12,-35 11,-18Q8,0 4.5,15H2Q5,-4 6.5,-18Q7,-32 -4,-43Z", White) + grade.From(2, Line("M-1,10Q0,-8 -1,-24", grade.Cloth, 1.5f))
         + grade.From(4, Solid("M-5,17L-6,4L-1,8L2,-3L4,7L9,4L6,17Z", grade.Trim) + Gem(1, 11, 2.4f, grade.Jewel))
-        + grade.From(2, Solid("M2,38Q12,38 13,29T22,22Q16,26 17,33T2,41Z", Red))
+        + grade.From(2, Solid("M2,37Q10,35 10,27T19,19Q13,23 14,30T2,40Z", Red))
         + Grip(grade, 19, 15) + Rod("M0,34a3.6,3.6 0 1 0 .1,0", grade.Trim, 1.8f) + Bar(-9, 16, 18, 4.5f, grade.Trim, 2);
 
     public static string Spear(Grade grade) =>

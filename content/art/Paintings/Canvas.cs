@@ -13,7 +13,7 @@ internal static class Canvas
     {
         var silk = Box(-4, -4, Width + 8, Height + 8, 0, Haze);
         var vignette = Box(-160, -120, Width + 320, Height + 240, 0, Round("#2a180800", "#2a180800", "#2a180808", "#2a180840"));
-        return new(Width, Height, silk + string.Concat(layers) + vignette + Grain(0, 0, Width, Height, 0.1f)) { Density = 1.5f };
+        return new(Width, Height, silk + string.Concat(layers) + vignette + Grain(Width, Height, 0.1f)) { Density = 1.5f };
     }
 
     public static string Sky(float horizon, params string[] colours) => Box(0, 0, Width, horizon, 0, Down(colours));
@@ -88,10 +88,10 @@ internal static class Canvas
             + Shape(Scatter(420, size => Tuft(chance, 13 * size)), Darken(grass, 0.08f))
             + Shape(Scatter(260, size => Tuft(chance, 12 * size)), Lighten(far, 0.15f))
             + Shape(Scatter(110, size => Dab(5 * size, 4 * size)), Lighten(earth, 0.6f))
-            + Faded(0.45f, Line(trodden, earth, 34)) + At(0, -2, Line(trodden, Mix(earth, Darken(grass, 0.3f), 0.5f), 3))
-            + Shape(trodden, Down(Mix(earth, far, 0.3f), earth, Darken(earth, 0.06f)))
-            + Shape(Each(rim, point => Marks(2, () => chance.InOval(point.X, point.Y + 3, 26, 7), () => Tuft(chance, 6 + (point.Y - horizon) / 32))),
-                Darken(grass, 0.12f))
+            + Feathered(trodden, earth, 44) + Feathered(trodden, earth, 18)
+            + Shape(trodden, Down(Mix(earth, far, 0.3f), earth, Darken(earth, 0.06f))) + Soil.Wear(rim, earth, grass, 0.6f)
+            + Shape(Each(rim, point => 
+                Marks(9, () => chance.InOval(point.X, point.Y + 3, 48, 11), () => Tuft(chance, 7 + (point.Y - horizon) / 32))), Darken(grass, 0.12f))
             + Faded(0.3f, Shape(Scatter(120, size => Dab(chance.Between(24, 70) * size, 9 * size)), Darken(earth, 0.12f)))
             + Faded(0.26f, Line(Scatter(90, size => $"q{20 * size:0},{-4 * size:0} {chance.Between(30, 70) * size:0},0"), Darken(earth, 0.45f), 1))
             + Faded(0.6f, Shape(Scatter(70, size => Dab(chance.Between(4, 9) * size, 4 * size)), Lighten(earth, 0.2f), 0.7f, Darken(earth, 0.5f)));

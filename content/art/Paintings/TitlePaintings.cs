@@ -11,7 +11,7 @@ internal sealed class TitlePaintings : IContentSource
     {
         var title = content.Atlas(ContentSet.BuiltIn, "TitleArt");
         title.Add("picture", FrontierPass());
-        title.Add("logo", Logo());
+        title.Add("logo", Logo.Paint());
         content.Atlas(ContentSet.BuiltIn, "LoadingArt").Add("picture", RiverJourney());
     }
 
@@ -36,25 +36,13 @@ internal sealed class TitlePaintings : IContentSource
         Sky(440, "#b9cfc0", "#eadfb9", Haze), Sun(330, 150, 46), Cloud(240, 178, 0.7f), Geese(470, 130),
         Distance(31, 430, 230, RockHues.BlueGreen), Lake(420, Height, "#4f9a9c"),
         Massif(14, 1090, 490, 460, 330, RockHues.BlueGreen), Massif(17, 850, 510, 500, 440, RockHues.BlueGreen), Cloud(990, 330, 0.85f),
+        Islet(1, 1160, 508, 400), Islet(2, 750, 518, 290),
         At(1130, 490, Buildings.Pagoda(5), 0.34f), Trees.Woods(2, 1000, 1280, 498, 44, "#3c7a66"), Trees.Woods(3, 640, 860, 508, 34, "#5d917a"),
-        Boat(520, 570, 0.8f), Boat(370, 500, 0.42f), Boat(640, 530, 0.3f), Shore("-120,590 110,590 240,660 320,720 330,800 -120,800"),
+        Boat(520, 570, 0.8f), Boat(370, 500, 0.42f), Boat(680, 584, 0.44f), Shore("-120,590 110,590 240,660 320,720 330,800 -120,800"),
         At(70, 650, Trees.Willow(2), 1.2f), At(190, 715, Mountains.Rock(5, 190, 100, RockHues.Mossy)), At(300, 722, Trees.Reeds(3), 1.3f),
         At(1230, 750, Mountains.Crag(8, 280, 190, RockHues.BlueGreen)), At(1080, 726, Trees.Reeds(2), 1.3f));
 
-    private static Picture Logo()
-    {
-        var chance = new Chance(2);
-        var swash = Shape(Tapered("36,118 150,98 330,104 470,88", 124, 76), Across("#7c1b1700", "#8f1f18", "#b52f22", "#8f1f18", "#7c1b1700"))
-            + Line(Marks(46, () => chance.InBox(12, 48, 300, 116), () => $"q90,-12 {chance.Between(110, 196):0},-10"),
-                Across("#7c1b1700", "#7c1b17", "#7c1b1700"), 2.4f);
-        var characters = Each<(string Text, float X, float Y, float Size)>([("旌", 116, 96, 150), ("旗", 260, 94, 164), ("录", 398, 98, 146)],
-            character =>
-        {
-            var glyph = Lettering(character.Text, character.Size);
-            return At(character.X, character.Y, At(3, 5, Shape(glyph, Ink, 15)) + Shape(glyph, Ink, 14) + Shape(glyph, Bronze, 7.5f, Bronze)
-                + At(-0.6f, -1, Shape(glyph, Down("#fffbe0", PaleGold, Gold, "#d08f30"), 3, Down("#fffbe0", PaleGold, Gold, "#d08f30"))), turn: -3);
-        });
-        var seal = At(490, 142, Box(-17, -33, 34, 66, 5, Cinnabar, 2, Paper) + Column(0, -14, "三国", 26, Paper));
-        return new(520, 200, swash + Cloud(92, 176, 0.5f, PaleGold) + Cloud(424, 34, 0.46f, PaleGold) + characters + seal);
-    }
+    /// <summary>Low hills rising out of the water.</summary>
+    private static string Islet(int seed, float x, float y, float width) => Wash(x, y + 8, width * 0.62f, 16, PineInk, 0.3f)
+        + Times(5, i => At(x + (i - 2) * width / 5.5f, y - i % 2 * 3, Mountains.Peak(new(seed * 5 + i), width, 80, RockHues.Mossy, 4), 0.46f));
 }

@@ -3,7 +3,14 @@ namespace Jingqi.Content.Art;
 /// <summary>Outlines as lists of points, and their SVG path data.</summary>
 internal static class Curves
 {
-    public static string Text(this Vector2 point) => $"{point.X:0.#},{point.Y:0.#}";
+    public static string Text(this Vector2 point) => Xy(point.X, point.Y);
+
+    /// <summary>"x,y" to a tenth of a pixel. The landscapes hold millions of these, and whole numbers print far faster than floats.</summary>
+    public static string Xy(float x, float y)
+    {
+        var (across, down) = ((int)MathF.Round(Math.Abs(x) * 10), (int)MathF.Round(Math.Abs(y) * 10));
+        return $"{(x < 0 ? "-" : "")}{across / 10}.{across % 10},{(y < 0 ? "-" : "")}{down / 10}.{down % 10}";
+    }
 
     /// <summary>Reads points written as "x,y x,y".</summary>
     public static Vector2[] Parse(string points) =>

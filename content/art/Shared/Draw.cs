@@ -52,11 +52,14 @@ public static class Draw
 
     public static string Faded(float opacity, string body) => $"""<g opacity="{opacity:0.##}">{body}</g>""";
 
+    /// <summary>Makes a single element translucent without the cost of a layer.</summary>
+    public static string Thinned(this string element, float opacity) =>
+        element.Replace("/>", $" fill-opacity=\"{opacity}\" stroke-opacity=\"{opacity}\"/>");
+
     public static string Blurred(int radius, string body) => $"""<g filter="{Blur(radius)}">{body}</g>""";
 
     /// <summary>The fibres of paper, to lay over a finished area.</summary>
-    public static string Grain(float x, float y, float width, float height, float opacity) =>
-        $"""<rect x="{x}" y="{y}" width="{width}" height="{height}" filter="url(#grain)" opacity="{opacity}"/>""";
+    public static string Grain(float width, float height, float opacity) => Box(0, 0, width, height, 0, "url(#grain)").Thinned(opacity);
 
     public static string Each<T>(IEnumerable<T> items, Func<T, string> draw) => string.Concat(items.Select(draw));
 

@@ -26,11 +26,16 @@ public static partial class Paints
               <path d="M0,0Q4,9 8,0" fill="none" stroke="#e0b354"/>
             </pattern>
             """,
+
+        // Noise is slow to compute, so one patch of it is repeated.
         ["grain"] = """
-            <filter id="grain" x="0" y="0" width="1" height="1">
+            <filter id="fibres" x="0" y="0" width="1" height="1">
               <feTurbulence type="fractalNoise" baseFrequency=".7" numOctaves="2"/>
               <feColorMatrix values="0 0 0 0 .3 0 0 0 0 .2 0 0 0 0 .1 0 0 0 1 0"/>
             </filter>
+            <pattern id="grain" width="200" height="200" patternUnits="userSpaceOnUse">
+              <rect width="200" height="200" filter="url(#fibres)"/>
+            </pattern>
             """,
     };
 

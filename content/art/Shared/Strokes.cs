@@ -10,14 +10,18 @@ internal static class Strokes
     public static string Marks(int count, Func<Vector2> place, Func<string> mark) => Times(count, _ => $"M{place().Text()}{mark()}");
 
     /// <summary>The relative path data of a small oval.</summary>
-    public static string Dab(float width, float height) =>
-        $"c0,{-height * 0.66f:0.#} {width:0.#},{-height * 0.66f:0.#} {width:0.#},0"
-            + $"c0,{height * 0.66f:0.#} {-width:0.#},{height * 0.66f:0.#} {-width:0.#},0z";
+    public static string Dab(float width, float height)
+    {
+        var bulge = height * 0.66f;
+        return $"c{Xy(0, -bulge)} {Xy(width, -bulge)} {Xy(width, 0)}c{Xy(0, bulge)} {Xy(-width, bulge)} {Xy(-width, 0)}z";
+    }
 
     /// <summary>The relative path data of a pointed leaf that reaches to an offset.</summary>
-    public static string Leaf(float x, float y, float fullness = 0.25f) =>
-        $"q{x / 2 + y * fullness:0.#},{y / 2 - x * fullness:0.#} {x:0.#},{y:0.#}"
-            + $"q{-x / 2 - y * fullness:0.#},{-y / 2 + x * fullness:0.#} {-x:0.#},{-y:0.#}z";
+    public static string Leaf(float x, float y, float fullness = 0.25f)
+    {
+        var belly = new Vector2(x / 2 + y * fullness, y / 2 - x * fullness);
+        return $"q{belly.Text()} {Xy(x, y)}q{(-belly).Text()} {Xy(-x, -y)}z";
+    }
 
     /// <summary>The relative path data of a few blades of grass.</summary>
     public static string Tuft(Chance chance, float height) =>
@@ -26,6 +30,10 @@ internal static class Strokes
     /// <summary>A patch of colour that fades out to its edge.</summary>
     public static string Wash(float x, float y, float radiusX, float radiusY, string colour, float opacity) =>
         Oval(x, y, radiusX, radiusY, Round(colour.Thin(opacity), colour.Thin(opacity * 0.72f), colour.Thin(opacity * 0.25f), colour.Thin(0)));
+
+    /// <summary>A broad line that thins out towards both its edges.</summary>
+    public static string Feathered(string path, string colour, float width) =>
+        Times(5, pass => Line(path, colour, width * (pass + 1) / 5).Thinned(0.13f));
 
     public static string Shadow(float radiusX, float radiusY, float x = 0, float y = 0) => Wash(x, y, radiusX, radiusY, "#17200f", 0.5f);
 

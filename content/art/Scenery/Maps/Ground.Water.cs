@@ -40,7 +40,7 @@ internal sealed partial class Ground
         var stones = Each(outline.Where(_ => chance.Between(0, 1) < 0.4f).OrderBy(point => point.Y), point => At(point.X, point.Y,
             Shape(Loop(Blob(chance, 0, 0, chance.Between(10, 22), chance.Between(8, 13), 6)),
                 Down(Mix(Stone, climate.Air, 0.5f), Mix(Stone, PineInk, 0.5f)), 1.2f, PineInk)));
-        coats.Add((Coat.Water, Faded(0.5f, Line(shore, climate.Lush, 60))
+        coats.Add((Coat.Water, Feathered(shore, climate.Lush, 110)
             + At(0, -5, Line(shore, Darken(climate.Earth, 0.55f), 25) + Line(shore, Darken(climate.Earth, 0.16f), 22))
             + Shape(shore, climate.Water) + Faded(0.5f, Line(shore, Lighten(climate.Water, 0.7f), 7))
             + Ripples(Lighten(climate.Water, 0.6f)) + Ripples(Darken(climate.Water, 0.2f)) + stones));

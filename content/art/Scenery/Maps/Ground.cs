@@ -9,7 +9,7 @@ internal sealed partial class Ground(float width, float height, float horizon, C
     private readonly List<(Coat Coat, string Drawing)> coats = [];
     private readonly List<Vector2[]> bare = [];
 
-    private enum Coat { Verge, Earth, Paving, Water, Top }
+    private enum Coat { Verge, Earth, Wear, Paving, Water, Top }
 
     /// <summary>Whether grass grows here, that is, no road, paving, field or water covers the point.</summary>
     public bool IsTurf(Vector2 point) => point.Y > horizon + 16 && !bare.Exists(outline => outline.Encloses(point));
@@ -33,7 +33,7 @@ internal sealed partial class Ground(float width, float height, float horizon, C
 
     /// <summary>The shade at the foot of a wall.</summary>
     public void WallShade(float left, float right, float y) =>
-        coats.Add((Coat.Water, Box(left, y - 12, right - left, 50, 0, Down("#17200f70", "#17200f00"))));
+        coats.Add((Coat.Water, Times((int)((right - left) / 30), i => Wash(left + 20 + i * 30, y, 50, 38, "#17200f", 0.22f))));
 
     public void Clearing(float x, float y, float radiusX, float radiusY) => Earth(Blob(chance, x, y, radiusX, radiusY, (int)(radiusX / 9), 0.06f));
 
@@ -73,7 +73,7 @@ internal sealed partial class Ground(float width, float height, float horizon, C
     }
 
     public string ToSvg() =>
-        Skyline() + Meadow() + Growth() + Painted(Coat.Verge, Coat.Earth, Coat.Paving, Coat.Water) + Verges() + Painted(Coat.Top);
+        Skyline() + Meadow() + Growth() + Painted(Coat.Verge, Coat.Earth, Coat.Wear, Coat.Paving, Coat.Water) + Verges() + Painted(Coat.Top);
 
     private string Painted(params Coat[] order) => Each(order, coat => Each(coats.Where(laid => laid.Coat == coat), laid => laid.Drawing));
 
@@ -84,7 +84,7 @@ internal sealed partial class Ground(float width, float height, float horizon, C
             chance.InBox(low.X, low.Y, high.X - low.X, high.Y - low.Y))
             .Where(spot => outline.Encloses(spot) && outline.Encloses(spot + new Vector2(36, 0))).ToLookup(_ => chance.Pick(0, 0, 1, 1, 2, 3));
         string Strewn(int kind, Func<string> mark) => Each(spots[kind], spot => $"M{spot.Text()}{mark()}");
-        coats.Add((Coat.Verge, Faded(0.35f, Line(Loop(outline), climate.Earth, 46))
+        coats.Add((Coat.Verge, Feathered(Loop(outline), climate.Earth, 76)
             + At(0, -3, Line(Loop(outline), Mix(climate.Earth, Darken(climate.Lush, 0.3f), 0.5f), 5))));
         coats.Add((Coat.Earth, Shape(Loop(outline), climate.Earth)
             + Faded(0.3f, Shape(Strewn(0, () => Dab(chance.Between(20, 50), chance.Between(6, 14))), Darken(climate.Earth, 0.1f)))
@@ -92,6 +92,7 @@ internal sealed partial class Ground(float width, float height, float horizon, C
             + Faded(0.4f, Shape(Strewn(2, () => Dab(chance.Between(18, 40), 8)), Lighten(climate.Earth, 0.26f)))
             + Shape(Strewn(3, () => Dab(chance.Between(3, 9), chance.Between(3, 5))),
                 Mix(climate.Earth, Stone, 0.6f), 0.8f, Darken(climate.Earth, 0.4f))));
+        coats.Add((Coat.Wear, Soil.Wear(outline, climate.Earth, climate.Lush, 1)));
         bare.Add(outline);
     }
 

@@ -22,24 +22,31 @@ internal static class Camp
             .Concat(Hem(96).Select((point, i) => point + new Vector2(3, i % 2 * 12)).Reverse());
         var outline = Polygon([.. Hem(2), .. Hem(94).Reverse()]);
         var centre = Waved(42, 48);
-        return Shape(Polygon(Band([.. Enumerable.Range(0, 12).Select(i => Waved(i * 10, -8 - i * 1.6f))], t => 6 - 5 * t)), cloth, 0.8f)
+        return Shape(Polygon(Band([.. Enumerable.Range(0, 12).Select(i => Waved(i * 10, -8 - i * 1.25f))], t => 6 - 5 * t)), cloth, 0.8f)
             + Shape(Polygon(teeth), border, 1.2f) + Shape(outline, cloth, 1.2f)
             + Disc(centre.X, centre.Y, 29, Paper, 2, border) + Writing(centre.X, centre.Y, character, 42, Ink)
             + Shape(outline, Across([.. Enumerable.Range(0, 6).Select(i => Ink.Thin(0.13f + 0.13f * MathF.Cos(i - phase * MathF.Tau)))]));
     }
 
+    /// <summary>A field tent slung from a ridge pole, its door flaps tied back.</summary>
     public static string Tent(string canvas, string trim)
     {
-        const string Top = "M0,-186Q40,-124 128,-88Q0,-52 -128,-88Q-40,-124 0,-186Z";
-        var cloth = Across(Lighten(canvas, 0.25f), canvas, Darken(canvas, 0.32f));
-        return Shadow(165, 44, 8, -16) + Mirrored(Line("M122,-86L152,-8", Doorway, 1.4f) + Beam("M151,-2l3,-13", Timber, 3))
-            + Shape("M-116,-88L-122,-20Q0,22 122,-20L116,-88Z", cloth, 1.6f)
-            + Mirrored(Line("M62,-72L65,-6M96,-78L100,-13", Darken(canvas, 0.36f), 1.2f))
-            + Shape("M-36,0L-30,-74H30L36,0Z", Doorway, 1.4f) + Mirrored(Shape("M2,-74Q14,-36 36,-26L40,0L46,-2L38,-74Z", trim, 1.2f))
-            + Shape(Times(10, i => $"M{i * 25.4f - 127},{-71 - MathF.Pow(i - 4.5f, 2) * 0.8f - 3:0.#}v9q12.7,16 25.4,0v-9z"), trim, 1.2f)
-            + Shape(Top, cloth, 1.6f) + Mirrored(Line("M0,-186Q8,-120 26,-71M0,-186Q24,-120 80,-77", Darken(canvas, 0.36f), 1.2f))
-            + Shape("M0,-188Q12,-166 34,-148Q0,-136 -34,-148Q-12,-166 0,-188", trim, 1.2f)
-            + Beam("M0,-186V-216", Timber, 2.4f) + Shape("M1,-216l32,7l-32,9z", trim, 1);
+        const string Top = "M-58,-172Q0,-162 58,-172Q80,-118 132,-92Q0,-76 -132,-92Q-80,-118 -58,-172Z";
+        const string Eaves = "M-128,-85Q0,-69 128,-85";
+        var (cloth, seam) = (Across(Lighten(canvas, 0.2f), canvas, Darken(canvas, 0.3f)), Darken(canvas, 0.36f));
+        var walls = Shape("M-114,-88L-124,-8Q0,8 124,-8L114,-88Z", cloth, 1.6f)
+            + Shape("M-122,-21L-124,-8Q0,8 124,-8L122,-21Q0,-5 -122,-21Z", Darken(canvas, 0.38f), 1.2f)
+            + Mirrored(Line("M68,-72L72,-16M96,-76L102,-19", seam, 1.2f)) + Box(-115, -78, 230, 30, 0, Down("#241a1650", "#241a1600"));
+        var door = Shape("M-38,0L-32,-76H32L38,0Z", Down(Doorway, "#5a3a26"), 1.4f)
+            + Mirrored(Shape("M1,-76Q10,-42 37,-30L31,0H47L42,-30L40,-76Z", trim, 1.2f) + Beam("M36,-30h8", Gold, 2.4f));
+        var roof = Shape(Top, cloth, 1.6f) + Mirrored(Line("M16,-167Q19,-120 30,-85M42,-169Q54,-120 84,-88", seam, 1.2f))
+            + Shape("M-58,-172Q0,-162 58,-172L66,-154Q0,-143 -66,-154Z", trim, 1.2f)
+            + Beam(Eaves, trim, 13) + Line(Times(12, i => $"M{Xy(i * 21 - 121.5f, -73.5f - MathF.Pow(i - 5.5f, 2) * 0.22f)}v-7h12v7h-7v-3"), Gold,
+                1.3f);
+        var poles = Mirrored(Beam("M58,-170V-196", Timber, 3.4f) + Shape("M58,-216l4,13l-4,5l-4,-5z", Steel, 1.1f)
+            + Shape("M58,-199q9,5 7,15l-7,-4l-7,4q-2,-10 7,-15", Cinnabar, 1));
+        return Shadow(165, 44, 8, -10) + Mirrored(Line("M128,-86L152,-8", Doorway, 1.4f) + Beam("M151,-2l3,-13", Timber, 3))
+            + walls + door + roof + Beam("M-68,-174Q0,-162 68,-174", Timber, 4) + poles;
     }
 
     /// <summary>Sharpened logs lashed together.</summary>

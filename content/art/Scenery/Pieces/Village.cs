@@ -9,15 +9,15 @@ internal static class Village
     public static string Stall(string awning, string wares, string sign)
     {
         var chance = new Chance(sign[0]);
-        var stripes = Times(7, i =>
-            Shape($"M{i * 22 - 77},-172h22L{(i + 1) * 27 - 94.5f},-124v7q-13.5,14 -27,0v-7Z", i % 2 == 0 ? awning : Plaster, 1.2f));
-        return Shadow(115, 24, 4, -6) + Mirrored(Beam("M68,-30V-165", Darken(Timber, 0.3f), 4) + Beam("M82,0V-124", Timber, 5))
+        var valance = Times(5, i => Shape($"M{i * 33 - 82.5f},-132h33l-1,25q-15,3 -31,0Z", Down(Darken(awning, 0.45f), awning, awning), 1.2f)
+            + Disc(i * 33 - 66, -116, 4.5f, "none", 1.4f, Paper));
+        return Shadow(115, 24, 4, -6) + Mirrored(Beam("M68,-30V-140", Darken(Timber, 0.3f), 4) + Beam("M82,0V-124", Timber, 5))
             + Shape("M-78,-44L-68,-72H68L78,-44Z", Lighten(Timber, 0.3f), 1.4f) + Box(-78, -44, 156, 42, 1, Down(Timber, Darken(Timber, 0.3f)), 1.4f)
             + Box(-26, -44, 52, 38, 1, awning, 1.2f) + Writing(0, -25, sign, 27, Paper)
             + Times(3, i => Oval(i * 46 - 46, -57, 21, 10, Straw, 1.2f)
                 + Times(8, n => Disc(i * 46 - 58 + n % 4 * 8 + chance.Spread(2), -66 + n / 4 * 7
                     + chance.Spread(2), 5.5f, Mix(wares, Gamboge, i * 0.3f), 0.9f)))
-            + stripes + Shape("M-77,-172H77L94,-124H-94Z", Down("#241a1640", "#241a1600"));
+            + valance + At(-95, -132, Lantern(0, 0), 0.8f) + Thatch(-133, 208, 38);
     }
 
     public static string Smithy() =>
