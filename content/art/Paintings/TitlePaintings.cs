@@ -42,7 +42,8 @@ internal sealed class TitlePaintings : IContentSource
         At(70, 650, Trees.Willow(2), 1.2f), At(190, 715, Mountains.Rock(5, 190, 100, RockHues.Mossy)), At(300, 722, Trees.Reeds(3), 1.3f),
         At(1230, 750, Mountains.Crag(8, 280, 190, RockHues.BlueGreen)), At(1080, 726, Trees.Reeds(2), 1.3f));
 
-    /// <summary>Low hills rising out of the water.</summary>
-    private static string Islet(int seed, float x, float y, float width) => Wash(x, y + 8, width * 0.62f, 16, PineInk, 0.3f)
-        + Times(5, i => At(x + (i - 2) * width / 5.5f, y - i % 2 * 3, Mountains.Peak(new(seed * 5 + i), width, 80, RockHues.Mossy, 4), 0.46f));
+    /// <summary>Low hills rising out of the mist on the water.</summary>
+    private static string Islet(int seed, float x, float y, float width) =>
+        Times(5, i => At(x + (i - 2) * width / 5.5f, y + 6, Mountains.Peak(new(seed * 5 + i), width, 96, RockHues.Mossy, 4), 0.46f))
+        + Times(7, i => Wash(x + (i - 3) * width / 5, y + 7, width * 0.36f, 15, Haze, 0.95f));
 }

@@ -43,7 +43,8 @@ internal sealed class BundleWriter(Catalogue catalogue, BakeCache cache, string 
         var bundles = entries.OrderBy(entry => entry.Name, StringComparer.Ordinal).ToLookup(entry => PathOf(entry.Bundle));
         Parallel.ForEach(bundles, Ovens, bundle => WriteIfChanged(bundle.Key, bundle));
         var platformFolder = Path.Combine(output, App.PlatformName);
-        Array.ForEach([.. Directory.GetFiles(platformFolder, "*.ab", SearchOption.AllDirectories).Where(file => !bundles.Contains(file))], File.Delete);
+        var written = Directory.GetFiles(platformFolder, "*.ab", SearchOption.AllDirectories);
+        Array.ForEach([.. written.Where(file => !bundles.Contains(file))], File.Delete);
 
         App.ShippedFolder = output;
         Game.BuildApp.EncryptAB();
@@ -53,14 +54,16 @@ internal sealed class BundleWriter(Catalogue catalogue, BakeCache cache, string 
     private static string SpriteEntry(AtlasSource atlas, string sprite) => $"{atlas.Name}/{sprite}{AssetBundle.SpriteExtension}";
 
     private IEnumerable<string> SourcesIn(string folder) =>
-        Directory.GetFiles(catalogue.ContentFolder, "*.cs", SearchOption.AllDirectories).Where(file => file.StartsWith(Path.Combine(catalogue.ContentFolder, folder))).Order();
+        Directory.GetFiles(catalogue.ContentFolder, "*.cs", SearchOption.AllDirectories)
+            .Where(file => file.StartsWith(Path.Combine(catalogue.ContentFolder, folder))).Order();
 
     private void AddTexts(ContentSet content)
     {
         var baked = entries.ToDictionary(entry => entry.Name, entry => entry.File!);
         foreach (var atlas in content.Atlases)
         {
-            Add(atlas.Bundle, atlas.Name + AssetBundle.AtlasExtension, atlas.Index(sprite => PictureBaker.IsOpaque(baked[SpriteEntry(atlas, sprite)])));
+            var index = atlas.Index(sprite => PictureBaker.IsOpaque(baked[SpriteEntry(atlas, sprite)]));
+            Add(atlas.Bundle, atlas.Name + AssetBundle.AtlasExtension, index);
         }
         foreach (var layout in catalogue.Layouts)
         {

@@ -63,5 +63,6 @@ public sealed record AtlasSource(ContentSet Owner, string Bundle, string Name, O
     }
 
     internal string Index(Func<string, bool> isOpaque) => string.Concat(Pictures.Select(entry =>
-        Engine.SpriteAtlas.IndexLine(entry.Key, isOpaque(entry.Key), new(entry.Value.Width, entry.Value.Height), entry.Value.Pivot, entry.Value.Border)));
+        Engine.SpriteAtlas.IndexLine(entry.Key, isOpaque(entry.Key), new(entry.Value.Width, entry.Value.Height),
+            entry.Value.Pivot, entry.Value.Border)));
 }

@@ -19,6 +19,9 @@ public sealed record Picture(float Width, float Height, string Body)
     public static Picture Around(float left, float top, float width, float height, string body) =>
         new(width, height, body) { Corner = new(left, top), Pivot = new(-left / width, 1 + top / height) };
 
-    public string ToSvg() =>
-        $"""<svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" width="{Width}" height="{Height}" viewBox="{Corner.X} {Corner.Y} {Width} {Height}"><defs>{Content.Art.Paints.UsedBy(Body)}</defs>{Body}</svg>""";
+    public string ToSvg() => $"""
+        <svg xmlns="http://www.w3.org/2000/svg" width="{Width}" height="{Height}" viewBox="{Corner.X} {Corner.Y} {Width} {Height}">
+          <defs>{Content.Art.Paints.UsedBy(Body)}</defs>{Body}
+        </svg>
+        """;
 }
