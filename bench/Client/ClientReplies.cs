@@ -16,6 +16,7 @@ internal sealed class ClientReplies : IBenchmark
         var (found, footprints) = ReplyDrill.Run(specimens, Replies, Rounds, seed);
         report.Faults($"{found.Times(Reach.MutatedReply):N0} mutated replies (seed {seed})", found.Faults);
         report.Note("commands whose replies were mutated", $"{found.Names(Reach.MutatedReply).Count} of {FuzzDrill.AllCommands.Count}");
+        report.Note("names that no reply bore", string.Join(' ', FuzzDrill.AllCommands.Except(found.Names(Reach.MutatedReply))));
         report.Note("errors caught; returns to login and in again", $"{found.Times(Reach.ErrorOnBadData):N0}; {footprints.Count}");
         if (footprints.Count < Rounds)
             return;
