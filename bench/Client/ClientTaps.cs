@@ -16,7 +16,7 @@ internal sealed class ClientTaps : IBenchmark
         var windows = Enum.GetNames<WindowType>().Except([nameof(WindowType.LoadingWindow)]).ToList();
         var missed = windows.Except(found.Names(Reach.Window)).ToList();
         report.Faults($"{Acts:N0} random taps, drags, keys and pushes (seed {seed})", found.Faults);
-        report.Note("links cut; entries after a return to login", $"{found.Times(Reach.Cut)}; {found.Times(Reach.Entry)}");
+        report.Note("links cut; entries into the world", $"{found.Times(Reach.Cut)}; {found.Times(Reach.Entry)}");
         report.Figure("windows reached", $"{windows.Count - missed.Count} of {windows.Count}", "all", missed is []);
         missed.ForEach(window => report.Note("never reached", window));
         report.Note("different controls tapped; commands sent", $"{found.Names(Reach.Control).Count}; {found.Names(Reach.Command).Count}");

@@ -4,7 +4,7 @@ using Jingqi.ServerDrills;
 
 namespace Jingqi.ClientDrills;
 
-/// <summary>The real client on the main screen, linked to the real services through a relay, with its errors going to the findings.</summary>
+/// <summary>The real client about to create a role, linked to the real services through a relay, with its errors going to the findings.</summary>
 internal sealed class Playground : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
@@ -26,7 +26,7 @@ internal sealed class Playground : IDisposable
         };
         Relay.OnRequest = Overhear;
         Relay.Serve(Game.Services.GamePort);
-        Game.EnterGame();
+        Game.Register().ChooseServer().Tap("StartGame");
         EventCenter.AddListener<string>(EventTypes.NetError, notice =>
         {
             if (!notice.StartsWith("连接断开"))

@@ -33,6 +33,7 @@ public sealed class ReplyDrill
         {
             using var ground = new Playground(findings, veteran: true);
             var drill = new ReplyDrill(ground, findings, new Random(seed), [.. specimens.GroupBy(reply => reply.command, (_, alike) => alike.ToArray())]);
+            drill.monkey.GoHome();
             for (var round = 0; round < rounds; round++)
             {
                 drill.PlayRound(replies / rounds);

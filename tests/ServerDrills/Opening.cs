@@ -30,8 +30,9 @@ internal sealed class Opening(Func<string, object?, Task<Response>> send, Random
     private async Task EquipAsync(Role general, List<BaseGoods> bag)
     {
         var (roleId, piece) = (general.id, general.equipList![0]);
-        var worn = new { roleId, piece.id, equipId = piece.id, piece.equipType, refiningType = 1, equipSource = 1 };
+        var worn = new { roleId, piece.id, equipId = piece.id, piece.equipType, expendType = 1, intensifyType = 1, refiningType = 1 };
         await send(UPGRADE_EQUIP, worn);
+        await send(INTENSIFY_EQUIP, worn);
         await send(PUT_OFF_EQUIP, worn);
         await send(PUT_ON_EQUIP, worn);
         await send(PUT_OFF_EQUIP, worn);
