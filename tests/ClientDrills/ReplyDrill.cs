@@ -43,8 +43,11 @@ public sealed class ReplyDrill
         return (findings, footprints);
     }
 
+    /// <summary>Takes the dialog away, as no player can, so that taps reach the windows that hold the bad data.</summary>
     private static void IgnoreDialog()
     {
+        if (!NetMgr.Instance.IsConnected)
+            return;
         MsgCtrl.Instance.HideNetError();
         MsgCtrl.Instance.CloseAwardWrap();
     }
@@ -90,7 +93,7 @@ public sealed class ReplyDrill
         var mutator = new ReplyMutator(random);
         for (var sent = 1; sent <= replies; sent++)
         {
-            if (NetMgr.Instance.TcpClient is null)
+            if (!NetMgr.Instance.IsConnected)
                 monkey.GoHome();
             var alike = specimens[random.Next(specimens.Length)];
             var reply = alike[random.Next(alike.Length)];
