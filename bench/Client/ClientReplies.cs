@@ -24,7 +24,8 @@ internal sealed class ClientReplies : IBenchmark
         // The first half fills the caches. The least of a stretch leaves out what the windows happened to hold.
         var (middle, end) = (footprints[(Rounds * 4 / 10)..(Rounds / 2)], footprints[(Rounds * 9 / 10)..]);
         Compare("objects on the stage, half way and at the end", footprint => footprint.Objects);
-        Compare("live megabytes, half way and at the end", footprint => footprint.Bytes >> 20);
+        Compare("kilobytes in small objects, half way and at the end", footprint => footprint.SmallBytes >> 10);
+        Compare("kilobytes in large blocks, half way and at the end", footprint => footprint.LargeBytes >> 10);
 
         void Compare(string what, Func<Footprint, long> size) =>
             report.Figure(what, $"{middle.Min(size)}; {end.Min(size)}", "under 25 % more", end.Min(size) < middle.Min(size) * 1.25);

@@ -113,9 +113,3 @@ public sealed class ReplyDrill
         }
     }
 }
-
-/// <summary>The objects on the stage, and the live bytes of the process.</summary>
-public readonly record struct Footprint(int Objects, long Bytes)
-{
-    internal static Footprint Take() => new(Stage.Roots.Sum(root => root.SelfAndDescendants().Count()), GC.GetTotalMemory(forceFullCollection: true));
-}
