@@ -118,6 +118,10 @@ public sealed partial class MainCtrl
         EventCenter.Broadcast(EventTypes.ClearPackage);
         ChatCtrl.Instance.Clear();
         (PlayerData.Instance.finishedTaskIds, PlayerData.Instance.taskList) = ([], []);
+
+        // No entry replaces these, and their windows would use the last account's until their own replies came.
+        (ActivityModel.Instance.userVitalityAwardResp, ActivityModel.Instance.willStartList) = (null, null);
+        DefendModel.Instance.userDefendList = null;
         NetMgr.Instance.Release();
     }
 
