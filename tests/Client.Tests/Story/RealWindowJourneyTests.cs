@@ -10,7 +10,7 @@ namespace Jingqi.Client.Tests.Story;
 public sealed class RealWindowJourneyTests : IDisposable
 {
     private const string Nickname = "常山赵子龙";
-    private const long Enlisting = 1001, Muster = 1002, FirstBattle = 1003;
+    private const long Enlisting = 1001, Muster = 1002, FirstBattle = 1003, VillageVisit = 1004;
 
     private readonly TempFolder data = new();
     private readonly VirtualDisplay display = new();
@@ -45,7 +45,8 @@ public sealed class RealWindowJourneyTests : IDisposable
         display.Send("keyup", "Right");
 
         // A click on the task also turns a dialogue's page, and leads back to the foe after a defeat.
-        foreach (var task in (long[])[Enlisting, Muster, FirstBattle])
+        // The server stores a win before the window has replayed it, so the journey goes one task further.
+        foreach (var task in (long[])[Enlisting, Muster, FirstBattle, VillageVisit])
             Insist(() => Click(Sees("BattleBtn") ? "BattleBtn" : "TaskCell"), until: () => Stored!.FinishedTasks.Contains(task));
         display.Screenshot("real-window");
 
@@ -72,6 +73,7 @@ public sealed class RealWindowJourneyTests : IDisposable
             twin.Settle();
         }
         Note("RoleBoyBtn", "NickName", "EnterGameBtn");
+        twin.Tap("RoleBoyBtn");
         twin.Type("NickName", Nickname);
         twin.Tap("EnterGameBtn");
         twin.AwaitMainScreen();
