@@ -96,7 +96,7 @@ public sealed class TriggerTests : ScriptedWorld
     [InlineData(9, "Open")]
     public void A_barrier_is_seen_to_be_open_from_afar(long task, string shown)
     {
-        var barrier = Place($"<Node name='Gate'><DependentCheck DependentTaskId='{task}' ChildrenColliderName='Open' />"
+        var barrier = Place($"<Node name='Gate'><DependentCheck DependentTaskId='{task}' ChildrenColliderName='Open' /><FallenBarrier />"
             + "<Node name='Collider' /><Node name='Open' active='false' /></Node>");
         Game.Step();
         Assert.Equal(shown, barrier.Children.Single(child => child.SceneObject.ActiveSelf).Name);

@@ -29,15 +29,6 @@ public sealed class DependentCheck : Component, ITriggerListener
         }
     }
 
-    /// <summary>A barrier that has fallen would otherwise stand again on every visit, until the hero came near.</summary>
-    protected override void OnStart()
-    {
-        if (Main.IsFinished(DependentTaskId))
-        {
-            SetOpen(true);
-        }
-    }
-
     private void SetOpen(bool open)
     {
         if (ChildrenColliderName != "")
