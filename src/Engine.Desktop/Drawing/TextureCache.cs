@@ -10,14 +10,14 @@ internal readonly record struct TextureRegion(Texture2D Texture, Rect Pixels, Ve
 
 /// <summary>
 /// Uploads sprites and glyphs when they are first drawn. Small ones share pages, so most of a frame is one batch; when the
-/// pages overflow they are emptied and refill with what is still in use. Large ones are dropped once they go unused.
+/// pages overflow they are emptied and refill with what is still in use. Large ones go with their bundle,
+/// or when others need the room.
 /// </summary>
 internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 {
     private const int PageSize = 2048;
-    private const int MostPages = 3;
-    private const int LargestShared = 400;
-    private const int IdleFramesBeforeDrop = 600;
+    private const int LargestShared = 256;
+    private const int LargePixelBudget = 10_000_000;
 
     private readonly List<Texture2D> pages = [];
     private readonly List<Shelf> shelves = [];
@@ -26,6 +26,9 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     private readonly Dictionary<Glyph, TextureRegion> glyphs = [];
     private readonly HashSet<Sprite> missing = [];
     private TextureRegion? white;
+    private int pagesInUse;
+    private int mostPages = 2;
+    private long emptiedAt = -2;
     private int pageFilledTo = PageSize;
     private long frame;
 
@@ -34,22 +37,25 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     public void BeginFrame(DrawList list)
     {
         frame++;
-        if (pages.Count > MostPages)
-        {
-            ClearPages();
-        }
-        foreach (var (sprite, entry) in large)
-        {
-            if (sprite.IsUnloaded || frame - entry.LastUsed > IdleFramesBeforeDrop)
-            {
-                entry.Region.Texture.Dispose();
-                large.Remove(sprite);
-            }
-        }
 
+        // What a single frame needs is no overflow, or a very large window would refill its pages in every frame.
+        mostPages = frame == emptiedAt + 1 ? Math.Max(mostPages, pagesInUse) : mostPages;
+        if (pagesInUse > mostPages)
+        {
+            emptiedAt = frame;
+            EmptyPages();
+        }
         foreach (ref readonly var command in list.Commands)
         {
-            if (command.Sprite is { } sprite && !shared.ContainsKey(sprite) && !large.ContainsKey(sprite))
+            if (command.Sprite is not { } sprite || shared.ContainsKey(sprite))
+            {
+                continue;
+            }
+            if (large.TryGetValue(sprite, out var entry))
+            {
+                large[sprite] = (entry.Region, frame);
+            }
+            else
             {
                 missing.Add(sprite);
             }
@@ -57,12 +63,12 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         if (missing.Count > 0)
         {
             UploadMissing();
+            DropLarge();
         }
     }
 
     /// <summary>The region of a sprite of the list given to <see cref="BeginFrame"/>.</summary>
-    public TextureRegion Get(Sprite sprite) =>
-        shared.TryGetValue(sprite, out var region) ? region : (large[sprite] = (large[sprite].Region, frame)).Region;
+    public TextureRegion Get(Sprite sprite) => shared.TryGetValue(sprite, out var region) ? region : large[sprite].Region;
 
     public TextureRegion Get(Glyph glyph)
     {
@@ -79,7 +85,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 
     public void Dispose()
     {
-        ClearPages();
+        pages.ForEach(page => page.Dispose());
         foreach (var entry in large.Values)
         {
             entry.Region.Texture.Dispose();
@@ -102,6 +108,21 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
             large[sprite] = (new(texture, new(0, 0, pixels.Width, pixels.Height)), frame);
         }
         missing.Clear();
+    }
+
+    /// <summary>Keeps what this frame shows, and of the rest the most recently shown that fit the budget.</summary>
+    private void DropLarge()
+    {
+        var kept = 0;
+        foreach (var (sprite, (region, lastUsed)) in large.OrderByDescending(entry => entry.Value.LastUsed).ToList())
+        {
+            kept += sprite.IsUnloaded ? 0 : region.Texture.Width * region.Texture.Height;
+            if (lastUsed < frame && (sprite.IsUnloaded || kept > LargePixelBudget))
+            {
+                region.Texture.Dispose();
+                large.Remove(sprite);
+            }
+        }
     }
 
     /// <summary>Goes through a small buffer, since a managed copy of a whole backdrop would stay in memory for long.</summary>
@@ -156,22 +177,23 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         height = (height + 7) & ~7;
         if (pageFilledTo + height > PageSize)
         {
-            pages.Add(new Texture2D(device, PageSize, PageSize));
+            if (pagesInUse++ == pages.Count)
+            {
+                pages.Add(new Texture2D(device, PageSize, PageSize));
+            }
             pageFilledTo = 0;
         }
-        shelves.Add(new Shelf(pages[^1], pageFilledTo, height));
+        shelves.Add(new Shelf(pages[pagesInUse - 1], pageFilledTo, height));
         pageFilledTo += height;
         return shelves[^1];
     }
 
-    private void ClearPages()
+    private void EmptyPages()
     {
-        pages.ForEach(page => page.Dispose());
-        pages.Clear();
         shelves.Clear();
         shared.Clear();
         glyphs.Clear();
-        (white, pageFilledTo) = (null, PageSize);
+        (white, pagesInUse, pageFilledTo) = (null, 0, PageSize);
     }
 
     private sealed record Shelf(Texture2D Page, int Top, int Height)

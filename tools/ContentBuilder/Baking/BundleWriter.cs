@@ -23,7 +23,9 @@ internal sealed class BundleWriter(Catalogue catalogue, BakeCache cache, string 
                 () => cache.Bake($"{soundSources} {sound.Name}", sound.Render))))
             .Concat(content.Atlases.SelectMany(atlas => atlas.Pictures.Select(sprite =>
                 (atlas.Origin, atlas.Bundle, Name: SpriteEntry(atlas, sprite.Key), Bake: new Func<string>(() => cache.Bake(sprite.Value))))));
-        Parallel.ForEach(Partitioner.Create(bakes, EnumerablePartitionerOptions.NoBuffering), Ovens, job =>
+
+        // Shuffled, or every thread would wait at once for the one painting that a row of tiles is cut from.
+        Parallel.ForEach(Partitioner.Create(bakes.Shuffle(), EnumerablePartitionerOptions.NoBuffering), Ovens, job =>
         {
             try
             {

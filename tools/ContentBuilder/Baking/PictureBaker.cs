@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -13,10 +14,22 @@ internal static class PictureBaker
     private static readonly string Edition =
         BakeCache.Digest($"{OwnSource()} {typeof(SKSvg).Module.ModuleVersionId} {typeof(SKCanvas).Module.ModuleVersionId}");
 
+    private static readonly ConditionalWeakTable<Picture, Painting> Wholes = [];
+
     public static string Bake(this BakeCache cache, Picture picture)
     {
-        var svg = picture.ToSvg();
-        return cache.Bake($"{Edition} {picture.Density} {svg}", () => Render(svg, picture));
+        if (picture.Whole is not { } whole)
+        {
+            return cache.Bake(Recipe(picture), () => Encode(Render(picture)));
+        }
+        var painting = Wholes.GetValue(whole, _ => new(new(() => BakeCache.Digest(Recipe(whole))), new(() => Render(whole))));
+        var (corner, size) = ((picture.Corner - whole.Corner) * whole.Density, new Vector2(picture.Width, picture.Height) * whole.Density);
+        var area = SKRectI.Round(SKRect.Create(corner.X, corner.Y, size.X, size.Y));
+        return cache.Bake($"{painting.Digest.Value} {area}", () =>
+        {
+            var part = new SKBitmap();
+            return painting.Pixels.Value.ExtractSubset(part, area) ? Encode(part) : throw new InvalidDataException("it lies outside its picture");
+        });
     }
 
     /// <summary>Only opaque pictures are baked as JPEG, and those are the ones large enough for it to matter.</summary>
@@ -32,7 +45,9 @@ internal static class PictureBaker
         return source.ReadToEnd();
     }
 
-    private static byte[] Render(string text, Picture picture)
+    private static string Recipe(Picture picture) => $"{Edition} {picture.Density} {picture.ToSvg()}";
+
+    private static SKBitmap Render(Picture picture)
     {
         var width = (int)MathF.Ceiling(picture.Width * picture.Density);
         var height = (int)MathF.Ceiling(picture.Height * picture.Density);
@@ -42,18 +57,28 @@ internal static class PictureBaker
         }
 
         using var svg = new SKSvg();
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
             canvas.Scale(width / picture.Width, height / picture.Height);
-            canvas.DrawPicture(svg.FromSvg(text) ?? throw new InvalidDataException("it is not valid SVG"));
+            canvas.DrawPicture(svg.FromSvg(picture.ToSvg()) ?? throw new InvalidDataException("it is not valid SVG"));
         }
-
-        using var pixels = bitmap.PeekPixels();
-        using var data = width * height >= LargeArea && pixels.ComputeIsOpaque()
-            ? pixels.Encode(SKEncodedImageFormat.Jpeg, 93)
-            : pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 3));
-        return data!.ToArray();
+        return bitmap;
     }
+
+    /// <summary>Uses the bitmap up.</summary>
+    private static byte[] Encode(SKBitmap bitmap)
+    {
+        using (bitmap)
+        {
+            using var pixels = bitmap.PeekPixels();
+            using var data = bitmap.Width * bitmap.Height >= LargeArea && pixels.ComputeIsOpaque()
+                ? pixels.Encode(SKEncodedImageFormat.Jpeg, 93)
+                : pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 3));
+            return data!.ToArray();
+        }
+    }
+
+    private sealed record Painting(Lazy<string> Digest, Lazy<SKBitmap> Pixels);
 }

@@ -15,6 +15,12 @@ public sealed record Picture(float Width, float Height, string Body)
     /// <summary>Baked pixels a reference pixel. Large, soft paintings may go lower to save memory.</summary>
     public float Density { get; init; } = 2;
 
+    /// <summary>The picture that this one is cut from, which is rendered once for all its parts.</summary>
+    public Picture? Whole { get; private init; }
+
+    /// <summary>A part of this picture, given in the drawing's coordinates.</summary>
+    public Picture Cut(Vector2 corner, Vector2 size) => new(size.X, size.Y, "") { Corner = corner, Density = Density, Whole = this };
+
     /// <summary>A picture whose pivot is the drawing's own origin: a figure's feet, a limb's joint.</summary>
     public static Picture Around(float left, float top, float width, float height, string body) =>
         new(width, height, body) { Corner = new(left, top), Pivot = new(-left / width, 1 + top / height) };

@@ -4,7 +4,9 @@ namespace Jingqi.Content.Art.Scenery;
 internal sealed class MapScenery : IContentSource
 {
     private const float PixelsPerUnit = 200;
-    private const int Columns = 2;
+
+    /// <summary>The ground is cut into tiles, so that entering a map decodes only what is in view.</summary>
+    private const int Columns = 5, Rows = 3;
 
     /// <summary>Tiles reach this far under their neighbours, so that no seam opens at any zoom.</summary>
     private const float Overlap = 4;
@@ -44,15 +46,17 @@ internal sealed class MapScenery : IContentSource
     private static string Tiles(ContentSet content, MapPlan plan)
     {
         var atlas = content.Atlas($"ground/{plan.Name.ToLowerInvariant()}", $"{plan.Name}Ground");
-        var painting = plan.Ground.ToSvg();
-        var size = plan.Size with { X = plan.Size.X / Columns };
-        return Times(Columns, i =>
+        var margin = new Vector2(Overlap);
+        var ground = new Picture(plan.Size.X + 2 * Overlap, plan.Size.Y + 2 * Overlap, plan.Ground.ToSvg()) { Corner = -margin, Density = 1.25f };
+        return Times(Columns * Rows, i =>
         {
-            var corner = new Vector2(size.X * i, 0);
-            var tile = new Picture(size.X + 2 * Overlap, size.Y + 2 * Overlap, painting) { Corner = corner - new Vector2(Overlap), Density = 1.25f };
-            atlas.Add($"tile{i}", tile);
-            return $"""<SpriteView name="Tile{i}" sprite="{atlas.Name}/tile{i}" pos="{World(plan, corner + size / 2)}" />""";
+            var (from, to) = (Joint(i % Columns, i / Columns), Joint(i % Columns + 1, i / Columns + 1));
+            atlas.Add($"tile{i}", ground.Cut(from - margin, to - from + 2 * margin));
+            return $"""<SpriteView name="Tile{i}" sprite="{atlas.Name}/tile{i}" pos="{World(plan, (from + to) / 2)}" />""";
         });
+
+        // Four reference pixels are five baked ones, so tiles meet on whole pixels.
+        Vector2 Joint(int column, int row) => Vector2.Round(plan.Size * new Vector2(column, row) / new Vector2(Columns, Rows) / 4) * 4;
     }
 
     private static string World(MapPlan plan, params Vector2[] points) => string.Join(' ', points.Select(point =>
