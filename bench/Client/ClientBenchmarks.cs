@@ -43,7 +43,8 @@ internal sealed class ClientPlay : IBenchmark
         Limit("opening the first battle", play["battle"], 150);
 
         var (warm, late) = (play[$"memory {PlayProbe.WarmRounds}"], play[$"memory {PlayProbe.Rounds}"]);
-        report.Figure("memory in play, services included", $"{Math.Max(warm, late):F0} MB", $"4 times the bare window's {bareMemory:F0} MB", Math.Max(warm, late) <= 4 * bareMemory);
+        var memory = Math.Max(warm, late);
+        report.Figure("memory in play, services included", $"{memory:F0} MB", $"4 times the bare window's {bareMemory:F0} MB", memory <= 4 * bareMemory);
         report.Figure($"  growth from battle and map {PlayProbe.WarmRounds} to {PlayProbe.Rounds}", $"{late / warm - 1:P1}", "under 5 %", late < warm * 1.05);
         return Task.CompletedTask;
 

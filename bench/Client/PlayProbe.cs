@@ -13,7 +13,7 @@ namespace Jingqi.Bench.Client;
 /// <summary>Plays a grown role in the real window, with the services in the same process.</summary>
 internal sealed class PlayProbe(DesktopWindow window, TestGame game)
 {
-    public const int WarmRounds = 20, Rounds = 40;
+    public const int WarmRounds = 20, Rounds = 200;
 
     private const int Samples = 300;
     private const long FiveChampions = 6002, Patrol = 5003;
@@ -108,7 +108,7 @@ internal sealed class PlayProbe(DesktopWindow window, TestGame game)
             game.Until(() => !LoadingMgr.Instance.IsShown);
             window.Tick();
         });
-        return work - 2 * Probe.Milliseconds(window.Tick);
+        return work - 2 * Enumerable.Range(0, 3).Min(_ => Probe.Milliseconds(window.Tick));
     }
 
     private void FinishBattle()

@@ -15,7 +15,7 @@ internal readonly record struct TextureRegion(Texture2D Texture, Rect Pixels, Ve
 /// </summary>
 internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 {
-    private const int PageSize = 2048;
+    private const int PageSize = 1024;
     private const int LargestShared = 256;
     private const int LargePixelBudget = 10_000_000;
 
@@ -27,16 +27,25 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     private readonly HashSet<Sprite> missing = [];
     private TextureRegion? white;
     private int pagesInUse;
-    private int mostPages = 2;
+    private int mostPages = 6;
     private long emptiedAt = -2;
     private int pageFilledTo = PageSize;
+    private float density;
     private long frame;
 
     public TextureRegion White => white ??= PackWhite();
 
+    /// <summary>What a backdrop that covers the screen needs, in steps, so that dragging a window's edge reloads little.</summary>
+    private static float NeededDensity => Math.Min(2, MathF.Ceiling(4 * Math.Max(Screen.Width / Screen.Reference.X, Screen.Height / Screen.Reference.Y)) / 4);
+
     public void BeginFrame(DrawList list)
     {
         frame++;
+        if (NeededDensity > density)
+        {
+            density = NeededDensity;
+            DropLarge(budget: 0);
+        }
 
         // What a single frame needs is no overflow, or a very large window would refill its pages in every frame.
         mostPages = frame == emptiedAt + 1 ? Math.Max(mostPages, pagesInUse) : mostPages;
@@ -63,7 +72,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         if (missing.Count > 0)
         {
             UploadMissing();
-            DropLarge();
+            DropLarge(LargePixelBudget * Math.Max(1, density));
         }
     }
 
@@ -95,7 +104,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     /// <summary>A new map or window brings its sprites all at once, so they are decoded side by side.</summary>
     private void UploadMissing()
     {
-        foreach (var (sprite, decoding) in missing.Select(sprite => (sprite, Task.Run(() => SpritePixels.Decode(sprite)))).ToList())
+        foreach (var (sprite, decoding) in missing.Select(sprite => (sprite, Task.Run(() => SpritePixels.Decode(sprite, density)))).ToList())
         {
             using var pixels = decoding.Result;
             if (pixels.Width <= PageSize / 2 && pixels.Height <= PageSize / 2 && pixels.Width * pixels.Height <= LargestShared * LargestShared)
@@ -111,13 +120,13 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>Keeps what this frame shows, and of the rest the most recently shown that fit the budget.</summary>
-    private void DropLarge()
+    private void DropLarge(float budget)
     {
         var kept = 0;
         foreach (var (sprite, (region, lastUsed)) in large.OrderByDescending(entry => entry.Value.LastUsed).ToList())
         {
             kept += sprite.IsUnloaded ? 0 : region.Texture.Width * region.Texture.Height;
-            if (lastUsed < frame && (sprite.IsUnloaded || kept > LargePixelBudget))
+            if (lastUsed < frame && (sprite.IsUnloaded || kept > budget))
             {
                 region.Texture.Dispose();
                 large.Remove(sprite);

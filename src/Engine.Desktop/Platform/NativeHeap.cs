@@ -4,19 +4,21 @@ namespace Jingqi.Engine.Desktop;
 
 internal static unsafe class NativeHeap
 {
-    private const int TrimThreshold = -1, MapThreshold = -3;
+    private const int TrimThreshold = -1, MapThreshold = -3, MostArenas = -8;
 
     /// <summary>
     /// Once it has seen a large block freed, the GNU allocator keeps such blocks for itself, and every thread that ever
-    /// decoded a painting holds one for good. Fixed thresholds give them back to the system, which halves the game's memory.
+    /// decoded a painting holds one for good. Here one heap reuses blocks up to the size of a ground tile, and larger ones go
+    /// back to the system, which halves the game's memory.
     /// </summary>
     public static void ReturnLargeBlocks()
     {
         if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, "mallopt", out var entry))
         {
             var setOption = (delegate* unmanaged<int, int, int>)entry;
-            setOption(MapThreshold, 512 << 10);
-            setOption(TrimThreshold, 8 << 20);
+            setOption(MapThreshold, 1600 << 10);
+            setOption(TrimThreshold, 16 << 20);
+            setOption(MostArenas, 1);
         }
     }
 }
