@@ -16,7 +16,9 @@ internal sealed class Report
         HasFaults |= faults.Count > 0;
         Line(faults.Count == 0 ? "ok" : "FAULT", what, $"{faults.Count} faults");
         foreach (var fault in faults.Distinct().Take(FaultsShown))
+        {
             Console.WriteLine(fault);
+        }
     }
 
     private static void Line(string verdict, string what, string value) => Console.WriteLine($"  {verdict,-7}{what,-58} {value}");

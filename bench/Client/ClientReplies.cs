@@ -19,7 +19,9 @@ internal sealed class ClientReplies : IBenchmark
         report.Note("names that no reply bore", string.Join(' ', FuzzDrill.AllCommands.Except(found.Names(Reach.MutatedReply))));
         report.Note("errors caught; returns to login and in again", $"{found.Times(Reach.ErrorOnBadData):N0}; {footprints.Count}");
         if (footprints.Count < Rounds)
+        {
             return;
+        }
 
         // The first half fills the caches. The least of a stretch leaves out what the windows happened to hold.
         var (middle, end) = (footprints[(Rounds * 4 / 10)..(Rounds / 2)], footprints[(Rounds * 9 / 10)..]);

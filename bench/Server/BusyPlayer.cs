@@ -27,7 +27,9 @@ internal sealed class BusyPlayer(GameLink link, long roleId, BaseGoods weapon) :
         };
         var reply = await asking;
         if (reply.code is not (Response.Ok or Response.NoContent))
+        {
             throw new InvalidOperationException($"{reply.command} was answered with {reply.code} {reply.msg}");
+        }
     }
 
     public void Dispose() => link.Dispose();

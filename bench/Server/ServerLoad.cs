@@ -49,7 +49,10 @@ internal sealed class ServerLoad : IBenchmark
         {
             var count = 0;
             for (; watch.Elapsed < Span; count++)
+            {
                 await player.ActAsync();
+            }
+
             return count;
         }));
         return counts.Sum() / watch.Elapsed.TotalSeconds;
@@ -66,7 +69,10 @@ internal sealed class ServerLoad : IBenchmark
             {
                 var due = TimeSpan.FromSeconds((double)number / SteadyRate);
                 while (due - watch.Elapsed is { Ticks: > 0 } early)
+                {
                     await Task.Delay((int)Math.Ceiling(early.TotalMilliseconds));
+                }
+
                 await player.ActAsync();
                 delays[number] = (watch.Elapsed - due).TotalMilliseconds;
             }

@@ -40,7 +40,9 @@ public sealed class GameServices : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         while (started.TryPop(out var part))
+        {
             await Task.Run(() => part.DisposeAsync().AsTask()).ConfigureAwait(false);
+        }
     }
 
     // On the pool, so that nothing started here captures the caller's synchronisation context.
@@ -74,7 +76,10 @@ public sealed class GameServices : IAsyncDisposable
         try
         {
             if (options.Listen.Equals(IPAddress.IPv6Any))
+            {
                 socket.DualMode = true;
+            }
+
             socket.Bind(new IPEndPoint(options.Listen, port));
             socket.Listen();
             return socket;
@@ -83,7 +88,10 @@ public sealed class GameServices : IAsyncDisposable
         {
             socket.Dispose();
             if (options.FallBackToFreePorts && port != 0)
+            {
                 return Bind(options, 0);
+            }
+
             var reason = $"Cannot listen on {options.Listen} port {port}: {failure.Message}.";
             throw new ServerStartException(StartFailure.PortUnavailable, reason, failure);
         }

@@ -35,7 +35,10 @@ internal sealed class Realm
         {
             var outcome = referee.CreateRole(id, nickname, sex, NewDice());
             if (!await stored.AddPlayerAsync(id, nickname, outcome))
+            {
                 return false;
+            }
+
             Announce(outcome);
             return true;
         }
@@ -56,14 +59,19 @@ internal sealed class Realm
             linked[id] = link;
         }
         if (previous is not null)
+        {
             await previous.DismissAsync();
+        }
+
         return stored.ReadPlayer(id) is { } document ? new Seat(document, NewDice()) : null;
     }
 
     public void Leave(long id, PlayerLink link)
     {
         lock (linked)
+        {
             linked.TryRemove(new(id, link));
+        }
     }
 
     /// <summary>Plays a command and commits it. A fault in a rule or a failed write becomes a refusal.</summary>
@@ -81,7 +89,10 @@ internal sealed class Realm
                 outcome = referee.Play(seat, command, args);
             }
             if (outcome.HasWrites)
+            {
                 await stored.SaveAsync(id, outcome);
+            }
+
             seat.Accept(outcome);
             return outcome;
         }
@@ -93,7 +104,9 @@ internal sealed class Realm
         finally
         {
             if (holdsSharedState)
+            {
                 sharedState.Release();
+            }
         }
     }
 
@@ -102,7 +115,9 @@ internal sealed class Realm
         foreach (var announcement in outcome.Announcements)
         {
             foreach (var (_, link) in linked)
+            {
                 link.Hear(announcement);
+            }
         }
     }
 

@@ -35,7 +35,10 @@ public sealed class Findings
             }
         }
         if (running.Exception?.InnerException is { } failure)
+        {
             findings.Fault($"The drill could not go on: {failure}");
+        }
+
         return findings;
     }
 
@@ -48,7 +51,9 @@ public sealed class Findings
         Interlocked.Increment(ref steps);
         trail.Enqueue(what);
         if (trail.Count > TrailLength)
+        {
             trail.TryDequeue(out _);
+        }
     }
 
     /// <summary>Keeps the first occurrence of each fault, with the steps that led to it: threads keep a seed from replaying exactly.</summary>

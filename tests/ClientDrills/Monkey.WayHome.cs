@@ -31,13 +31,20 @@ internal sealed partial class Monkey
                 throw new HarnessException($"There is no way on from the screen in {Folders.Screens}/dead-end.png.");
             }
             if (Game.IsShown("CreateRoleWindow") && Game.FindAll("NickName") is [.., var name])
+            {
                 name.SceneObject.GetComponentInChildren<InputField>()!.Text = $"行者{random.Next(10_000)}";
+            }
 
             // A popup that has no exit by any of these names yields to a tap somewhere.
             if (FirstWithinReach(Exits) is { } exit)
+            {
                 Tap(exit.Pixel, exit.Path);
+            }
             else if (taps % 5 == 4 && WindowMgr.Instance.HasOpenWindow() && PickControl() is { } control)
+            {
                 Tap(control.Pixel, control.Path);
+            }
+
             ground.Pass(0.7f);
             Game.Settle();
         }
@@ -47,10 +54,16 @@ internal sealed partial class Monkey
     public void ReturnToLogin()
     {
         if (NetMgr.Instance.IsConnected && !IsAtDialog)
+        {
             ground.CutLink();
+        }
+
         Game.Until(() => IsAtDialog || NetMgr.Instance.TcpClient is null, what: "the network-error dialog");
         if (IsAtDialog)
+        {
             Game.Tap("NetError/OkBtn");
+        }
+
         Game.Until(() => IsAtLogin, what: "the login window");
     }
 }

@@ -38,7 +38,10 @@ internal sealed partial class Monkey(Playground ground, Findings findings, Rando
     public void Act()
     {
         if (random.Next(ActsBetweenSpellsOfWork) == 0)
+        {
             ActsOnTasks = SpellOfWork;
+        }
+
         var control = (ActsOnTasks-- > 0 && random.Next(8) > 0 ? FirstWithinReach(Work) : null) ?? PickControl();
         var pixel = control?.Pixel ?? AnyPixel();
         var name = control?.Path ?? "nothing";
@@ -72,9 +75,14 @@ internal sealed partial class Monkey(Playground ground, Findings findings, Rando
 
         // Mostly the next act comes before the last has had its effect; walks and battles need the long pauses.
         if (random.Next(IsInBattle || name.EndsWith("TaskCell") ? 3 : 20) < 2)
+        {
             ground.Pass(random.Next(1, 9));
+        }
         else
+        {
             ground.Pass(random.Next(1, 4) * Pick(FrameTimes), Pick(FrameTimes));
+        }
+
         NoteWhereabouts();
     }
 
@@ -108,10 +116,16 @@ internal sealed partial class Monkey(Playground ground, Findings findings, Rando
         var (text, key) = (Pick(Texts), Pick(Enum.GetValues<Key>()));
         findings.Step($"type {text[..Math.Min(text.Length, 12)]} and {key}");
         if (random.Next(2) == 0)
+        {
             Input.PressKey(Key.SelectAll);
+        }
+
         Input.Type(text);
         if (random.Next(5) == 0)
+        {
             Input.Compose(Pick(Texts));
+        }
+
         Input.PressKey(key, shift: random.Next(3) == 0);
     }
 
@@ -131,7 +145,9 @@ internal sealed partial class Monkey(Playground ground, Findings findings, Rando
         foreach (var kind in kinds.OrderBy(kind => -Math.Log(random.NextDouble()) / Appeal(kind.Key)))
         {
             if (kind.OrderBy(_ => random.Next()).Take(6).Select(PixelOf).FirstOrDefault(pixel => pixel is not null) is { } pixel)
+            {
                 return (kind.Key, pixel);
+            }
         }
         return null;
     }
@@ -141,7 +157,9 @@ internal sealed partial class Monkey(Playground ground, Findings findings, Rando
         foreach (var control in paths.SelectMany(path => Game.FindAll(path).OrderBy(_ => random.Next())))
         {
             if (PixelOf(control) is { } pixel)
+            {
                 return (PathOf(control), pixel);
+            }
         }
         return null;
     }
@@ -160,9 +178,14 @@ internal sealed partial class Monkey(Playground ground, Findings findings, Rando
     private void NoteWhereabouts()
     {
         foreach (var window in Enum.GetValues<WindowType>().Where(WindowMgr.Instance.IsVisible))
+        {
             findings.Count(Reach.Window, $"{window}");
+        }
+
         if (MainCtrl.Instance.levelObject is not null)
+        {
             findings.Count(Reach.Map, MainCtrl.Instance.mapAsset);
+        }
     }
 
     private Vector2 AnyPixel() => new Vector2(random.NextSingle(), random.NextSingle()) * Screen.Size;

@@ -22,7 +22,9 @@ internal sealed class Playground : IDisposable
         Log.Output = (text, stackTrace, type) =>
         {
             if (type >= LogType.Error || text.StartsWith("A battle step was dropped"))
+            {
                 Complain($"{text}\n{stackTrace}");
+            }
         };
         Relay.OnRequest = Overhear;
         Relay.Serve(Game.Services.GamePort);
@@ -30,7 +32,9 @@ internal sealed class Playground : IDisposable
         EventCenter.AddListener<string>(EventTypes.NetError, notice =>
         {
             if (!notice.StartsWith("连接断开"))
+            {
                 Complain($"The dialog says {notice}.");
+            }
         });
     }
 
@@ -77,9 +81,14 @@ internal sealed class Playground : IDisposable
         for (var waited = Stopwatch.StartNew(); Loading2Mgr.loadNum > 0 || HttpCall.InFlight > 0; Stage.Step(0))
         {
             if (waited.Elapsed > Patience)
+            {
                 throw new HarnessException("The busy indicator stays on.");
+            }
+
             if (EventMgr.Instance.IsEmpty)
+            {
                 Thread.Sleep(1);
+            }
         }
     }
 
@@ -87,18 +96,26 @@ internal sealed class Playground : IDisposable
     {
         findings.Count(Reach.Command, command);
         if (command == Commands.GET_BATTLE_INFO)
+        {
             findings.Count(Reach.BattleType, parameters["battleType"]!);
+        }
 
         // A report with a stack trace repeats what the engine's log has said.
         if (command == Commands.LOG && parameters["logType"] == "error" && !parameters["logInfo"]!.Contains("StackTrace: "))
+        {
             Complain(parameters["logInfo"]!);
+        }
     }
 
     private void Complain(string error)
     {
         if (HoldsBadData)
+        {
             findings.Count(Reach.ErrorOnBadData);
+        }
         else
+        {
             findings.Fault(error);
+        }
     }
 }

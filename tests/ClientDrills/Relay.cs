@@ -47,7 +47,9 @@ internal sealed class Relay : IDisposable
             while (await from.ReceiveAsync(buffer) is > 0 and var count)
             {
                 foreach (var message in splitter.Feed(buffer.AsSpan(0, count)).Select(Encoding.UTF8.GetString))
+                {
                     await to.SendAsync(message == Frames.Heart ? Frames.Encode(message) : pass(message));
+                }
             }
         }
         finally

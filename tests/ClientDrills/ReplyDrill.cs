@@ -47,7 +47,10 @@ public sealed class ReplyDrill
     private static void IgnoreDialog()
     {
         if (!NetMgr.Instance.IsConnected)
+        {
             return;
+        }
+
         MsgCtrl.Instance.HideNetError();
         MsgCtrl.Instance.CloseAwardWrap();
     }
@@ -66,9 +69,14 @@ public sealed class ReplyDrill
         ground.HoldsBadData = false;
         monkey.GoHome();
         for (var act = 0; act < ActsAfterEntry; act++)
+        {
             monkey.Act();
+        }
+
         if (monkey.IsAtLogin)
+        {
             monkey.GoHome();
+        }
     }
 
     /// <summary>Only a reply that the client is waiting for gets into a battle or a preview.</summary>
@@ -82,7 +90,10 @@ public sealed class ReplyDrill
         {
             // A battle may rely on the dialog as its way out.
             if (!onTasks)
+            {
                 IgnoreDialog();
+            }
+
             monkey.Act();
         }
         ground.Relay.OnReply = reply => reply;
@@ -94,7 +105,10 @@ public sealed class ReplyDrill
         for (var sent = 1; sent <= replies; sent++)
         {
             if (!NetMgr.Instance.IsConnected)
+            {
                 monkey.GoHome();
+            }
+
             var alike = specimens[random.Next(specimens.Length)];
             var reply = alike[random.Next(alike.Length)];
             findings.Step($"a mutated {reply.command}");
@@ -103,7 +117,10 @@ public sealed class ReplyDrill
             // Called as the link's own thread calls it; there an exception would end the process.
             NetMgr.Instance.TcpClient!.TcpClientReceived(mutator.Spoil(reply, AesUtil.AesKey));
             while (!EventMgr.Instance.IsEmpty)
+            {
                 Stage.Step(TestStage.FrameTime);
+            }
+
             ground.Draw();
             if (sent % RepliesBetweenActs == 0)
             {

@@ -36,7 +36,9 @@ internal sealed class ReplyMutator(Random random)
         for (var edits = random.Next(1, 6); edits > 0; edits--)
         {
             if (Descend(record) is { Parent: not null } node)
+            {
                 Edit(node);
+            }
         }
         return reply with { data = record?.ToJsonString() };
     }
@@ -66,7 +68,10 @@ internal sealed class ReplyMutator(Random random)
             case ( < 18, JsonArray { Count: > 0 } items):
                 var repeated = items[random.Next(items.Count)];
                 for (var copies = random.Next(10) == 0 ? 40 : 1; copies > 0; copies--)
+                {
                     items.Add(repeated?.DeepClone());
+                }
+
                 break;
             case (_, JsonArray items):
                 items.RemoveRange(0, random.Next(2) == 0 ? items.Count : items.Count / 2);

@@ -26,7 +26,9 @@ public static class TapDrill
         EventCenter.AddListener(EventTypes.BuildBattle, () =>
         {
             if (PlayerData.Instance.battleInfo is { isEnd: 1 })
+            {
                 findings.Count(Reach.BattleDecided);
+            }
         });
 
         for (int act = 0, outside = 0; act < acts; act++)
@@ -34,9 +36,13 @@ public static class TapDrill
             monkey.Act();
             outside = monkey.IsAtLogin ? outside + 1 : 0;
             if (random.Next(ActsBetweenCuts) == 0)
+            {
                 ground.CutLink();
+            }
             else if (outside > MostActsOutside || random.Next(ActsBetweenWaysHome) == 0)
+            {
                 monkey.GoHome();
+            }
         }
         monkey.ReturnToLogin();
         monkey.GoHome();

@@ -32,7 +32,9 @@ public sealed class DrillRules : IFeature
     public static Action<Severity, string> Errors(Action<string> onError) => (severity, line) =>
     {
         if (severity == Severity.Error)
+        {
             onError(line);
+        }
     };
 
     public void Register(RuleBook rules)

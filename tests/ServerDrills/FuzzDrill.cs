@@ -38,7 +38,10 @@ public sealed class FuzzDrill(GameServices services, RestClient rest, UserInfo b
         var before = await drill.BystanderAsync();
         await Parallel.ForAsync(0, steps / StepsPerAttacker, async (n, _) => await drill.AttackAsync($"刺客{n}", new Random(seed + n)));
         if (await drill.BystanderAsync() != before)
+        {
             faults.Enqueue("The bystander has changed.");
+        }
+
         return (drill.reached.Keys, drill.specimens.Values, faults);
     }
 
@@ -59,7 +62,10 @@ public sealed class FuzzDrill(GameServices services, RestClient rest, UserInfo b
             var replies = frames.Where(frame => frame.command == command || frame.command == GameLink.ReplyTo(command)).ToList();
             // Another attacker's chat arrives under the same command as the reply to one's own.
             if (!mangles && (replies is [] or [{ code: Response.LinkError }] || (replies.Count > 1 && command != Commands.SEND_CHAT_MSG)))
+            {
                 faults.Enqueue($"{command} was answered with [{string.Join(", ", replies.Select(reply => reply.code))}]: {Payload.Write(values)}");
+            }
+
             if (frames.Exists(frame => frame.code == Response.LinkError))
             {
                 link.Dispose();
@@ -69,18 +75,24 @@ public sealed class FuzzDrill(GameServices services, RestClient rest, UserInfo b
             Learn(frames);
             var succeeded = !mangles && replies is [{ code: Response.Ok or Response.NoContent }, ..];
             if (succeeded)
+            {
                 (reached[command], accepted[command]) = (true, values);
+            }
             // Repeating what worked, or passing it on to the next command, is how battles get fought and claims get doubled.
             var follows = (succeeded || mangles) && random.Next(2) == 0;
             index = (follows ? index + random.Next(2) : random.Next(AllCommands.Count)) % AllCommands.Count;
             if (!follows)
+            {
                 values = accepted.TryGetValue(AllCommands[index], out var known) && random.Next(2) == 0 ? forger.Mutate(known) : forger.Invent();
+            }
         }
         link.Dispose();
 
         var holdings = (await FirstDataAsync(account)).Single(frame => frame.command == Commands.FIRST_USER_DATA_PART1);
         if (holdings.data!.Contains("\":-"))
+        {
             faults.Enqueue($"{nickname} holds less than nothing: {holdings.data}");
+        }
 
         async Task<Response> SendHonestlyAsync(string command, object? parameters)
         {
@@ -88,7 +100,10 @@ public sealed class FuzzDrill(GameServices services, RestClient rest, UserInfo b
             var reply = frames.First(frame => frame.command == command);
             Learn(frames);
             if (reply.code is Response.Ok or Response.NoContent)
+            {
                 (reached[command], accepted[command]) = (true, Parameters.Of(parameters));
+            }
+
             return reply;
         }
 
@@ -97,7 +112,10 @@ public sealed class FuzzDrill(GameServices services, RestClient rest, UserInfo b
             foreach (var frame in frames.Where(frame => frame.code is Response.Ok or Response.NoContent))
             {
                 if (frame.data is not null)
+                {
                     forger.Learn(frame.data);
+                }
+
                 specimens[(frame.command, frame.data is null ? -1 : random.Next(SpecimensPerCommand))] = frame;
             }
         }

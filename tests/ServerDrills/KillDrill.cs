@@ -28,10 +28,15 @@ public static class KillDrill
             var links = await Task.WhenAll(customers.Select(customer => customer.EnterAndAuditAsync(server)));
             var pot = (await links[0].AskAsync(DrillRules.FindPot)).As<UsrCoin>().silverCoin;
             if (customers.Sum(customer => customer.Donated) is var donated && donated != pot)
+            {
                 faults.Enqueue($"After kill {life} the players have given {donated} silver, and the pot holds {pot}.");
+            }
 
             if (life < kills)
+            {
                 await ShopUntilKilledAsync(server, customers, links, answersBeforeKill: random.Next(50, 1500));
+            }
+
             Array.ForEach(links, link => link.Dispose());
         }
         return (customers!.Sum(customer => customer.Acknowledged), faults);
@@ -43,7 +48,9 @@ public static class KillDrill
         var shopping = Task.WhenAll(customers.Zip(links, (customer, link) => customer.ShopAsync(link, onAnswer: () =>
         {
             if (Interlocked.Decrement(ref answersBeforeKill) == 0)
+            {
                 due.SetResult();
+            }
         })));
         await Task.WhenAny(due.Task, shopping);
         server.Kill();
@@ -70,9 +77,15 @@ public static class KillDrill
 
             // The one command under way may have committed without its reply.
             if (stones < bought || silver < Donated || stones - bought + silver - Donated > 1)
+            {
                 faults.Enqueue($"{account.nickname} was told of {bought} purchases and {Donated} gifts; {stones} and {silver} are stored.");
+            }
+
             if (gold != stones * GameTables.Shipped.MallPrices[DrillRules.Stone])
+            {
                 faults.Enqueue($"{account.nickname} paid {gold} gold for {stones} stones.");
+            }
+
             (bought, Donated) = (stones, silver);
             return link;
         }
@@ -86,7 +99,10 @@ public static class KillDrill
                     var donates = Acknowledged % 4 == 0;
                     var reply = await link.AskAsync(donates ? DrillRules.Donate : Commands.BUY_EQUIP, new { goodsId = DrillRules.Stone });
                     if (reply.code != Response.Ok)
+                    {
                         throw new InvalidOperationException($"{reply.command} was answered with {reply.code} {reply.msg}");
+                    }
+
                     (bought, Donated) = donates ? (bought, Donated + 1) : (bought + 1, Donated);
                     Acknowledged++;
                     onAnswer();

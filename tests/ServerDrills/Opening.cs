@@ -1,6 +1,5 @@
 using Jingqi.Protocol;
 using Jingqi.Server.Battles;
-using Jingqi.Server.Growth;
 using Jingqi.Server.Rules;
 using Jingqi.WireClient;
 using static Jingqi.Protocol.Commands;
@@ -57,6 +56,8 @@ internal sealed class Opening(Func<string, object?, Task<Response>> send, Random
         var battle = new { levelId = rival.userId, battleType = (int)BattleType.Arena };
         var reply = await send(GET_BATTLE_ROLE, battle);
         while (reply.code == Response.Ok)
+        {
             reply = await send(GET_BATTLE_INFO, battle);
+        }
     }
 }

@@ -63,12 +63,21 @@ internal sealed class ParameterForger(Random random, long otherPlayerId)
     private string? Plausible(string key, Sighting subject)
     {
         if (subject.Members.TryGetValue(key, out var own) && random.Next(4) != 0)
+        {
             return own;
+        }
+
         if (Kinds.Contains(key))
+        {
             return $"{random.Next(1, random.Next(2) == 0 ? 3 : 11)}";
+        }
+
         if (Telltales.TryGetValue(key, out var telltale) && random.Next(2) == 0
             && sightings.FindAll(sighting => sighting.Members.ContainsKey(telltale)) is [_, ..] fitting)
+        {
             return Pick(fitting).Members["id"];
+        }
+
         return random.Next(10) switch
         {
             0 => $"{otherPlayerId}",
@@ -85,7 +94,9 @@ internal sealed class ParameterForger(Random random, long otherPlayerId)
         {
             // A few of each list, so that the long ones do not crowd out the rest.
             foreach (var item in element.EnumerateArray().Where(_ => random.Next(element.GetArrayLength()) < 4))
+            {
                 Learn(item, ownerId);
+            }
         }
         else if (element.ValueKind == JsonValueKind.Object)
         {
@@ -95,18 +106,27 @@ internal sealed class ParameterForger(Random random, long otherPlayerId)
                 .Where(member => member.Value != "0")
                 .ToDictionary();
             if (members.ContainsKey("id"))
+            {
                 Remember(new Sighting(members, ownerId));
+            }
+
             foreach (var member in element.EnumerateObject())
+            {
                 Learn(member.Value, members.GetValueOrDefault("id"));
+            }
         }
     }
 
     private void Remember(Sighting sighting)
     {
         if (sightings.Count < Remembered)
+        {
             sightings.Add(sighting);
+        }
         else
+        {
             sightings[random.Next(Remembered)] = sighting;
+        }
     }
 
     private T Pick<T>(IReadOnlyList<T> items) => items[random.Next(items.Count)];

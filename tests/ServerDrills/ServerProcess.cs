@@ -24,11 +24,15 @@ public sealed class ServerProcess(Process process, string restUrl, int gamePort)
         process.ErrorDataReceived += (_, line) =>
         {
             if (line.Data is not null)
+            {
                 errors.Enqueue(line.Data);
+            }
         };
         process.BeginErrorReadLine();
         if ((await process.StandardOutput.ReadLineAsync())?.Split(' ') is [var restUrl, var gamePort])
+        {
             return new ServerProcess(process, restUrl, int.Parse(gamePort));
+        }
 
         await process.WaitForExitAsync();
         throw new InvalidOperationException($"The server did not start: {string.Join('\n', errors)}");

@@ -35,7 +35,10 @@ public sealed class GameLink(Socket socket, UserInfo account, string token) : ID
         var id = account.id.ToString();
         var values = new Dictionary<string, string?> { ["userId"] = id };
         foreach (var (key, value) in Parameters.Of(parameters))
+        {
             values[key] = value;
+        }
+
         return new() { id = id, userId = id, token = token, command = command, content = PayloadCipher.Encrypt(Payload.Write(values), account.aesKey) };
     }
 
@@ -46,7 +49,9 @@ public sealed class GameLink(Socket socket, UserInfo account, string token) : ID
         while (await ReceiveAsync() is { } frame)
         {
             if (frame.command == ReplyTo(command) || frame.code == Response.LinkError)
+            {
                 return frame;
+            }
         }
         throw new IOException($"The link closed before {command} was answered.");
     }
@@ -60,14 +65,19 @@ public sealed class GameLink(Socket socket, UserInfo account, string token) : ID
         await SendAsync([.. bytes, .. Frames.Encode(Frames.Heart)]);
         List<Response> frames = [];
         while (await ReceiveAsync() is { command: not Frames.Heart } frame)
+        {
             frames.Add(frame);
+        }
+
         return frames;
     }
 
     public async Task SendAsync(byte[] bytes)
     {
         for (var sent = 0; sent < bytes.Length;)
+        {
             sent += await socket.SendAsync(bytes.AsMemory(sent));
+        }
     }
 
     /// <returns>The next frame, a heartbeat as the command "heart", or null when the link has ended.</returns>
@@ -77,7 +87,10 @@ public sealed class GameLink(Socket socket, UserInfo account, string token) : ID
         {
             var count = await ReadSomeAsync();
             if (count == 0)
+            {
                 return null;
+            }
+
             splitter.Feed(buffer.AsSpan(0, count)).ForEach(received.Enqueue);
         }
         var text = Encoding.UTF8.GetString(received.Dequeue());

@@ -1,4 +1,3 @@
-using Game.Model;
 using static Jingqi.Protocol.Commands;
 
 namespace Game;

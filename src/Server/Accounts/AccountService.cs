@@ -52,7 +52,10 @@ internal sealed class AccountService
         // An open id is long and random, so a plain hash hides it, and it must be found by that hash.
         var hash = SHA256.HashData(Encoding.UTF8.GetBytes(openid));
         if (accounts.FindByOpenid(hash) is null && await AddAsync(null, null, hash, address) is { } added)
+        {
             return added;
+        }
+
         return await RenewKeyAsync(accounts.FindByOpenid(hash) ?? throw new Refusal(Refusal.ServerFault), address);
     }
 
@@ -70,7 +73,10 @@ internal sealed class AccountService
     {
         var name = Nicknames.Suggest(Random.Shared);
         for (var tries = 0; tries < 20 && realm.IsNameTaken(name); tries++)
+        {
             name = Nicknames.Suggest(Random.Shared);
+        }
+
         return name;
     }
 

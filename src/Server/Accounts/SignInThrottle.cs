@@ -19,7 +19,10 @@ internal sealed class SignInThrottle(TimeProvider clock)
             ForgetOld(now);
             var (count, notBefore) = attempts.GetValueOrDefault((account, address));
             if (now < notBefore)
+            {
                 return false;
+            }
+
             var wait = ++count < FreeAttempts ? 0 : Math.Min(5 * Math.Pow(2, count - FreeAttempts), LongestWaitSeconds);
             attempts[(account, address)] = (count, now.AddSeconds(wait));
             return true;
@@ -29,18 +32,25 @@ internal sealed class SignInThrottle(TimeProvider clock)
     public void Succeeded(long account, string address)
     {
         lock (attempts)
+        {
             attempts.Remove((account, address));
+        }
     }
 
     private void ForgetOld(DateTimeOffset now)
     {
         if (now < nextSweep)
+        {
             return;
+        }
+
         nextSweep = now + Memory;
         foreach (var (key, attempt) in attempts)
         {
             if (now - attempt.NotBefore > Memory)
+            {
                 attempts.Remove(key);
+            }
         }
     }
 }

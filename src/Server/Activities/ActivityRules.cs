@@ -26,7 +26,10 @@ public sealed class ActivityRules : IFeature
     {
         var player = turn.Player;
         if (turn.Today <= player.ActivityDay)
+        {
             return;
+        }
+
         player.ActivityDay = turn.Today;
         player.ActivityCounts.Clear();
         player.ClaimedVitalityChests.Clear();
@@ -61,11 +64,16 @@ public sealed class ActivityRules : IFeature
         var activity = turn.Tables.Activities.GetValueOrDefault(id) ?? turn.Tables.ActivityOfTask(id) ?? throw new Refusal("没有这个活动");
         Refusal.Unless(IsOpen(turn, activity), $"{activity.MinLevel}级时开启");
         if (activity.Id == Activity.Endless)
+        {
             turn.Push(GET_ENDLESS_MAP, new CheckResp { userTask = EndlessBattle.DescribeWay(turn.Tables) });
+        }
 
         var task = NextTask(turn, activity);
         if (task is not null)
+        {
             turn.Player.TakenTasks.Add(task.Id);
+        }
+
         var tasks = turn.DescribeTasks();
         return new CheckResp
         {
@@ -80,7 +88,10 @@ public sealed class ActivityRules : IFeature
     {
         var done = turn.Player.TimesToday(activity.Id);
         if (activity.Tasks.Length == 0 || done >= activity.Times)
+        {
             return null;
+        }
+
         return turn.Tables.Tasks[activity.Tasks.FirstOrDefault(turn.Player.TakenTasks.Contains, activity.Tasks[done % activity.Tasks.Length])];
     }
 }

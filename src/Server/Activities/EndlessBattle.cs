@@ -38,7 +38,10 @@ internal sealed class EndlessBattle : BattleKind
         var drill = turn.Tables.Endless;
         turn.AwardByLevel(drill.Reward);
         if (++turn.Player.EndlessStreak % drill.Waves.Length == 0)
+        {
             turn.Award(drill.LapReward);
+        }
+
         turn.CountActivity(Activity.Endless);
     }
 

@@ -41,16 +41,26 @@ public sealed class BattleRules : IFeature
         Refusal.If(battle is null || Requested(turn) != (battle.Type, battle.LevelId), "战斗已结束");
         var (kind, level) = (kinds[battle.Type], player.Level);
         if (++battle.RoundsPlayed == 1)
+        {
             kind.FirstRound(turn, battle.LevelId);
+        }
+
         var round = Round.Resolve(battle.Fighters, battle.Seed, battle.RoundsPlayed);
         if (round.isEnd == 0)
+        {
             return round;
+        }
 
         player.Battle = null;
         if (round.winType == 1)
+        {
             kind.Win(turn, battle.LevelId, round);
+        }
         else
+        {
             kind.Lose(turn, battle.LevelId);
+        }
+
         round.hasUp = player.Level > level ? 1 : 0;
         return round;
     }

@@ -38,7 +38,10 @@ public sealed record Combatant(string Key, string Name, int Level, int Weapon, i
             Mp = Stats.Mp,
         };
         foreach (var skill in Skills.Select(GameTables.Shipped.Skill).Where(skill => skill.Opening != 0))
+        {
             fighter.Receive(GameTables.Shipped.Buff(skill.Opening), round: 0);
+        }
+
         return fighter;
     }
 

@@ -53,7 +53,10 @@ public sealed class ChatRules : IFeature
         // A longer backlog than a full burst can only come from a clock that was set back, and must not silence the player.
         var backlog = player.ChatRestedAt - now;
         if (backlog < TimeSpan.Zero || backlog > Pace * Burst)
+        {
             backlog = TimeSpan.Zero;
+        }
+
         Refusal.If(backlog > Pace * (Burst - 1), "发言太快，请稍候再说");
         player.ChatRestedAt = now + backlog + Pace;
     }

@@ -16,7 +16,9 @@ public sealed class Rival
 
         // Otherwise emptying the lineup would put a rank or a city beyond all challenge.
         if (own.Player.ActiveLineup.Generals is [] and var lineup)
+        {
             lineup.Add(own.Player.HeroId);
+        }
     }
 
     public long Id => own.Player.Id;

@@ -45,9 +45,13 @@ public sealed class ExchangeRules : IFeature
         var offer = turn.Tables.ExchangeOffers.FirstOrDefault(offer => offer.Id == id) ?? throw new Refusal("没有这件奖品");
         var cost = (long)count * offer.Price;
         if (offer.AwardType == AwardTypes.Arena)
+        {
             player.ArenaPoints = Less(player.ArenaPoints, cost);
+        }
         else
+        {
             player.DefendPoints = Less(player.DefendPoints, cost);
+        }
 
         var pending = player.PendingAward.Items.FirstOrDefault(item => item.Key == offer.Item).Value;
         Refusal.If((long)player.Count(offer.Item) + pending + count > Player.MaxStack, Player.BagIsFull);

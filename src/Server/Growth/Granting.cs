@@ -65,7 +65,9 @@ public static class Granting
             ArgumentOutOfRangeException.ThrowIfNegative(count);
             var stowed = turn.Tables.IsEquipment(id) ? StowPieces(turn.Player, id, count) : turn.Player.Stack(id, count);
             if (stowed < count)
+            {
                 left[id] = count - stowed;
+            }
         }
         return left;
     }
@@ -74,7 +76,10 @@ public static class Granting
     {
         var fitting = Math.Min(count, Player.BagSize - player.Pieces.Count);
         for (var n = 0; n < fitting; n++)
+        {
             player.Pieces.Add(player.NewPiece(goodsId));
+        }
+
         return fitting;
     }
 
@@ -84,9 +89,14 @@ public static class Granting
         var before = player.Level;
         player.Exp += exp;
         while (player.Level < levels.Cap && player.Exp >= levels.ExpToLeave(player.Level))
+        {
             player.Exp -= levels.ExpToLeave(player.Level++);
+        }
+
         player.Exp = Math.Min(player.Exp, levels.ExpToLeave(player.Level));
         if (player.Level > before)
+        {
             turn.Notify($"恭喜升到{player.Level}级！麾下武将的属性都提升了。");
+        }
     }
 }

@@ -38,9 +38,14 @@ public sealed class FormationRules : IFeature
         Refusal.If(studied?.Level >= StudiedFormation.MaxLevel, "阵法已达最高等级");
         turn.Player.Spend(formation.Book, 1, "没有阵法书不能学习");
         if (studied is null)
+        {
             turn.Player.Formations.Add(new StudiedFormation { Id = formation.Id });
+        }
         else
+        {
             studied.ReadBook();
+        }
+
         return new BaseFormationResp { usrFormationList = Studied(turn), usrGoods = turn.DescribeStack(formation.Book) };
     }
 

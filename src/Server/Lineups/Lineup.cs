@@ -22,6 +22,8 @@ public sealed class StudiedFormation
     public void ReadBook()
     {
         if (++Exp >= Level)
+        {
             (Level, Exp) = (Level + 1, 0);
+        }
     }
 }

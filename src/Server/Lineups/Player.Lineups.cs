@@ -16,6 +16,8 @@ public sealed partial class Player
     private void LeaveLineups(long generalId)
     {
         foreach (var lineup in Lineups)
+        {
             lineup.Generals.Remove(generalId);
+        }
     }
 }

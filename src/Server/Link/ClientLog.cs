@@ -30,7 +30,10 @@ internal sealed class ClientLog(ServerOptions options)
         {
             var now = options.Clock.GetUtcNow().ToUnixTimeSeconds() / 60;
             if (now != minute)
+            {
                 linesByPlayer.Clear();
+            }
+
             minute = now;
             return linesByPlayer[playerId] = linesByPlayer.GetValueOrDefault(playerId) + 1;
         }

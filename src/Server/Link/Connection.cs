@@ -44,9 +44,14 @@ internal sealed class Connection : IAsyncDisposable
             var frames = splitter.Feed(buffer.AsSpan(0, count));
             bytesRead += count;
             if (Overflowed)
+            {
                 yield break;
+            }
+
             foreach (var frame in frames.TakeWhile(_ => !stopReading.IsCancellationRequested))
+            {
                 yield return frame;
+            }
         }
     }
 
@@ -63,9 +68,13 @@ internal sealed class Connection : IAsyncDisposable
     public void Send(byte[] frames)
     {
         if (Interlocked.Add(ref unsentBytes, frames.Length) > limits.UnsentBytes)
+        {
             Abort();
+        }
         else
+        {
             outbox.Writer.TryWrite(frames);
+        }
     }
 
     public async ValueTask DisposeAsync()
@@ -106,7 +115,10 @@ internal sealed class Connection : IAsyncDisposable
             await foreach (var frames in outbox.Reader.ReadAllAsync())
             {
                 for (var sent = 0; sent < frames.Length;)
+                {
                     sent += await socket.SendAsync(frames.AsMemory(sent), abort.Token);
+                }
+
                 Interlocked.Add(ref unsentBytes, -frames.Length);
             }
             socket.Shutdown(SocketShutdown.Send);

@@ -26,19 +26,29 @@ internal sealed class Doorkeeper(LinkKeys keys, string token)
         {
             var request = WireJson.Read<WireRequest>(Encoding.UTF8.GetString(frame));
             if (request.command is not { Length: <= LongestCommand })
+            {
                 return null;
+            }
+
             command = request.command;
             if (request.token != token || request.id != request.userId
                 || !long.TryParse(request.userId, NumberStyles.None, CultureInfo.InvariantCulture, out var id))
+            {
                 return null;
+            }
 
             // No two sign-ins share a key, so this also turns away a second account and a link that a later sign-in has outdated.
             var key = keys.Current(id, Key);
             if (key is null || (Key is not null && key != Key))
+            {
                 return null;
+            }
+
             var values = Payload.Read(PayloadCipher.Decrypt(request.content, key.Text));
             if (values.GetValueOrDefault("userId") != request.userId)
+            {
                 return null;
+            }
 
             (AccountId, Key) = (id, key);
             return new Arguments(values);

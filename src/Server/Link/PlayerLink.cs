@@ -19,15 +19,23 @@ internal sealed class PlayerLink(Connection connection, Realm realm, Doorkeeper 
             await foreach (var frame in connection.ReadFramesAsync())
             {
                 if (frame.AsSpan().SequenceEqual(Heart))
+                {
                     connection.Send(Frames.Encode(Heart));
+                }
                 else if (!await ServeAsync(frame))
+                {
                     break;
+                }
                 // Heartbeats alone do not keep a stranger's link open.
                 if (seat is not null)
+                {
                     connection.KeepAlive();
+                }
             }
             if (connection.Overflowed)
+            {
                 Reject("");
+            }
         }
         catch (Exception fault)
         {
@@ -48,14 +56,19 @@ internal sealed class PlayerLink(Connection connection, Realm realm, Doorkeeper 
     public void Hear(Announcement announcement)
     {
         if (seat?.Listener is { } listener && announcement.Audience(listener))
+        {
             connection.Send(Encode(announcement.Message));
+        }
     }
 
     private async Task<bool> ServeAsync(byte[] frame)
     {
         var args = doorkeeper.Admit(frame, out var command);
         if (args is not null)
+        {
             seat ??= await realm.EnterAsync(doorkeeper.AccountId, this);
+        }
+
         if (args is null || seat is null)
         {
             Reject(command);

@@ -27,7 +27,10 @@ public static class Documents
         {
             var backingField = member.DeclaringType.GetField($"<{member.Name}>k__BackingField", BindingFlags.Instance | BindingFlags.NonPublic);
             if (backingField is not null || member.AttributeProvider is FieldInfo)
+            {
                 throw new InvalidOperationException($"{type.Type.Name}.{member.Name} needs a public setter to be stored, or [JsonIgnore].");
+            }
+
             type.Properties.Remove(member);
         }
     }

@@ -47,7 +47,9 @@ public sealed class Referee(RuleBook rules, GameTables tables, IStoredState stor
             rules.CatchUp?.Invoke(turn);
             var record = entry.Rule(turn);
             if (record is not null)
+            {
                 turn.Carries(entry.Carries);
+            }
 
             List<Message> messages = [.. turn.Preludes, Message.Of(entry.AnsweredAs, record)];
             seen = entry.IsQuery ? SeenAfterQuery(turn, entry.AnsweredAs, seen) : FollowUp(turn, seen, messages);

@@ -10,7 +10,9 @@ public sealed class Refusal(string notice) : Exception(notice)
     public static void Unless([DoesNotReturnIf(false)] bool condition, string notice)
     {
         if (!condition)
+        {
             throw new Refusal(notice);
+        }
     }
 
     public static void If([DoesNotReturnIf(true)] bool condition, string notice) => Unless(!condition, notice);

@@ -34,7 +34,10 @@ public sealed partial class RuleBook
     {
         var rules = new RuleBook();
         foreach (var feature in features.OrderBy(f => f.Order).ThenBy(f => f.GetType().FullName, StringComparer.Ordinal))
+        {
             feature.Register(rules);
+        }
+
         return rules;
     }
 

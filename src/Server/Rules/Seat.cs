@@ -28,7 +28,10 @@ public sealed class Seat(byte[] stored, Random random)
     public void Accept(Outcome outcome)
     {
         if (outcome.Player is null)
+        {
             return;
+        }
+
         player = outcome.Player;
         Stored = outcome.PlayerDocument ?? Stored;
         Seen = outcome.Seen;

@@ -14,7 +14,9 @@ public sealed partial class Turn
     public void Carries(params ReadOnlySpan<string> views)
     {
         foreach (var view in views)
+        {
             Carried.Add(view);
+        }
     }
 
     /// <summary>Follows the reply with the answer to a query, as it stands when the rule has ended.</summary>

@@ -38,7 +38,9 @@ public sealed partial class Turn
         {
             var document = Documents.Write(state);
             if (!document.AsSpan().SequenceEqual(stored))
+            {
                 changed.Add(new(name, document));
+            }
         }
         return changed;
     }

@@ -26,9 +26,14 @@ internal sealed class Database : IAsyncDisposable
         try
         {
             if (OperatingSystem.IsWindows())
+            {
                 Directory.CreateDirectory(folder);
+            }
             else
+            {
                 Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            }
+
             folderLock = Lock(folder);
             writing = new Sql(file);
             Schema.Prepare(writing);
@@ -45,7 +50,9 @@ internal sealed class Database : IAsyncDisposable
     public T? Read<T>(string query, params ReadOnlySpan<object?> values)
     {
         lock (reader)
+        {
             return reader.Value<T>(query, values);
+        }
     }
 
     /// <summary>Runs <paramref name="write"/> whole or not at all, and gives its result once it is on disk. It may be tried twice.</summary>
@@ -54,7 +61,10 @@ internal sealed class Database : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         lock (reader)
+        {
             reader.Dispose();
+        }
+
         await writer.DisposeAsync();
         await folderLock.DisposeAsync();
     }

@@ -37,7 +37,10 @@ internal sealed class GroupCommitter : IAsyncDisposable
         {
             List<Pending> group = [first];
             while (group.Count < LargestGroup && queue.TryTake(out var next))
+            {
                 group.Add(next);
+            }
+
             Commit(group);
         }
     }
@@ -48,7 +51,9 @@ internal sealed class GroupCommitter : IAsyncDisposable
         {
             var results = Transact(group);
             for (var index = 0; index < group.Count; index++)
+            {
                 group[index].Done.SetResult(results[index]);
+            }
         }
         catch (Exception failure) when (group.Count == 1)
         {
@@ -58,7 +63,9 @@ internal sealed class GroupCommitter : IAsyncDisposable
         {
             // One write's failure must not cost the others theirs.
             foreach (var pending in group)
+            {
                 Commit([pending]);
+            }
         }
     }
 
@@ -74,7 +81,9 @@ internal sealed class GroupCommitter : IAsyncDisposable
         finally
         {
             if (sql.InTransaction)
+            {
                 sql.Run("ROLLBACK");
+            }
         }
     }
 

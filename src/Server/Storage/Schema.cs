@@ -30,13 +30,20 @@ internal static class Schema
     public static void Prepare(Sql sql)
     {
         if (sql.Value<string>("PRAGMA quick_check(1)") is not "ok" and var damage)
+        {
             throw new InvalidDataException($"it is damaged ({damage})");
+        }
+
         var version = sql.Value<long>("PRAGMA user_version");
         if (version > Steps.Length)
+        {
             throw new InvalidDataException("it was written by a newer version of the game");
+        }
 
         sql.Run("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
         for (; version < Steps.Length; version++)
+        {
             sql.Run($"BEGIN; {Steps[version]} PRAGMA user_version = {version + 1}; COMMIT");
+        }
     }
 }

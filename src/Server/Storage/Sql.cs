@@ -25,7 +25,10 @@ internal sealed class Sql : IDisposable
     public void Dispose()
     {
         foreach (var command in prepared.Values)
+        {
             command.Dispose();
+        }
+
         connection.Dispose();
     }
 
@@ -35,10 +38,15 @@ internal sealed class Sql : IDisposable
         {
             prepared[statement] = command = new SqliteCommand(statement, connection);
             for (var number = 1; number <= values.Length; number++)
+            {
                 command.Parameters.Add(new SqliteParameter { ParameterName = $"${number}" });
+            }
         }
         for (var index = 0; index < values.Length; index++)
+        {
             command.Parameters[index].Value = values[index] ?? DBNull.Value;
+        }
+
         return command;
     }
 }

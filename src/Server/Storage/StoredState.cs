@@ -16,14 +16,20 @@ internal sealed class StoredState(Database database) : IStoredState
     {
         var added = sql.Run("INSERT INTO players VALUES ($1, $2, $3) ON CONFLICT DO NOTHING", id, nickname, outcome.PlayerDocument) == 1;
         if (added)
+        {
             WriteShared(sql, outcome);
+        }
+
         return added;
     });
 
     public Task SaveAsync(long id, Outcome outcome) => database.WriteAsync(sql =>
     {
         if (outcome.PlayerDocument is not null)
+        {
             sql.Run("UPDATE players SET document = $2 WHERE id = $1", id, outcome.PlayerDocument);
+        }
+
         WriteShared(sql, outcome);
         return true;
     });
@@ -31,6 +37,8 @@ internal sealed class StoredState(Database database) : IStoredState
     private static void WriteShared(Sql sql, Outcome outcome)
     {
         foreach (var (key, document) in outcome.SharedDocuments)
+        {
             sql.Run("INSERT INTO shared VALUES ($1, $2) ON CONFLICT DO UPDATE SET document = $2", key, document);
+        }
     }
 }

@@ -13,7 +13,10 @@ internal sealed class GuardBattle : BattleKind
     public override void Win(Turn turn, long levelId, BattleInfoVo lastRound)
     {
         if (Standing(turn, levelId) is not { } guard)
+        {
             return;
+        }
+
         turn.Player.BeatenGuards.Add(guard.Id);
         turn.AwardByLevel(guard.Reward);
     }

@@ -39,7 +39,10 @@ public sealed class OfficerRules : IFeature
     private static UsrSceneOfficierResp? WinByTalk(Turn turn)
     {
         if (Waiting(turn, turn.Args.Long("sceneOfficierId")) is not { Battle: null } officer)
+        {
             return null;
+        }
+
         turn.Player.WonOfficers.Add(officer.Id);
         var (general, fragments) = turn.GainGeneral(officer.General);
         return new() { role = general, usrGoods = fragments };
@@ -53,7 +56,10 @@ public sealed class OfficerRules : IFeature
         public override void Win(Turn turn, long levelId, BattleInfoVo lastRound)
         {
             if (Waiting(turn, levelId) is not { } officer)
+            {
                 return;
+            }
+
             turn.Player.WonOfficers.Add(officer.Id);
             turn.WinGeneral(officer.General, lastRound);
         }

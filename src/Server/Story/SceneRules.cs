@@ -45,7 +45,9 @@ public sealed class SceneRules : IFeature
         if (Array.Find(Current(turn).Chests, chest => chest.Id == id) is not { Reward: var reward } found
             || !turn.Player.IsPast(found.After)
             || !turn.Player.OpenedChests.Add(id))
+        {
             return null;
+        }
 
         // Equipment may find the bag full, so it waits to be claimed.
         if (reward.Goods.Keys.Any(turn.Tables.IsEquipment))

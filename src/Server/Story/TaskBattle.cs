@@ -16,10 +16,15 @@ internal sealed class TaskBattle(BattleType type) : BattleKind
     public override void Win(Turn turn, long levelId, BattleInfoVo lastRound)
     {
         if (Due(turn, levelId) is not { } task)
+        {
             return;
+        }
+
         turn.Finish(task);
         if (task.General != 0)
+        {
             turn.WinGeneral(task.General, lastRound);
+        }
     }
 
     private TaskDef? Due(Turn turn, long taskId) =>

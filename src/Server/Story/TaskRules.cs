@@ -42,19 +42,27 @@ public sealed class TaskRules : IFeature
         if (turn.Tables.Tasks.GetValueOrDefault(turn.Args.Long("taskId")) is { Offered: true } task
             && !player.FinishedTasks.Contains(task.Id)
             && (player.IsPast(task.After) || turn.OpenTask(task.After) is { Resident: true }))
+        {
             player.TakenTasks.Add(task.Id);
+        }
+
         return null;
     }
 
     private static InitDataResp? FinishByTalk(Turn turn)
     {
         if (turn.OpenTask(turn.Args.Long("taskId")) is not { Battle: null } task)
+        {
             return null;
+        }
 
         var level = turn.Player.Level;
         turn.Finish(task);
         if (task.General != 0)
+        {
             turn.GainGeneral(task.General);
+        }
+
         turn.Carries(FIND_TASK, FIND_ROLE_LIST);
         return turn.DescribeTasks() with
         {

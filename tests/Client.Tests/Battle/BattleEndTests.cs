@@ -15,7 +15,7 @@ public sealed class BattleEndTests : IDisposable
     public void Dispose() => sparring.Dispose();
 
     [Fact]
-    public void AWinMarksTheLevelPaysAndSpeaksAndCannotBeFledAnyMore()
+    public void A_win_marks_the_level_pays_and_speaks_and_cannot_be_fled_any_more()
     {
         var silver = PlayerData.Instance.UsrCoin!.silverCoin;
         sparring.OnWin = (turn, lastRound) =>
@@ -37,7 +37,7 @@ public sealed class BattleEndTests : IDisposable
     }
 
     [Fact]
-    public void AChainGoesFromOneWinToTheNextBattleByItself()
+    public void A_chain_goes_from_one_win_to_the_next_battle_by_itself()
     {
         var wins = 0;
         sparring.OnWin = (_, _) => wins++;
@@ -49,7 +49,7 @@ public sealed class BattleEndTests : IDisposable
     }
 
     [Fact]
-    public void ADefeatEndsTheChainAndGivesTheJoystickBack()
+    public void A_defeat_ends_the_chain_and_gives_the_joystick_back()
     {
         MainCtrl.Instance.usrSceneOfficier = new() { afterDialogue = "承让" };
         BattleModel.Instance.enterSceneInfo = new EnterSceneInfo("level/level02", "Level02", "StartPos", FailPos: "StartPos");
@@ -65,7 +65,7 @@ public sealed class BattleEndTests : IDisposable
     }
 
     [Fact]
-    public void AWinLeadsToTheExitMapAndShowsTheFragmentsOfAGeneralAlreadyOwned()
+    public void A_win_leads_to_the_exit_map_and_shows_the_fragments_of_a_general_already_owned()
     {
         sparring.OnWin = (turn, lastRound) => (lastRound.awardType, lastRound.usrGoods) = (2, turn.GainGeneral(125).Fragments);
         BattleModel.Instance.enterSceneInfo = new EnterSceneInfo("level/level02", "Level02", "StartPos", FailPos: "StartPos");
@@ -81,7 +81,7 @@ public sealed class BattleEndTests : IDisposable
     }
 
     [Fact]
-    public void AWonDailyTaskLeadsOnToTheNextWithoutATap()
+    public void A_won_daily_task_leads_on_to_the_next_without_a_tap()
     {
         const long FirstTask = 3001, SecondTask = 3002;
         PlayerData.Instance.SetAutoBattle();
@@ -94,7 +94,7 @@ public sealed class BattleEndTests : IDisposable
     }
 
     [Fact]
-    public void AnArenaBattleAsksForTheActivitiesAfterEachRound()
+    public void An_arena_battle_asks_for_the_activities_after_each_round()
     {
         var requests = 0;
         EventCenter.AddListener(EventTypes.FindDailyActivity, () => requests++);

@@ -17,7 +17,7 @@ public sealed class BattleFlowTests : IDisposable
     public void Dispose() => sparring.Dispose();
 
     [Fact]
-    public void TheCountdownPressesTheButtonItselfAndAutomaticRoundsWaitTwoSeconds()
+    public void The_countdown_presses_the_button_itself_and_automatic_rounds_wait_two_seconds()
     {
         sparring.Start([], EvenMatch);
         Assert.Equal(("30", "BattleBtn FleeBtn"), (Game.Text("RoundLargeText"), Buttons));
@@ -30,7 +30,7 @@ public sealed class BattleFlowTests : IDisposable
     }
 
     [Fact]
-    public void CancelTakesEffectAtTheRoundsEndAndAnEmptyRoundLeavesOneCountdown()
+    public void Cancel_takes_effect_at_the_rounds_end_and_an_empty_round_leaves_one_countdown()
     {
         sparring.Start([], EvenMatch);
         Game.Tap("BattleBtn");
@@ -49,7 +49,7 @@ public sealed class BattleFlowTests : IDisposable
     }
 
     [Fact]
-    public void AFlightInMidRoundLetsTheActorFinishFirst()
+    public void A_flight_in_mid_round_lets_the_actor_finish_first()
     {
         sparring.Start([], EvenMatch);
         MainCtrl.Instance.ContinueNext = true;
@@ -68,12 +68,15 @@ public sealed class BattleFlowTests : IDisposable
     [InlineData(BattleStage.CountingDown)]
     [InlineData(BattleStage.AwaitingRound)]
     [InlineData(BattleStage.Replaying)]
-    public void NothingOfAFledBattleTouchesTheNext(BattleStage fledWhile)
+    public void Nothing_of_a_fled_battle_touches_the_next(BattleStage fledWhile)
     {
         sparring.Start([], EvenMatch);
         Game.Run(10);
         if (fledWhile != BattleStage.CountingDown)
+        {
             BattleCtrl.Instance.BattleBtnClick();
+        }
+
         Game.Until(() => Sparring.Stage == fledWhile && BattleModel.Instance.mActionQueue.Count == 0);
         BattleCtrl.Instance.FleeBtnClick();
         PlayerData.Instance.CancelAutoBattle();
@@ -87,7 +90,7 @@ public sealed class BattleFlowTests : IDisposable
     }
 
     [Fact]
-    public void ARefusedBattleReturnsToTheWorld()
+    public void A_refused_battle_returns_to_the_world()
     {
         sparring.Start(_ => throw new Refusal("尚未开放"));
         Assert.True(Game.Shows("尚未开放"));
@@ -95,7 +98,7 @@ public sealed class BattleFlowTests : IDisposable
     }
 
     [Fact]
-    public void ASecondBattleCannotBreakIntoTheFirst()
+    public void A_second_battle_cannot_break_into_the_first()
     {
         sparring.Start([], Weakling);
         MainCtrl.Instance.ToBattle(1, BattleTypes.Endless);
@@ -105,7 +108,7 @@ public sealed class BattleFlowTests : IDisposable
     }
 
     [Fact]
-    public void ARoundThatCannotBeBuiltCanStillBeFled()
+    public void A_round_that_cannot_be_built_can_still_be_fled()
     {
         sparring.Start([], EvenMatch);
         const int UnknownSkill = -1;
@@ -118,7 +121,7 @@ public sealed class BattleFlowTests : IDisposable
     }
 
     [Fact]
-    public void ALinkLostInMidRoundLeavesNothingForTheNextAccount()
+    public void A_link_lost_in_mid_round_leaves_nothing_for_the_next_account()
     {
         sparring.Start([], EvenMatch);
         Game.Tap("BattleBtn");

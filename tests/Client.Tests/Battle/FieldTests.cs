@@ -11,7 +11,7 @@ public sealed class FieldTests
     private static readonly Foe[] Troop = [new("zhangjiao", 3), new("yt_brute", 3), new("huaxiong", 3), new("yt_archer", 3), new("yt_sorcerer", 3)];
 
     [Fact]
-    public void UnitsStandClearOfEachOtherInEveryFormation()
+    public void Units_stand_clear_of_each_other_in_every_formation()
     {
         using var sparring = new Sparring();
         var game = sparring.Game;

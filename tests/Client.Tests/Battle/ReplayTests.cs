@@ -13,7 +13,7 @@ public sealed class ReplayTests : IDisposable
     public void Dispose() => sparring.Dispose();
 
     [Fact]
-    public void EveryBattleEndsAndEveryRoundLeavesTheFieldAsTheServerHasIt()
+    public void Every_battle_ends_and_every_round_leaves_the_field_as_the_server_has_it()
     {
         var tables = GameTables.Shipped;
         int[] generals = [.. tables.Recruitable.Select(kind => kind.Id)];
@@ -48,12 +48,14 @@ public sealed class ReplayTests : IDisposable
     [InlineData(3, 1, "fx_hit", "")]
     [InlineData(2, 9, "fx_hit", "技能类型错误: 9")]
     [InlineData(7, 1, "fx_missing", "资源加载失败")]
-    public void ABattleWithBrokenSkillsAndAMissingFigureStillEnds(int path, int type, string effect, string report)
+    public void A_battle_with_broken_skills_and_a_missing_figure_still_ends(int path, int type, string effect, string report)
     {
         Game.ExpectError("nobody");
         Game.ExpectError("fx_missing");
         foreach (var skill in PlayerData.Instance.SkillList!)
+        {
             (skill.path, skill.type, skill.assetName, skill.assetBundle) = (path, type, effect, "effect/fx_hit");
+        }
 
         // An attack of an unknown type is aimed at the actor's own side, so only a healer finds targets for it.
         sparring.Start(turn =>
@@ -69,7 +71,7 @@ public sealed class ReplayTests : IDisposable
     }
 
     [Fact]
-    public void ARoundGoesOnWhenItsActorDiesInMidStride()
+    public void A_round_goes_on_when_its_actor_dies_in_mid_stride()
     {
         sparring.Start([], new Foe("yt_brute", 5));
         Game.Tap("BattleBtn");

@@ -35,6 +35,8 @@ public sealed class MapCheckTests
 
         var silkLine = Array.FindIndex(File.ReadAllLines(folder["tables/goods.json"]), line => line.Contains("silk_4")) + 1;
         foreach (var (at, problem) in Faults.Select(fault => (fault.At, fault.Problem)).Append(($"goods.json({silkLine})", "'GoodsAtlas/silk_4'")))
+        {
             Assert.Contains(content.Problems, reported => reported.Contains(at) && reported.Contains(problem));
+        }
     }
 }

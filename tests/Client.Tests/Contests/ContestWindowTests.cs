@@ -1,5 +1,4 @@
 using Jingqi.Server.Rules;
-using Jingqi.WireClient;
 
 namespace Jingqi.Client.Tests.Contests;
 

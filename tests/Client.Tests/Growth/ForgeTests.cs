@@ -25,7 +25,10 @@ public sealed class ForgeTests
 
         game.TapAndSettle("BtnGroup/IntensifyBtn");
         for (var series = 0; series < 4 && IntensifyCtrl.Instance.curEquip!.star < 5; series++)
+        {
             game.TapAndSettle("IntensifyTenBtn");
+        }
+
         game.TapAndSettle("BtnGroup/MakeBtn");
         Assert.Equal(["打造", "1000", "↑12"], Texts(game, "", "TitleBg/Text", "ToMakeBtn/Text", "Text1NextVal"));
         Assert.Equal(["精铁", "2", "3"], Texts(game, "Material1/", "MaterialName/Text", "ExpendNum", "TotalNum"));
@@ -113,7 +116,10 @@ public sealed class ForgeTests
     {
         var player = turn.Player;
         foreach (var general in new[] { 104, 125, 127, 128, 129, 130 })
+        {
             turn.GainGeneral(general);
+        }
+
         player.Generals[0].Worn.AddRange(new[] { 4011, 5011 }.Select(player.NewPiece));
         player.Generals[1].Worn.AddRange(new[] { 1065, 2024, 3023, 4012, 5013, 6014 }.Select(player.NewPiece));
         player.Generals[1].Worn[0].Level = Piece.HighestLevel;
@@ -124,7 +130,9 @@ public sealed class ForgeTests
     {
         game.Select(general);
         if (slot is not null)
+        {
             game.TapAndSettle("EquipBtn" + slot);
+        }
     }
 
     private static string[] Texts(TestGame game, string under, params string[] paths) => [.. paths.Select(path => game.Text(under + path))];

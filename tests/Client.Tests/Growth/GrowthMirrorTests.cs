@@ -32,7 +32,10 @@ public sealed class GrowthMirrorTests
     {
         var request = new Request { command = command };
         foreach (var member in parameters.GetType().GetProperties())
+        {
             request.Add(member.Name, Convert.ToString(member.GetValue(parameters), CultureInfo.InvariantCulture));
+        }
+
         NetMgr.Instance.TcpClient!.SendData(request);
     }
 

@@ -1,5 +1,3 @@
-using Jingqi.WireClient;
-
 namespace Jingqi.Client.Tests.Social;
 
 public sealed class ChatTests : IDisposable

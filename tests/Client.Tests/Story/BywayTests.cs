@@ -27,12 +27,17 @@ public sealed class BywayTests
         {
             Assert.Equal(map, Map);
             foreach (var path in explored.Add(map) ? Finds(game) : [])
+            {
                 veteran.Visit(path);
+            }
+
             Assert.False(game.IsShown("AwardWrap/*/Chest"));
             veteran.Visit(exit);
         }
         for (var taps = 0; Listed("支线") is { } task && taps < 20; taps++)
+        {
             veteran.Follow(task);
+        }
 
         Assert.Empty(TasksOf(TaskLine.Side).Except(Data.finishedTaskIds!));
         Assert.Empty(Tables.Scenes.Values.SelectMany(scene => scene.Officers).Select(it => (long)it.General).Except(Data.PartnerList!.Select(it => it.id)));

@@ -22,8 +22,12 @@ internal sealed class Chronicle : Component
     private void NoteRound()
     {
         if (PlayerData.Instance.battleInfo is { isEnd: 1, winType: 1 })
+        {
             Victories.Add((BattleType)BattleModel.Instance.battleType);
+        }
         else if (PlayerData.Instance.battleInfo is { isEnd: 1 })
+        {
             Defeats++;
+        }
     }
 }

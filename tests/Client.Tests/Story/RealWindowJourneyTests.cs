@@ -47,7 +47,10 @@ public sealed class RealWindowJourneyTests : IDisposable
         // A click on the task also turns a dialogue's page, and leads back to the foe after a defeat.
         // The server stores a win before the window has replayed it, so the journey goes one task further.
         foreach (var task in (long[])[Enlisting, Muster, FirstBattle, VillageVisit])
+        {
             Insist(() => Click(Sees("BattleBtn") ? "BattleBtn" : "TaskCell"), until: () => Stored!.FinishedTasks.Contains(task));
+        }
+
         display.Screenshot("real-window");
 
         Assert.Equal((TestGame.Account, Nickname), (Query<string>("SELECT username FROM accounts"), Stored!.Nickname));
@@ -142,7 +145,10 @@ public sealed class RealWindowJourneyTests : IDisposable
         game.Until(what: what, condition: () =>
         {
             if (until())
+            {
                 return true;
+            }
+
             act();
             return false;
         });

@@ -61,7 +61,10 @@ internal sealed partial class Traveller
     {
         Press(game.FindWithText("Items/PartnerItem", general));
         if (game.IsShown("Wuhun/Normal"))
+        {
             Press("Wuhun/Normal");
+        }
+
         Press("Upbtn");
         Assert.Equal(1, Data.PartnerList!.Single(it => it.name == general).star);
     });

@@ -45,7 +45,9 @@ internal sealed partial class Traveller(TestGame game)
             var arrived = !ReferenceEquals(map, MainCtrl.Instance.levelObject) || area.Touches(game.HeroPosition, 0.15f);
             SeeThrough();
             if (arrived)
+            {
                 return;
+            }
         }
         Assert.Fail($"The hero did not get to {path}; he last heard: {Heard[^1]}");
     }
@@ -59,11 +61,17 @@ internal sealed partial class Traveller(TestGame game)
         for (game.Settle(); IsBusy; game.Settle())
         {
             if (game.IsShown("BattleWindow"))
+            {
                 Fight();
+            }
             else if (game.IsShown(Dialogue))
+            {
                 Heard.AddRange(game.FinishDialogue());
+            }
             else
+            {
                 game.Until(() => !IsBusy || IsEngaged);
+            }
         }
     }
 
@@ -71,7 +79,10 @@ internal sealed partial class Traveller(TestGame game)
     {
         game.Until(() => game.IsShown("FleeBtn") && !game.IsShown("LoadingMgr/Mask"));
         if (game.IsShown("BattleBtn"))
+        {
             game.Tap("BattleBtn");
+        }
+
         game.Until(() => !game.IsShown("BattleWindow"), seconds: 600);
     }
 

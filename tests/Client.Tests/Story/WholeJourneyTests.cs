@@ -59,7 +59,9 @@ public sealed class WholeJourneyTests
             Assert.True(chronicle.Defeats <= BearableDefeats, $"{task.taskName} is too hard.");
             PictureMap();
             foreach (var (_, follow) in advice.Where(hint => player.Heard.Exists(line => line.Contains(hint.Words))))
+            {
                 follow();
+            }
         }
         Assert.Equal(TasksOf(TaskLine.Main), Data.finishedTaskIds);
     }
@@ -120,7 +122,9 @@ public sealed class WholeJourneyTests
     private void PictureMap()
     {
         if (!pictured.Add(Map!))
+        {
             return;
+        }
 
         // A level-up's glow would hide the hero.
         game.Run(2);

@@ -86,7 +86,10 @@ public sealed class AccountTests
         var account = await server.Rest.RegisterAsync("liubei", Password);
 
         foreach (var name in new[] { "", "刘", "一二三四五六七八九", "<b>刘备", "刘|备", "刘\n备", "Zhao\u200B云", "Zhao云\uFE0F", "\u3164\u3164", "zhao云" })
+        {
             Assert.Equal(Response.Refused, (await server.Rest.CreateRoleAsync(account.id, name)).code);
+        }
+
         Assert.Equal(Response.Refused, (await server.Rest.CreateRoleAsync(account.id, "玄德", sex: 3)).code);
         Assert.Equal(Response.Refused, (await server.Rest.CreateRoleAsync(account.id + 1, "玄德")).code);
         Assert.Equal(Response.Refused, (await server.Rest.CreateRoleAsync(taken.id, "玄德")).code);

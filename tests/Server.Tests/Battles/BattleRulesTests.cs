@@ -27,7 +27,9 @@ public sealed class BattleRulesTests
 
         BattleInfoVo round;
         do
+        {
             round = Send(GET_BATTLE_INFO, levelId).As<BattleInfoVo>();
+        }
         while (round.isEnd == 0);
 
         Send(GET_BATTLE_INFO, levelId).IsRefused("战斗已结束");

@@ -82,7 +82,9 @@ public sealed class RoundTests
         {
             Assert.Equal(health[entry.id], entry.roundStartHp);
             foreach (var buff in entry.buffList!.Where(buff => buff.prevHurtVal > 0))
+            {
                 Show(entry.id, -buff.prevHurtVal, buff.hpAfterPoison, buff.poison2Die == 1 ? "death by poison" : $"poison {buff.id}");
+            }
         }
 
         foreach (var actor in round.roleList!.Where(entry => entry.isAction == 1))
@@ -96,13 +98,23 @@ public sealed class RoundTests
                 var recovery = round.recoveryList!.SingleOrDefault(r => r.roleId == actor.id && r.enemyId == target.id);
                 var change = skill.IsAttack ? -target.hurtVal : target.hurtVal;
                 if (recovery is { type: 15 })
+                {
                     Show(target.id, recovery.val, target.hp, "recovery 15");
+                }
                 else
+                {
                     Show(target.id, change, target.hp, target.isCrit == 1 ? "crit" : $"skill {skill.Id}");
+                }
+
                 if (recovery is { type: 19 })
+                {
                     Show(recovery.targetId, recovery.val, recovery.targetHp, "recovery 19");
+                }
+
                 foreach (var hit in round.subJoinList!.SingleOrDefault(s => s.roleId == actor.id && s.enemyId == target.id)?.atkList ?? [])
+                {
                     Show(hit.enemyId, -hit.hurtVal, hit.hp, "extra hit");
+                }
             }
         }
     }
@@ -112,7 +124,9 @@ public sealed class RoundTests
         BattleInfoVo round;
         var number = 0;
         do
+        {
             yield return round = Round.Resolve(fighters, seed, ++number);
+        }
         while (round.isEnd == 0);
     }
 

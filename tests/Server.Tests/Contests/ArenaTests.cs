@@ -35,7 +35,9 @@ public sealed class ArenaTests
         player.BeginBattle(BattleType.Arena, lord).Succeeds();
         Answer round;
         do
+        {
             round = player.Send(GET_BATTLE_INFO, new { levelId = lord, battleType = 6 }).Succeeds();
+        }
         while (!round.Pushed.Contains(GET_ARENA_INFO));
 
         var shown = round.Frame<ArenaRoleResp>(GET_ARENA_INFO).arenaRole!;
@@ -56,7 +58,10 @@ public sealed class ArenaTests
         Assert.Equal(4, firstRound.Frame<UsrCoin>(GET_USR_COIN).remainCount);
         Assert.Equal(4, firstRound.Frame<ArenaCoinResp>(UPDATE_ARENA_COIN).arenaCoin!.remainCount);
         for (var attempt = 0; attempt < 4; attempt++)
+        {
             player.Fight(BattleType.Arena, lord);
+        }
+
         player.BeginBattle(BattleType.Arena, lord).IsRefused("没有剩余次数");
         Assert.Equal((Lords.Count + 1, 4 * 15), (Rank(player), player.State.ArenaPoints));
 
@@ -91,7 +96,9 @@ public sealed class ArenaTests
         var (holder, challenger) = (rig.NewPlayer().MadeStrong(3), rig.NewPlayer().MadeStrong(20));
         holder.Win(BattleType.Arena, Lords[^3].Id);
         for (var refresh = 0; refresh < 10; refresh++)
+        {
             Assert.Contains(challenger.Send(FIND_ARENA_ROLE_LIST).As<ArenaRoleResp>().arenaRoleList!, rival => rival.userId == holder.Id);
+        }
 
         challenger.Win(BattleType.Arena, holder.Id);
         Assert.Contains($"{challenger.Id}", Assert.Single(holder.Inbox, message => message.Command == FIND_ARENA_ROLE_LIST).Data);

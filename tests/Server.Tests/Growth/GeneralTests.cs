@@ -21,7 +21,10 @@ public sealed class GeneralTests
         }
 
         foreach (var unfit in new[] { Zhoucang, Hero, Liaohua, Guanyu })
+        {
             player.Send(UP_STAR, new { roleId = Zhoucang, partType = 3, officierId = unfit }).IsRefused();
+        }
+
         Step(FIND_NEXT_INTENSIFY_ATTR, UP_STAR, Zhoucang, partType: 1);
         Step(FIND_NEXT_INTENSIFY_ATTR, UP_STAR, Zhoucang, partType: 3, Guanping);
         Assert.Equal(201, Assert.Single(player.State.Pieces).Line);
@@ -30,7 +33,10 @@ public sealed class GeneralTests
 
         player.Send(UP_GRADE, new { roleId = Hero, officierId = Zhoucang }).IsRefused("满星武将才能进阶");
         for (var star = 0; star < 3; star++)
+        {
             Step(FIND_NEXT_INTENSIFY_ATTR, UP_STAR, Hero, partType: 2);
+        }
+
         Step(FIND_NEXT_INTENSIFY_ATTR2, UP_GRADE, Hero, partType: 0, Zhoucang);
 
         Assert.Equal([(Hero, 3, 0), (Liaohua, 1, 0)], player.State.Generals.Select(general => (general.Id, general.Grade, general.Star)));

@@ -38,14 +38,19 @@ public sealed class RandomPlayTests
 
             answered.Add(command);
             if (preview is not null)
+            {
                 Assert.Equal(preview.Reply.Data, WireJson.Write(answer.As<EquipVo>().role!));
+            }
+
             Assert.True(after is { Silver: >= 0, Gold: >= 0, Pieces.Count: <= Player.BagSize, Generals.Count: <= Player.RosterSize });
             Assert.All(after.Stacks.Values, count => Assert.InRange(count, 0, Player.MaxStack));
             Assert.Distinct(after.Generals.Select(general => general.Id));
             Assert.All(after.Generals, general => Assert.Distinct(general.Worn.Select(piece => GameTables.Shipped.LineOf(piece).Slot)));
             Assert.Distinct(PieceIds(after));
             if (command is not (BUY_EQUIP or DISCARD_PART))
+            {
                 Assert.Equal(PieceIds(before), PieceIds(after));
+            }
         }
 
         Assert.Empty(RandomGrowth.CommandNames.Except(answered));

@@ -48,7 +48,10 @@ public sealed class LinkTests
         var unknown = GameLink.Encode(link.Request("无此___令"));
 
         foreach (var single in unknown.Concat(count))
+        {
             await link.SendAsync([single]);
+        }
+
         var frames = await link.ExchangeAsync([.. count, .. count]);
         Assert.Equal(("无此___令", Response.Refused), (frames[0].command, frames[0].code));
         Assert.Equal([1, 2, 3], frames.Skip(1).Select(frame => frame.As<User>().sceneId));
@@ -72,7 +75,10 @@ public sealed class LinkTests
         var counted = (await newer.AskAsync("count")).As<User>();
         var answeredOnOlder = 1;
         while (await older.ReceiveAsync() is not null)
+        {
             answeredOnOlder++;
+        }
+
         Assert.Equal((answeredOnOlder + 1, answeredOnOlder + 1), (counted.sceneId, counted.exp));
 
         await server.Rest.SignInAsync("liubei", "x");
@@ -98,11 +104,16 @@ public sealed class LinkTests
         const int shouts = 80;
         var text = "___$___" + new string('a', 300_000);
         for (var shout = 0; shout < shouts; shout++)
+        {
             Assert.Equal(text, (await speaker.ExchangeAsync("shout", new { text }))[1].As<User>().nickname);
+        }
 
         var heard = 0;
         while (await deaf.ReceiveAsync() is not null)
+        {
             heard++;
+        }
+
         Assert.InRange(heard, 0, shouts - 1);
     }
 

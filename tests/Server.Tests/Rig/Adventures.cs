@@ -22,7 +22,9 @@ internal static class Adventures
         while (true)
         {
             if (player.Send(GET_BATTLE_INFO, new { levelId, battleType = (int)type, cityPos }).As<BattleInfoVo>() is { isEnd: 1 } last)
+            {
                 return last;
+            }
         }
     }
 

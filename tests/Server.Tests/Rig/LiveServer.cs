@@ -82,7 +82,10 @@ public sealed class LiveServer : IAsyncDisposable
     {
         await StopAsync();
         foreach (var link in links)
+        {
             link.Dispose();
+        }
+
         Directory.Delete(Options.DataDir, recursive: true);
         Assert.True(Errors.IsEmpty, string.Join('\n', Errors));
     }

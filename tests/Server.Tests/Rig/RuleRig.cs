@@ -38,11 +38,16 @@ public sealed class RuleRig : IStoredState
     internal void Commit(Outcome outcome)
     {
         foreach (var (key, document) in outcome.SharedDocuments)
+        {
             shared[key] = document;
+        }
+
         foreach (var (message, audience) in outcome.Announcements)
         {
             foreach (var player in players.Values.Where(p => p.Seat.Listener is { } listener && audience(listener)))
+            {
                 player.Inbox.Add(message);
+            }
         }
     }
 }

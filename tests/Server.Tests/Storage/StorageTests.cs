@@ -14,7 +14,10 @@ public sealed class StorageTests
             var link = await server.EnterAsync($"玩家{number}");
             List<User> answers = [];
             for (var round = 0; round < 10; round++)
+            {
                 answers.Add((await link.AskAsync("count")).As<User>());
+            }
+
             Assert.Equal(10, answers[^1].sceneId);
             return answers.Select(answer => (int)answer.exp);
         }));
@@ -68,7 +71,9 @@ public sealed class StorageTests
         Assert.Equal(StartFailure.PortUnavailable, await FailureOf(takenPorts));
         Assert.Equal(StartFailure.PortUnavailable, await FailureOf(takenPorts with { GamePort = 0 }));
         await using (var elsewhere = await GameServices.StartAsync(takenPorts with { FallBackToFreePorts = true }))
+        {
             Assert.NotEqual(takenPorts.GamePort, elsewhere.GamePort);
+        }
 
         stopped.Sql("PRAGMA user_version = 999");
         Assert.Equal(StartFailure.DataUnusable, await FailureOf(stopped.Options));

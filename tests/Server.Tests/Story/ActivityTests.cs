@@ -66,7 +66,10 @@ public sealed class ActivityTests
         Assert.Equal("Level05", Join(Activity.Endless).Frame<CheckResp>(GET_ENDLESS_MAP).userTask!.assetName);
         var wins = 0;
         while (player.Fight(BattleType.Endless, 1).winType == 1)
+        {
             wins++;
+        }
+
         Assert.InRange(wins, 2, 20);
         Assert.Single(player.BeginBattle(BattleType.Endless, 1).As<BattleRole>().enemyList!);
     }

@@ -36,7 +36,10 @@ public sealed class StoryTests
     public void Only_an_offered_task_that_is_due_can_be_taken()
     {
         foreach (var taskId in new[] { SmithsErrand, SecondTalk, 3001, 4001, 7 })
+        {
             Assert.False(player.Send(ADD_TASK, new { taskId }).Succeeds().Changed);
+        }
+
         Talk(OpenErrand).IsNothing();
 
         Assert.Equal([FIND_TASK], player.Send(ADD_TASK, new { taskId = OpenErrand }).Pushed);
@@ -60,12 +63,19 @@ public sealed class StoryTests
             while (plodder.Tasks() is [var task, ..])
             {
                 if (task.taskCategory == TaskViews.Talk)
+                {
                     plodder.Send(DO_TASK, new { task.taskId, task.taskType });
+                }
                 else if (plodder.Fight((BattleType)task.taskType, task.taskId).winType != 1)
+                {
                     defeats.Add(task.taskId);
+                }
+
                 Assert.True(defeats.Count <= players, $"Lost too often: {string.Join(' ', defeats)}");
                 foreach (var general in plodder.State.Generals)
+                {
                     plodder.Send(SAVE_USR_WAR, new { formation = 1, roleId = general.Id });
+                }
             }
             Assert.Equal(GameTables.Shipped.Tasks.Values.Count(task => task.Line == TaskLine.Main), plodder.State.FinishedTasks.Count);
         }

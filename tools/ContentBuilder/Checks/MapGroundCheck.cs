@@ -24,7 +24,9 @@ internal sealed class MapGroundCheck : IContentCheck
             var ground = WalkMap.Of(map.Root, HeroRadius);
             var triggers = map.Every<Collider>().Where(area => area.Trigger && area.GetComponent<ITriggerListener>() is not (null or PlayerAlpha)).ToList();
             foreach (var trigger in triggers.Where(trigger => !ground.Connects(start, trigger.Transform.Position)))
+            {
                 catalogue.Report(catalogue.OriginOf(trigger.SceneObject), $"'{trigger.Name}' cannot be walked to");
+            }
 
             string? FaultOf(string marker) =>
                 map.Root.Find(marker) is not { Position: var place } ? $"nothing defines the marker '{marker}' in {map.Scene.Map}"
@@ -36,7 +38,9 @@ internal sealed class MapGroundCheck : IContentCheck
             foreach (var (marker, user) in Markers(map, maps))
             {
                 if (FaultOf(marker) is { } fault)
+                {
                     catalogue.Report(catalogue.OriginOf(user.SceneObject), fault);
+                }
             }
             foreach (var task in map.Tasks.Where(task => task.Arrival != MainCtrl.StartMarker))
             {

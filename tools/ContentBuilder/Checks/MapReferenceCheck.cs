@@ -20,7 +20,9 @@ internal sealed class MapReferenceCheck : IContentCheck
             foreach (var component in map.Every<Component>())
             {
                 foreach (var (what, _) in NamedBy(component, map, catalogue).Where(named => !named.IsDefined))
+                {
                     catalogue.Report(catalogue.OriginOf(component.SceneObject), $"nothing defines {what}");
+                }
             }
             foreach (var task in map.Tasks)
             {
@@ -35,7 +37,9 @@ internal sealed class MapReferenceCheck : IContentCheck
             }
             var placed = map.Every<SceneAward>().Select(chest => chest.SceneAwardId).Concat(map.Every<SceneOfficier>().Select(it => it.SceneOfficierId));
             foreach (var id in map.Scene.Chests.Select(chest => chest.Id).Concat(map.Scene.Officers.Select(officer => officer.Id)).Except(placed))
+            {
                 new TableRow(catalogue, "scenes", id).Needs(false, $"{map.Scene.Map} has no place for {id}");
+            }
         }
 
         var drill = Tables.Endless;

@@ -38,15 +38,22 @@ public sealed class ArenaCtrl : Singleton<ArenaCtrl>
     public void ArenaRoleClick(long userId)
     {
         if (MainModel.Instance.GetUsrCoin() is { remainCount: > 0 })
+        {
             MainCtrl.Instance.ToBattle(userId, BattleTypes.Arena);
+        }
         else
+        {
             EventCenter.Toast("没有剩余次数");
+        }
     }
 
     public void RefreshBtnClick()
     {
         if (nextUpdate)
+        {
             return;
+        }
+
         (time, nextUpdate) = (RefreshSeconds, true);
         UpdateTime();
         GetArenaRoleListFromServer();
@@ -59,9 +66,13 @@ public sealed class ArenaCtrl : Singleton<ArenaCtrl>
         {
             nextUpdate = --time > 0;
             if (nextUpdate)
+            {
                 UpdateTime();
+            }
             else
+            {
                 refreshText.Text = "刷新";
+            }
         });
     }
 
@@ -76,13 +87,18 @@ public sealed class ArenaCtrl : Singleton<ArenaCtrl>
     public void UpdateArenaCoin(ArenaCoinVo? coinVo)
     {
         if (coinVo is not null)
+        {
             (arenaCoin.Text, freeCount.Text) = ($"{coinVo.arenaCoin}", $"{coinVo.remainCount}");
+        }
     }
 
     public void UpdateArenaInfo(ArenaRole? arenaRole)
     {
         if (arenaRole is null)
+        {
             return;
+        }
+
         (currentRank.Text, combatVal.Text) = (RankText(arenaRole), $"{arenaRole.ce}");
         headImg.Sprite = ResMgr.Instance.LoadRoleImg(PlayerData.Instance.user?.headImg);
         headImg.Transform.SetActive(true);

@@ -32,7 +32,10 @@ public sealed partial class SettingWarCtrl
             var node = roleWrap.Find(POS_PREFIX + detail.targetPos);
             node?.SetActive(true);
             if (node is null || generals.Find(role => role.pos == detail.pos) is not { } general)
+            {
                 continue;
+            }
+
             node.Get("Role").LocalPosition = new Vector2(0, 22);
             node.SetSprite("Role", ResMgr.Instance.LoadRoleImg2(general.roleImg));
             node.SetActive("Role", true);
@@ -44,7 +47,9 @@ public sealed partial class SettingWarCtrl
     public void ResetEffectItems()
     {
         for (var slot = 1; slot <= WarModel.SlotCount; slot++)
+        {
             SetEffectLine(slot, "无", "");
+        }
     }
 
     public void ShowEffectDesc(int level, List<BaseFormationDetail>? details)

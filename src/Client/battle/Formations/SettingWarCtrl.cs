@@ -54,17 +54,26 @@ public sealed partial class SettingWarCtrl : Singleton<SettingWarCtrl>
         baseFormationItems.Rebuild(formations, Model.bfmDict, bfm => bfm.id, (bfm, go) => new BaseFormationGrid(bfm, go), FillCell);
         curBaseFormation = Model.GetBaseFormationById(Lineups.GetUsrWarFormation(Lineups.currentFormation).baseFormationId);
         if ((curBaseFormation ?? formations?.FirstOrDefault()) is { } shown)
+        {
             BaseFormationItemClick(shown, isClick: false);
+        }
+
         transform.SetText("WarWrap/Title/Text", $"阵型{Lineups.currentFormation}");
     }
 
     public void BaseFormationItemClick(BaseFormation bfm, bool isClick)
     {
         if (isClick)
+        {
             AudioMgr.Instance.BtnClick();
+        }
+
         curBaseFormation = Model.GetBaseFormationById(bfm.id);
         foreach (var (id, grid) in Model.bfmDict)
+        {
             grid.go.GetComponent<Image>()!.Sprite = ResMgr.Instance.LoadHeadBorderImg(id == bfm.id ? ITEM_HOVER_BG : ITEM_NORMAL_BG);
+        }
+
         ResetRolePositionComponent();
         ShowRole2TargetPosition(bfm);
 
@@ -72,30 +81,43 @@ public sealed partial class SettingWarCtrl : Singleton<SettingWarCtrl>
         var learnt = Lineups.GetUsrFormation(bfm.id);
         ShowProgress(learnt, currentUsrFormation);
         if (bfm.id == PlainFormation)
+        {
             ShowStudyBtn(false);
+        }
+
         ShowEffectDesc(learnt?.fmLevel ?? 1, bfm.detailList);
     }
 
     public void ReClickUsrFormation()
     {
         if (curBaseFormation is not null)
+        {
             BaseFormationItemClick(curBaseFormation, isClick: false);
+        }
     }
 
     public void StudyBtnClick()
     {
         if (currentUsrFormation is { goodsNum: > 0 } book)
+        {
             Model.StudyFormation(book.goodsId);
+        }
         else
+        {
             EventCenter.Toast("没有阵法书不能学习");
+        }
     }
 
     public void SaveBfmBtnClick()
     {
         if (curBaseFormation is not null && Lineups.GetByBaseFormationId(curBaseFormation.id) is { } learnt)
+        {
             Model.SaveUsrWarFormation(Lineups.currentFormation, learnt.id);
+        }
         else
+        {
             EventCenter.Toast("阵法不存在");
+        }
     }
 
     /// <summary>Books are bought in the mall; this button only says so.</summary>
@@ -104,7 +126,9 @@ public sealed partial class SettingWarCtrl : Singleton<SettingWarCtrl>
     public void ShowStudyBtn(bool show)
     {
         foreach (var widget in (Transform[])[expSlider.Transform, sliderText.Transform, level.Transform, numLabel, numText.Transform, studyBtn])
+        {
             widget.SetActive(show);
+        }
     }
 
     public void CloseAskPop() => AskPop.SetActive(false);
@@ -112,9 +136,14 @@ public sealed partial class SettingWarCtrl : Singleton<SettingWarCtrl>
     private void FillCell(Transform cell, BaseFormation bfm)
     {
         if (string.IsNullOrEmpty(bfm.img))
+        {
             Log.Info("warImg is null");
+        }
         else
+        {
             cell.SetSprite("Image/WarImg", ResMgr.Instance.LoadSkillImage(bfm.img));
+        }
+
         cell.SetText("WarName", bfm.formationName);
         cell.OnClick("", () => BaseFormationItemClick(bfm, isClick: true));
     }
@@ -130,7 +159,10 @@ public sealed partial class SettingWarCtrl : Singleton<SettingWarCtrl>
         numText.Text = $"{book?.goodsNum ?? 0}";
         studyBtn.SetActive(book?.goodsNum > 0);
         if (learnt is null)
+        {
             return;
+        }
+
         level.Text = $"Lv.{learnt.fmLevel}";
         (expSlider.MaxValue, expSlider.Value) = (learnt.fmUpExp, learnt.fmCurExp);
         sliderText.Text = $"{learnt.fmCurExp}/{learnt.fmUpExp}";

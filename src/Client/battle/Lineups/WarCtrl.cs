@@ -33,7 +33,10 @@ public sealed class WarCtrl : Singleton<WarCtrl>
     public void FormationItemClick(int formation, bool isClick)
     {
         if (isClick)
+        {
             Model.ChangeFormation(formation);
+        }
+
         Panel(formation).Get("Select/Image").ShowOnly(item1.Get("Select/Image"), item2.Get("Select/Image"), item3.Get("Select/Image"));
         ShowPartnerItem(Model.RefreshRoleList(Model.FindByFormation(formation)));
         RefreshWarImg(formation);
@@ -43,14 +46,18 @@ public sealed class WarCtrl : Singleton<WarCtrl>
     {
         var placements = Model.FindByFormation(formation);
         foreach (var (id, grid) in Model.roleGridDic)
+        {
             grid.go.Transform.SetActive("WarImg", placements.Exists(placement => placement.roleId == id));
+        }
     }
 
     /// <summary>Offers the generals who stand in none of the slots, or withdraws the offer.</summary>
     public void ShowWarBtn(bool isShow, Dictionary<int, WarGrid>? slots = null)
     {
         foreach (var (id, grid) in Model.roleGridDic)
+        {
             grid.go.Transform.SetActive(AddButton, isShow && slots?.Values.Any(slot => slot.data?.roleId == id) != true);
+        }
     }
 
     public void WarBtnClick(long roleId)
@@ -62,7 +69,9 @@ public sealed class WarCtrl : Singleton<WarCtrl>
     public void PartnerItemClick(Role role, bool isClick)
     {
         if (isClick)
+        {
             AudioMgr.Instance.BtnClick();
+        }
     }
 
     public void ShowFormationName(int formation) => Panel(formation).SetText("Title/Text", Model.GetUsrWarFormation(formation).formationName);
@@ -86,16 +95,23 @@ public sealed class WarCtrl : Singleton<WarCtrl>
     {
         Model.SaveRoleListByFormation(formation);
         if (Model.currentFormationRoleList is [])
+        {
             EventCenter.Toast("请选择上阵武将");
+        }
         else
+        {
             WindowMgr.Instance.GetWindow(WindowType.WarWindow)!.Close(action: () => WindowMgr.Instance.OpenWindow(WindowType.SettingWarWindow));
+        }
     }
 
     private void FillCell(Transform cell, Role role)
     {
         Roster.Draw(cell, role);
         if (Model.GetPositionById(role.positionId) is { } position)
+        {
             cell.SetText("TypeImg/Text", position.name);
+        }
+
         cell.SetActive("PartnerLevelText", false);
         cell.OnClick(AddButton, () => WarBtnClick(role.id));
         cell.OnClick("", () => PartnerItemClick(role, isClick: true));

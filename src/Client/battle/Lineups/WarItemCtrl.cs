@@ -23,7 +23,10 @@ public sealed class WarItemCtrl : Singleton<WarItemCtrl>
         {
             var cells = new CellList(transform.Get($"WarWrap/Item{lineup}/PartnerWrap/Items"), "PartnerItem");
             for (var slot = 1; slot <= WarModel.SlotCount; slot++)
+            {
                 Model.SlotsOf(lineup)[slot] = BindSlot(cells.Add(), lineup, slot);
+            }
+
             FillSlots(lineup, []);
         }
     }
@@ -54,7 +57,9 @@ public sealed class WarItemCtrl : Singleton<WarItemCtrl>
             return;
         }
         foreach (var (number, grid) in slots.Where(entry => entry.Value.data is not null))
+        {
             grid.go.Transform.SetActive(number == slot ? RemoveMark : SwapMark, true);
+        }
     }
 
     public void SaveUsrWar(long roleId)
@@ -67,7 +72,10 @@ public sealed class WarItemCtrl : Singleton<WarItemCtrl>
     public void ChangePosClick(int formation, int slot)
     {
         if (Model.SlotsOf(formation)[slot].data is { } other && usrWar is not null)
+        {
             Model.ChangeSort(other.id, usrWar.id, formation);
+        }
+
         DeleteMaskBtnClick();
     }
 
@@ -75,7 +83,10 @@ public sealed class WarItemCtrl : Singleton<WarItemCtrl>
     {
         AudioMgr.Instance.BtnClick();
         if (Model.SlotsOf(formation)[slot].data is { } placement)
+        {
             Model.RemoveUsrWar(placement.id, formation);
+        }
+
         DeleteMaskBtnClick();
     }
 

@@ -20,7 +20,10 @@ public sealed partial class BattleModel
         {
             action.otherRoleList.Add(Snapshot(target));
             if (FindUnit(side, target.id) is not { } unit)
+            {
                 continue;
+            }
+
             var role = unit.fsm.data.Role;
             (role.hp, role.mp, role.roleType) = (target.hp, target.mp, target.roleType);
             (role.hurtType, role.hurtVal) = (target.hurtType, target.hurtVal);
@@ -28,7 +31,10 @@ public sealed partial class BattleModel
         }
 
         if (action.otherRoleList.Count > 0)
+        {
             otherRoleList.Add(action);
+        }
+
         return units;
     }
 

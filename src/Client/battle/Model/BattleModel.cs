@@ -33,7 +33,10 @@ public sealed partial class BattleModel : Singleton<BattleModel>
     public void SetBattleParam(string key, string value, bool isFirstClear = false)
     {
         if (isFirstClear)
+        {
             param.Clear();
+        }
+
         param[key] = value;
     }
 
@@ -73,7 +76,10 @@ public sealed partial class BattleModel : Singleton<BattleModel>
         var formationId = Player.UsrCfg is { } settings ? Player.GetUsrWarFormation(settings.formation).baseFormationId : 0;
         var details = (formationId > 0 ? Player.GetBaseFormationById(formationId)?.detailList : null) ?? [];
         foreach (var role in mRoleList ??= [])
+        {
             role.targetPos = details.FindLast(detail => detail.pos == role.pos)?.targetPos ?? role.targetPos;
+        }
+
         return mRoleList;
     }
 

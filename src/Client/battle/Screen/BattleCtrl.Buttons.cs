@@ -10,7 +10,9 @@ public sealed partial class BattleCtrl
         ShowPanels(manual: false, automatic: true);
         PlayerData.Instance.SetAutoBattle();
         if (stage == BattleStage.CountingDown)
+        {
             StartBattle();
+        }
     }
 
     public void CancelBtnClick()
@@ -26,7 +28,10 @@ public sealed partial class BattleCtrl
 
         // A decided battle is about to close the window, and must not be turned into a flight.
         if (stage == BattleStage.Over)
+        {
             return;
+        }
+
         if (Model.mActionQueue.Count == 0)
         {
             EscapeBtnClick();

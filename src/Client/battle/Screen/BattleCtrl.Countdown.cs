@@ -22,7 +22,10 @@ public sealed partial class BattleCtrl
     {
         // A round that the button started can be over before the tick that would have counted it.
         if (countdown is { IsRunning: true })
+        {
             roundNum++;
+        }
+
         countdown?.Stop();
         stage = BattleStage.CountingDown;
         countdown = StartRoutine(CountDown());
@@ -38,15 +41,22 @@ public sealed partial class BattleCtrl
             yield return Wait.Seconds(1);
             roundLargeText.Text = $"{--roundSecond}";
             if (Model.IsAutoBattle() && roundSecond < AutomaticRoundBelow)
+            {
                 break;
+            }
+
             if (roundSecond == 1)
+            {
                 BattleBtnClick();
+            }
         }
 
         roundText.Text = $"{++roundNum}";
         ShowRoundLabel(counting: false);
         if (!inBattle)
+        {
             StartBattle();
+        }
     }
 
     private void ShowRoundLabel(bool counting)

@@ -26,7 +26,9 @@ public sealed partial class BattleCtrl
     {
         StartExecute(delay, action);
         if (callback is not null)
+        {
             StartExecute(delay + callbackDelay, callback);
+        }
     }
 
     public void StartExecute(float delay, Action action) => DelayedAction.Start(this, delay, () => Attempt(action));
@@ -38,7 +40,9 @@ public sealed partial class BattleCtrl
         Execute(delay, () =>
         {
             if (serial == battleSerial)
+            {
                 step();
+            }
         });
     }
 }

@@ -14,7 +14,10 @@ public sealed partial class BattleCtrl
         effect.LocalScale = new(direction == 0 ? 1 : direction, 1);
         var length = ClipLength(effect);
         if (isDestroy)
+        {
             effect.SceneObject.Destroy(length);
+        }
+
         return length;
     }
 
@@ -36,7 +39,9 @@ public sealed partial class BattleCtrl
     public void ShowNumText(Transform parent, string text, bool isCure, bool isCrit)
     {
         if (text == "0")
+        {
             return;
+        }
 
         // Numbers that appear on a unit together, as with an extra hit, rise one above the other.
         var justShown = parent.Children.Count(child => IsNumber(child) && child.LocalPosition.Y < NumberLineHeight);
@@ -48,7 +53,9 @@ public sealed partial class BattleCtrl
         label.Text = isCrit ? $"<b>{text}</b>" : text;
         label.Transform.LocalPosition += new Vector2(0, justShown * NumberLineHeight);
         if (isCrit)
+        {
             (label.FontSize, label.Color, label.Outline) = (CritFontSize, UIDef.GetCritTextColor(), UIDef.GetCritOutlineColor());
+        }
 
         Later(0, () => Tween.LocalMove(number, new(0, 80), TextLifetime));
         Later(TextLifetime, () => Tween.Fade(label, FadedAlpha, 0.3f, number.SceneObject.Destroy));

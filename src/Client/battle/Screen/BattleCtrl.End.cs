@@ -20,7 +20,10 @@ public sealed partial class BattleCtrl
     public void RequestRefused(string? command)
     {
         if ((stage, command) is not ((BattleStage.AwaitingSides, Commands.GET_BATTLE_ROLE) or (BattleStage.AwaitingRound, Commands.GET_BATTLE_INFO)))
+        {
             return;
+        }
+
         LoadingMgr.Instance.ShowLoading(false);
         EscapeBtnClick();
     }
@@ -36,7 +39,10 @@ public sealed partial class BattleCtrl
     {
         stage = BattleStage.CountingDown;
         if (Model.clickCancel)
+        {
             CancelBtnClick();
+        }
+
         if (Model.clickFlee)
         {
             EscapeBtnClick();
@@ -44,11 +50,18 @@ public sealed partial class BattleCtrl
         }
 
         if (Model.GetCurrentRoundBattleInfo() is { isEnd: 1 } lastRound)
+        {
             Conclude(lastRound);
+        }
         else
+        {
             StartCountDown();
+        }
+
         if (Model.battleType == BattleTypes.Arena)
+        {
             EventCenter.Broadcast(EventTypes.FindDailyActivity);
+        }
     }
 
     private void Conclude(BattleInfoVo lastRound)
@@ -84,16 +97,29 @@ public sealed partial class BattleCtrl
     {
         Model.UpdateBattleLevelId();
         if (Model.enterSceneInfo is { ExitLevelAssetBundle: { Length: > 0 } bundle, ExitLevelAsset: { Length: > 0 } map } exit)
+        {
             Main.LoadLevel(bundle, map, exit.ExitPos, () => Model.enterSceneInfo = null);
+        }
         else
+        {
             Model.EnableJoinStick(true);
+        }
+
         if (hasUp == 1)
+        {
             Main.HasUp();
+        }
+
         Main.AddAward2UsrGoods();
         if (TaskListCtrl.Instance.task is { } task && task.IsDailyActivity())
+        {
             ActivityModel.Instance.GetDailyTask(task.taskId);
+        }
         else
+        {
             Main.FindTask();
+        }
+
         EventCenter.Broadcast(EventTypes.GetUserById);
     }
 
@@ -123,14 +149,20 @@ public sealed partial class BattleCtrl
     {
         Main.ContinueNext = false;
         if (Model.enterSceneInfo?.FailPos is { Length: > 0 } marker)
+        {
             Main.SetPlayerPos(marker);
+        }
+
         Model.EnableJoinStick(true);
     }
 
     private static void ShowAfterDialogue()
     {
         if (Main.usrSceneOfficier is not { afterDialogue: { Length: > 0 } dialogue } officer)
+        {
             return;
+        }
+
         Main.usrSceneOfficier = null;
         Main.Enqueue(Dialogue.Dress(dialogue, officer.officierName), "\n");
     }

@@ -36,7 +36,10 @@ public sealed partial class BattleCtrl
     public void BuildBattle()
     {
         if (stage != BattleStage.AwaitingRound)
+        {
             return;
+        }
+
         stage = BattleStage.Replaying;
         Model.ClearOtherRole();
         var info = Model.GetCurrentRoundBattleInfo()!;
@@ -47,15 +50,23 @@ public sealed partial class BattleCtrl
         foreach (var entry in info.roleList ?? [])
         {
             if ((entry.type == OwnSide ? Model.GetRole(entry.id) : Model.GetEnemy(entry.id)) is not { } unit)
+            {
                 continue;
+            }
+
             SaveBattleVal(unit.fsm.data, entry, info.isFirstRound == 1);
             if (entry.isAction != 0 && FindsTargets(unit.fsm.data, entry))
+            {
                 actors.Add(unit);
+            }
         }
 
         actors.ForEach(Model.ActionEnqueue);
         foreach (var unit in AllUnits)
+        {
             ShowCurrentPoisonHurtVal(unit);
+        }
+
         Battle();
     }
 
@@ -63,7 +74,10 @@ public sealed partial class BattleCtrl
     public void Battle()
     {
         if (stage != BattleStage.Replaying)
+        {
             return;
+        }
+
         if (Model.mActionQueue.Count == 0)
         {
             BattleRoundEnd();
@@ -107,7 +121,10 @@ public sealed partial class BattleCtrl
         (role.id, role.hp, role.mp, role.roleType) = (entry.id, entry.hp, entry.mp, entry.roleType);
         (role.atkSound, role.skill) = (entry.atkSound, Model.GetSkill(entry.skillId));
         if (isFirstRound)
+        {
             unit.UpdateFullHpSlider(entry.fullHp);
+        }
+
         unit.UpdateHpSlider(entry.roundStartHp);
     }
 
@@ -128,7 +145,9 @@ public sealed partial class BattleCtrl
             ShowNumText(unit.data.RoleTrans, $"{poison.prevHurtVal}", isCure: false, isCrit: false);
             unit.data.UpdateHpSlider(poison.hpAfterPoison);
             if (poison.poison2Die == 1)
+            {
                 RemovePoison2DieRole(unit);
+            }
         }
     }
 
@@ -142,12 +161,16 @@ public sealed partial class BattleCtrl
     private void ClearBuff()
     {
         foreach (var unit in AllUnits)
+        {
             ClearBuf(unit.data);
+        }
     }
 
     private void ClearBuf(Data unit)
     {
         foreach (var buff in Model.GetBuffs(unit).Where(buff => buff.remainderRound <= 1))
+        {
             RemoveBuff(unit.RoleTrans, buff.assetName);
+        }
     }
 }

@@ -21,14 +21,20 @@ public sealed partial class BattleCtrl
     {
         var node = enemyWrap?.Find("Enemy" + GetPositionNum(number));
         if (node is null)
+        {
             Log.Info(number);
+        }
+
         return node;
     }
 
     public void ShowBattleRole()
     {
         if (stage != BattleStage.AwaitingSides)
+        {
             return;
+        }
+
         try
         {
             Model.ClearLoadRole();
@@ -59,11 +65,16 @@ public sealed partial class BattleCtrl
     {
         LeaveBattle();
         if (roleWrap is null)
+        {
             return;
+        }
+
         for (var number = 1; number <= NodesPerSide; number++)
         {
             if (ClearNode(GetEnemyPositionTrans(number), "enemy", number))
+            {
                 ClearNode(GetRolePositionTrans(number), "role", number);
+            }
         }
 
         // A flight hides the window while a large effect may still be playing.
@@ -74,9 +85,15 @@ public sealed partial class BattleCtrl
     private static bool ClearNode(Transform? node, string side, int number)
     {
         if (node is null)
+        {
             Log.Info($"{side}节点未找到, pos: {number}");
+        }
+
         foreach (var child in node?.Children.Where(child => !fixedChildren.Contains(child.Name)) ?? [])
+        {
             child.SceneObject.Destroy();
+        }
+
         return node is not null;
     }
 
@@ -123,11 +140,18 @@ public sealed partial class BattleCtrl
         Place(labelTemplate, unit.Transform, y: -75).Get<Label>().Text = unit.Name;
 
         if (load.isRole)
+        {
             Model.AddRoleState(controller);
+        }
         else
+        {
             Model.AddEnemyState(controller);
+        }
+
         if (preBuffs is { Count: > 0 })
+        {
             Later(0, () => LoadPreBuff(unit, preBuffs, load.isRole));
+        }
     }
 
     private void LoadPreBuff(SceneObject unit, List<PreBuffVo> preBuffs, bool isRole)
@@ -135,7 +159,9 @@ public sealed partial class BattleCtrl
         foreach (var buff in preBuffs)
         {
             if (LoadTemplate(buff.assetBundle, buff.assetName) is { } template)
+            {
                 PlayAttackDefEffect(template, unit.Transform, buff.assetName, isRole ? buff.roleDirection : buff.enemyDirection);
+            }
         }
     }
 }

@@ -54,7 +54,9 @@ public sealed partial class BattleCtrl : MonoSingleton<BattleCtrl>
     public void UpdatePlayer()
     {
         if (Main.GetUser() is not { } user)
+        {
             return;
+        }
 
         // The window outlives a change of account, so the head is as changeable as the level.
         roleHeadImage.Sprite = ResMgr.Instance.LoadHeadImg(user.headImg);

@@ -21,11 +21,17 @@ public sealed partial class AttackState
         }
 
         if (skill.type == SkillType.normal)
+        {
             NormalAttack(fsm, template);
+        }
         else if (skill.type is >= SkillType.magic and <= SkillType.cure)
+        {
             MagicAttack(fsm, template, skill);
+        }
         else
+        {
             MainCtrl.Instance.LogError($"技能类型错误: {skill.type}");
+        }
 
         AudioMgr.Instance.PlaySkill(skill.sound);
         if (firstAtk && skill.type != SkillType.normal)
@@ -44,9 +50,13 @@ public sealed partial class AttackState
         Screen.Later(RecoilTime, () =>
         {
             if (blow.hp > NO_HEALTH)
+            {
                 PutBack(target);
+            }
             else
+            {
                 Fell(target);
+            }
         });
     }
 
@@ -69,9 +79,14 @@ public sealed partial class AttackState
             }
 
             if (IsProtective(skill.type))
+            {
                 aniLength = Screen.PlayAttackDefEffect(template, target.data.RoleTrans, skill.assetName, direction);
+            }
             else if (skill.type != SkillType.large)
+            {
                 aniLength = Screen.PlayAttackEffect(template, target.data.RoleTrans, isLargeSkill: false, direction, isDestroy: true);
+            }
+
             ShowBlow(fsm, target, Snapshot(fsm, target), skill.type);
             ShowHealOfOwnSide(actor, target.data);
             ShowExtraHits(actor, target.data);
@@ -87,20 +102,32 @@ public sealed partial class AttackState
         var unit = target.data;
         unit.UpdateHpSlider(blow.hp);
         if (blow.hp > NO_HEALTH && Pushes(skillType))
+        {
             unit.RoleTrans.Position = unit.HitPos;
+        }
+
         if (IsProtective(skillType))
+        {
             return;
+        }
 
         if (Model.GetRecovery(fsm.data.Role.id, blow.id) is { type: HealInPlaceOfDamage } heal)
+        {
             Screen.ShowNumText(unit.RoleTrans, $"{heal.val}", isCure: true, isCrit: false);
+        }
         else
+        {
             Screen.ShowNumText(unit.RoleTrans, $"{blow.hurtVal}", isCure: skillType == SkillType.cure, isCrit: blow.isCrit == 1);
+        }
     }
 
     private static void ShowHealOfOwnSide(Data actor, Data target)
     {
         if (Model.GetRecovery(actor.Role.id, target.Role.id) is not { type: HealOfOwnSide } heal)
+        {
             return;
+        }
+
         foreach (var unit in Units(actor.IsRole, heal.targetId))
         {
             Screen.Later(0, () =>
@@ -120,7 +147,9 @@ public sealed partial class AttackState
                 unit.data.UpdateHpSlider(hit.hp);
                 Screen.ShowNumText(unit.data.RoleTrans, $"{hit.hurtVal}", isCure: false, isCrit: false);
                 if (hit.hp <= NO_HEALTH)
+                {
                     Screen.Later(0, () => Fell(unit));
+                }
             }
         }
     }
@@ -130,23 +159,31 @@ public sealed partial class AttackState
         foreach (var buff in Model.GetBuffs(target).Where(buff => buff.id == skill.skillProperty && buff is { isFirstRound: 1, isBuf: 1 }))
         {
             if (Screen.LoadTemplate(buff.assetBundle, buff.assetName) is { } template)
+            {
                 Screen.PlayAttackDefEffect(template, target.RoleTrans, buff.assetName, direction);
+            }
         }
     }
 
     private static void GobackPosition(FSMBase fsm, FSMBase targetFsm, long skillType)
     {
         if (Snapshot(fsm, targetFsm).hp <= NO_HEALTH)
+        {
             Screen.Later(0, () => Fell(targetFsm));
+        }
         else if (Pushes(skillType))
+        {
             PutBack(targetFsm);
+        }
     }
 
     private static void PutBack(FSMBase unit)
     {
         // After a short effect the target may be off on his own action already; its end takes him home.
         if (unit.currentState is not AttackState)
+        {
             (unit.data.RoleTrans.LocalPosition, unit.data.RoleTrans.LocalRotation) = (Vector2.Zero, 0);
+        }
     }
 
     private static void Fell(FSMBase unit)
@@ -156,7 +193,9 @@ public sealed partial class AttackState
         // An empty bar would hang in the air above the fallen.
         unit.data.HpSlider?.SceneObject.SetActive(false);
         if (!unit.data.IsRole)
+        {
             Screen.RemoveFailureRole(unit.data.RoleTrans.SceneObject);
+        }
     }
 
     private static RoleBase Snapshot(FSMBase actor, FSMBase target) =>

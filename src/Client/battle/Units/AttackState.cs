@@ -35,7 +35,10 @@ public sealed partial class AttackState : StateBase
         (firstAtk, acting) = (true, true);
         mActionQueue.Clear();
         if (!BattleCtrl.Attempt(() => Approach(fsm)))
+        {
             fsm.SetState(State.Idle);
+        }
+
         AudioMgr.Instance.PlayAttack(fsm.data.Role.atkSound);
     }
 
@@ -45,13 +48,19 @@ public sealed partial class AttackState : StateBase
     public override void OnExit(FSMBase fsm)
     {
         if (!acting)
+        {
             return;
+        }
+
         acting = false;
         var actor = fsm.data.RoleTrans;
         var wait = aniLength < 0.6f ? 0.1f : aniLength - 0.6f;
         Screen.Later(0, () => Tween.LocalMove(actor, Vector2.Zero, ReturnTime));
         if (fsm.data.Role.skill?.path == PathType.batchAttack)
+        {
             Screen.Later(ReturnTime, () => Paint(actor, defaultColor));
+        }
+
         Screen.Later(ReturnTime + wait, Screen.Battle);
     }
 
@@ -107,7 +116,10 @@ public sealed partial class AttackState : StateBase
 
             // A number still floating over the actor would stand frozen over each copy.
             foreach (var text in copy.SceneObject.GetComponentsInChildren<Raised>())
+            {
                 text.SceneObject.Destroy();
+            }
+
             copy.Get<FSMCtrl>().fsm.ShowClip(StateDef.Attack);
             Screen.Later(0, () => Tween.Move(copy, target.fsm.data.AtkPos, RunTime));
             Screen.Later(RunTime + batchAtkEndTime, copy.SceneObject.Destroy);
@@ -126,7 +138,9 @@ public sealed partial class AttackState : StateBase
     private void WhileActing(float delay, Action step) => Screen.Later(delay, () =>
     {
         if (acting)
+        {
             step();
+        }
     });
 
     private static void Paint(Transform unit, Color color) => unit.SceneObject.GetComponent<Tint>()?.Color = color;

@@ -26,9 +26,13 @@ public sealed class Data
     public void UpdateHpSlider(int hp)
     {
         if (HpSlider is null)
+        {
             Log.Info("更新hp出错, hpSilder未找到");
+        }
         else
+        {
             HpSlider.Value = hp;
+        }
     }
 
     public void UpdateFullHpSlider(int hp) => HpSlider?.MaxValue = hp;

@@ -22,7 +22,10 @@ public sealed class FSMBase(Animator animator)
     public void SetState(State state)
     {
         if (states[state] == currentState)
+        {
             return;
+        }
+
         currentState?.OnExit(this);
         currentState = states[state];
         currentState.OnEnter(this);

@@ -14,9 +14,13 @@ public class FSMCtrl : Component, IAnimationListener
     void IAnimationListener.OnAnimationEvent(string call, string clipName)
     {
         if (call == nameof(AnimationAttack))
+        {
             AnimationAttack(clipName);
+        }
         else if (call == nameof(AnimationAttackEnd))
+        {
             AnimationAttackEnd(clipName);
+        }
     }
 
     protected override void OnCreate()

@@ -1,5 +1,3 @@
-using Game.Model;
-
 namespace Game.Controller;
 
 /// <summary>Gives an account without a role its hero and name, then opens the link to the chosen server.</summary>

@@ -1,5 +1,3 @@
-using Game.Model;
-
 namespace Game.Controller;
 
 public sealed partial class LoginCtrl

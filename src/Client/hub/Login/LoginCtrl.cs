@@ -1,5 +1,3 @@
-using Game.Model;
-
 namespace Game.Controller;
 
 /// <summary>The login window's four panels, of which one shows at a time, and its privacy text.</summary>

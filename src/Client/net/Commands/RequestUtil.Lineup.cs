@@ -1,5 +1,3 @@
-using Game.Model;
-
 namespace Game;
 
 public sealed partial class RequestUtil

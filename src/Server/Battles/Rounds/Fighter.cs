@@ -51,9 +51,13 @@ public sealed class Fighter
     {
         var index = Buffs.FindIndex(active => active.Id == buff.Id);
         if (index < 0)
+        {
             Buffs.Add(new ActiveBuff(buff.Id, round, tickDamage) { LastRound = round + buff.Rounds });
+        }
         else
+        {
             Buffs[index] = Buffs[index] with { FirstRound = round, TickDamage = tickDamage, LastRound = round + buff.Rounds };
+        }
     }
 
     private int Buffed(int value, Func<BuffDef, int> percent) => CombatStats.Raise(value, Buffs.Sum(buff => percent(buff.Def)));

@@ -11,7 +11,9 @@ public sealed partial class Round
     private OtherRoleVo Apply(Fighter actor, SkillDef skill, Fighter target)
     {
         if (skill.IsAttack)
+        {
             return Strike(actor, skill, target);
+        }
 
         var restored = skill.Kind == SkillKind.Cure ? target.Heal(Vary(actor.Attack(skill.Magic) * skill.Power / 100.0)) : 0;
         LeaveBuff(actor, skill, target);
@@ -31,7 +33,10 @@ public sealed partial class Round
         target.Hurt(damage);
         var blow = Snapshot(target, damage, isCrit);
         if (skill.Drain > 0 && actor.Hp < actor.Stats.Hp)
+        {
             Recover(DrainedRecovery, actor, target, healed: actor, damage * skill.Drain / 100);
+        }
+
         LeaveBuff(actor, skill, target);
         FollowUp(actor, skill, target);
         return blow;
@@ -49,13 +54,18 @@ public sealed partial class Round
         }
 
         if (hits.Count > 0)
+        {
             extraHits.Add(new SubjoinVo { roleId = actor.Id, enemyId = target.Id, atkList = hits });
+        }
     }
 
     private void LeaveBuff(Fighter actor, SkillDef skill, Fighter target)
     {
         if (skill.Buff == 0 || !target.Lives)
+        {
             return;
+        }
+
         var buff = GameTables.Shipped.Buff(skill.Buff);
         target.Receive(buff, number, buff.Tick > 0 ? Damage(actor, target, skill.Magic, buff.Tick) : 0);
     }

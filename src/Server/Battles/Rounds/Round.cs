@@ -39,9 +39,15 @@ public sealed partial class Round
         var order = fighters.OrderByDescending(fighter => fighter.Speed).Select(fighter => (fighter, entry: Enter(fighter))).ToList();
         fighters.ForEach(SufferPoison);
         foreach (var (fighter, entry) in order)
+        {
             TakeTurn(fighter, entry);
+        }
+
         foreach (var (fighter, entry) in order)
+        {
             entry.buffList = [.. fighter.Buffs.Select(buff => buff.ToWire(number, fighter.Lives))];
+        }
+
         fighters.ForEach(fighter => fighter.Buffs.RemoveAll(buff => buff.LastRound <= number));
 
         var entries = order.ConvertAll(turn => turn.entry);
@@ -83,7 +89,10 @@ public sealed partial class Round
     {
         (entry.hp, entry.mp) = (actor.Hp, actor.Mp);
         if (!actor.Lives || !OwnSideStands || !EnemyStands)
+        {
             return;
+        }
+
         if (actor.Buffs.Find(buff => buff.Def.Stuns) is { } stun)
         {
             stun.LastRound = number;

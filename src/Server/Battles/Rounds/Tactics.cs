@@ -14,9 +14,14 @@ internal sealed class Tactics(IReadOnlyList<Fighter> fighters, Random random)
         foreach (var skill in actor.Skills.Skip(1).Reverse().Select(GameTables.Shipped.Skill))
         {
             if (skill.Cost > actor.Mp || random.Next(100) >= (skill.IsAdvanced ? AdvancedSkillChance : BaseSkillChance))
+            {
                 continue;
+            }
+
             if (Targets(actor, skill) is { Count: > 0 } targets)
+            {
                 return (skill, targets);
+            }
         }
 
         var plain = GameTables.Shipped.Skill(actor.Skills[0]);

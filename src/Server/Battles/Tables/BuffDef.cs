@@ -34,11 +34,21 @@ public sealed record BuffDef
     private IEnumerable<string> Effects()
     {
         foreach (var (stat, amount) in new[] { ("攻击", Attack), ("防御", Defence), ("速度", Speed) })
+        {
             if (amount != 0)
+            {
                 yield return $"{stat}{amount:+0;-0}%";
+            }
+        }
+
         if (Tick > 0)
+        {
             yield return $"每回合受到{Tick}%伤害";
+        }
+
         if (Absorb > 0)
+        {
             yield return $"负伤时有{Absorb}%几率化伤害为治疗";
+        }
     }
 }

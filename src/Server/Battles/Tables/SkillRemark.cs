@@ -11,7 +11,10 @@ internal static class SkillRemark
     {
         yield return string.Join("，", Clauses(skill));
         if (skill.Opening != 0)
+        {
             yield return $"开战时自身获得{Describe(skill.Opening)}";
+        }
+
         yield return skill.Cost > 0 ? $"消耗{skill.Cost}点法力" : $"回复{Fighter.ManaPerPlainAttack}点法力";
     }
 
@@ -21,15 +24,29 @@ internal static class SkillRemark
         var weakest = skill.Aim == SkillAim.Weakest || skill.Kind == SkillKind.Cure ? "伤势最重的" : "";
         var whom = skill.Targets >= Side.MaxSize ? $"{side}全体" : $"{side}{weakest}{skill.Targets}人";
         if (skill.IsAttack)
+        {
             yield return $"对{whom}造成{skill.Power}%{(skill.Magic ? "法术" : "物理")}伤害";
+        }
+
         if (skill.Kind == SkillKind.Cure)
+        {
             yield return $"为{whom}回复相当于精神{skill.Power}%的生命";
+        }
+
         if (skill.ExtraHits > 0)
+        {
             yield return $"再随机追击{skill.ExtraHits}次，每次{skill.ExtraPower}%";
+        }
+
         if (skill.Drain > 0)
+        {
             yield return $"并将伤害的{skill.Drain}%化为自身生命";
+        }
+
         if (skill.Buff != 0)
+        {
             yield return skill.Power > 0 ? $"并附加{Describe(skill.Buff)}" : $"使{whom}获得{Describe(skill.Buff)}";
+        }
     }
 
     private static string Describe(int buffId)

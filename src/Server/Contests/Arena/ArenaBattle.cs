@@ -47,21 +47,33 @@ internal sealed class ArenaBattle : BattleKind
         var isInReach = opponentRank >= turn.Player.ChallengedRank || ladder.WithinReach(challenger.Id).Contains(opponent.Id);
         var takesRank = won && isInReach && opponentRank < challengerRank;
         if (takesRank)
+        {
             ladder.Swap(challenger.Id, opponent.Id);
+        }
+
         if (takesRank && opponentRank == 1)
+        {
             turn.Proclaim($"{turn.Player.Nickname}力压群雄，登上竞技场榜首！");
+        }
 
         turn.Player.ArenaPoints += won ? turn.Tables.Arena.WinPoints : turn.Tables.Arena.LossPoints;
         turn.Shared<ArenaReports>(challenger.Id).Add(challenger.Id, opponent, opponentRank, won, turn.Now);
         foreach (var query in (string[])[FIND_ARENA_ROLE_LIST, FIND_ARENA_LOG, GET_ARENA_COIN, GET_ARENA_INFO])
+        {
             turn.Push(query);
+        }
 
         if (turn.Tables.FindLord(opponent.Id) is not null)
+        {
             return;
+        }
+
         turn.Shared<ArenaReports>(opponent.Id).Add(opponent.Id, challenger, challengerRank, !won, turn.Now);
         turn.Tell(opponent.Id, FIND_ARENA_LOG, turn.DescribeReports(opponent.Id));
         if (takesRank)
+        {
             TellOfLostRank(turn, opponent, opponentRank);
+        }
     }
 
     private static void TellOfLostRank(Turn turn, Rival loser, int rank)

@@ -25,7 +25,9 @@ public sealed class Ladder
     public void Join(long id)
     {
         if (!Ranking.Contains(id))
+        {
             Ranking.Add(id);
+        }
     }
 
     public void Swap(long one, long other)

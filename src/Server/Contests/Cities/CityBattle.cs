@@ -37,7 +37,10 @@ internal sealed class CityBattle : BattleKind
 
         // A lord is told nothing, and a player who moved on during the battle has lost nothing.
         if (holder is null)
+        {
             return;
+        }
+
         turn.Tell(levelId, Commands.FIND_DEFEND_ROLE_LIST, CityRules.DescribeMap(turn));
         turn.Mail(levelId, $"你驻守的城池已被{turn.Player.Nickname}攻占。");
     }

@@ -61,9 +61,14 @@ public sealed class CityRules : IFeature
     private static void CollectTribute(Turn turn)
     {
         if (turn.Today <= turn.Player.TributeDay)
+        {
             return;
+        }
+
         turn.Player.TributeDay = turn.Today;
         if (turn.Shared<Garrisons>().CityOf(turn.Player.Id, turn.Tables) is { } city)
+        {
             turn.Give(turn.Tables.Cities.Tribute[city.Size]);
+        }
     }
 }

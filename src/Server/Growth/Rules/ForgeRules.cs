@@ -39,7 +39,9 @@ public sealed class ForgeRules : IFeature
             player.Spend(material.Id, 1, $"{material.Name}不足");
             player.Pay(silver);
             if (expendType == WithPearl || turn.Random.Next(100) < tables.Strengthening.Chances[piece.Star])
+            {
                 piece.Level++;
+            }
         }
         while (--tries > 0 && piece.Star < Piece.MaxStar && player.Count(material.Id) > 0 && player.Silver >= silver);
 
@@ -62,7 +64,10 @@ public sealed class ForgeRules : IFeature
 
         int[] materials = [cost.Iron, cost.Silk];
         foreach (var material in materials)
+        {
             player.Spend(material, cost.Count, $"{turn.Tables.Goods[material].Name}不足");
+        }
+
         player.Pay(cost.Silver);
         piece.Level++;
         return new UpgradeEquipResp

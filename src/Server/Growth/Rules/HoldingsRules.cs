@@ -61,7 +61,9 @@ public sealed class HoldingsRules : IFeature
         var player = turn.Player;
         var award = player.PendingAward;
         if (award.IsEmpty)
+        {
             return null;
+        }
 
         var oldPieces = player.Pieces.Count;
         var oldCounts = player.Stacks.ToDictionary();

@@ -41,9 +41,13 @@ public sealed class RecruitRules : IFeature
 
         var withToken = player.Count(draw.Token) > 0;
         if (withToken)
+        {
             player.Spend(draw.Token, 1);
+        }
         else
+        {
             player.Pay(gold: draw.Gold);
+        }
 
         // Of the tokens and the coins, the client takes from the reply only what paid.
         turn.Carries(withToken ? FIND_GOODS_LIST : GET_USR_COIN);
@@ -51,7 +55,10 @@ public sealed class RecruitRules : IFeature
         player.Draws++;
         player.Candidates = [];
         while (player.Candidates.Count < CandidatesPerDraw)
+        {
             player.Candidates.Add(PickCandidate(turn, draw));
+        }
+
         return new RecruitPartnerResp
         {
             costType = withToken ? 1 : 2,
@@ -82,7 +89,9 @@ public sealed class RecruitRules : IFeature
 
         var (general, fragments) = turn.GainGeneral(id);
         if (general is not null && turn.Tables.Generals[id] is { Grade: >= FamousGrade } famous)
+        {
             turn.Proclaim($"{player.Nickname}礼贤下士，招得名将{famous.Name}！");
+        }
 
         // The client finds the card to remove by the reply's general, also when he came as fragments.
         return new EquipVo { saveType = general is null ? 2 : 1, role = general ?? turn.Describe(player.OwnGeneral(id)), usrGoods = fragments };

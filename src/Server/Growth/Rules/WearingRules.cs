@@ -32,7 +32,10 @@ public sealed class WearingRules : IFeature
 
         var general = turn.Player.OwnGeneral(requests[0].roleId);
         foreach (var request in requests)
+        {
             PutOn(turn, general, request.id, request.equipType);
+        }
+
         return Dressed(turn, general);
     }
 
@@ -45,7 +48,10 @@ public sealed class WearingRules : IFeature
 
         player.Pieces.Remove(piece);
         if (general.Worn.Find(worn => tables.LineOf(worn).Slot == line.Slot) is { } replaced)
+        {
             MoveToBag(player, general, replaced);
+        }
+
         general.Worn.Insert(general.Worn.Count(worn => tables.LineOf(worn).Slot < line.Slot), piece);
     }
 

@@ -28,7 +28,9 @@ public sealed partial class Player
         foreach (var general in wearerId is { } id ? [OwnGeneral(id)] : Generals)
         {
             if (general.Worn.Find(piece => piece.Id == pieceId) is { } piece)
+            {
                 return (general, piece);
+            }
         }
         throw new Refusal("没有穿戴这件装备");
     }
