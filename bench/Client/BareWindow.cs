@@ -34,7 +34,8 @@ internal sealed class BareWindow : Microsoft.Xna.Framework.Game
     {
         if (withScene)
         {
-            (batch, sprite, layers) = (new SpriteBatch(GraphicsDevice), Noise(SpriteSize, SpriteSize), [Noise(1280, 720), Noise(1280, 720), Noise(1280, 720)]);
+            (batch, sprite, layers) =
+                (new SpriteBatch(GraphicsDevice), Noise(SpriteSize, SpriteSize), [Noise(1280, 720), Noise(1280, 720), Noise(1280, 720)]);
         }
     }
 

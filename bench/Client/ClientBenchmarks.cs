@@ -16,7 +16,8 @@ internal sealed class ClientStart : IBenchmark
         var (bare, game) = (runs.Select(run => run.Bare["first frame"]).Percentile(50), runs.Select(run => run.Game["first frame"]).Percentile(50));
         var bytes = runs.Max(run => run.Game["idle bytes"]);
         report.Figure($"time to first frame, median of {Starts}", $"{game:F2} s", $"3 times the bare window's {bare:F2} s", game <= 3 * bare);
-        report.Figure("allocated in an idle frame", $"{bytes:F0} bytes", $"0; the bare window has {runs.Max(run => run.Bare["idle bytes"]):F0}", bytes == 0);
+        report.Figure("allocated in an idle frame", $"{bytes:F0} bytes",
+            $"0; the bare window has {runs.Max(run => run.Bare["idle bytes"]):F0}", bytes == 0);
         return Task.CompletedTask;
     }
 }
@@ -44,10 +45,13 @@ internal sealed class ClientPlay : IBenchmark
 
         var (warm, late) = (play[$"memory {PlayProbe.WarmRounds}"], play[$"memory {PlayProbe.Rounds}"]);
         var memory = Math.Max(warm, late);
-        report.Figure("memory in play, services included", $"{memory:F0} MB", $"4 times the bare window's {bareMemory:F0} MB", memory <= 4 * bareMemory);
-        report.Figure($"  growth from battle and map {PlayProbe.WarmRounds} to {PlayProbe.Rounds}", $"{late / warm - 1:P1}", "under 5 %", late < warm * 1.05);
+        report.Figure("memory in play, services included", $"{memory:F0} MB", $"4 times the bare window's {bareMemory:F0} MB",
+            memory <= 4 * bareMemory);
+        report.Figure($"  growth from battle and map {PlayProbe.WarmRounds} to {PlayProbe.Rounds}", $"{late / warm - 1:P1}", "under 5 %",
+            late < warm * 1.05);
         return Task.CompletedTask;
 
-        void Limit(string what, double milliseconds, int limit) => report.Figure(what, $"{milliseconds:F0} ms", $"under {limit} ms", milliseconds < limit);
+        void Limit(string what, double milliseconds, int limit) =>
+            report.Figure(what, $"{milliseconds:F0} ms", $"under {limit} ms", milliseconds < limit);
     }
 }

@@ -98,7 +98,7 @@ internal sealed class PlayProbe(DesktopWindow window, TestGame game)
         Probe.Tell("windows", watch.Elapsed.TotalMilliseconds);
     }
 
-    /// <summary>The time from an action to the first frame after its loading overlay, without the overlay's set wait and the two plain frames.</summary>
+    /// <summary>From an action to the first frame after its loading overlay, less the overlay's set wait and two plain frames.</summary>
     private double Stall(Action action)
     {
         var work = Probe.Milliseconds(() =>

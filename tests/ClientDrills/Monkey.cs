@@ -141,7 +141,8 @@ internal sealed partial class Monkey(Playground ground, Findings findings, Rando
     /// <summary>Cells of one list count as one control, or the bag would crowd out its own buttons.</summary>
     private (string Path, Vector2 Pixel)? PickControl()
     {
-        var kinds = Stage.Roots.SelectMany(Shown).Where(node => node.SceneObject.GetComponent<IPointerHandler>() is { Listens: true }).GroupBy(PathOf);
+        var kinds = Stage.Roots.SelectMany(Shown).Where(node => node.SceneObject.GetComponent<IPointerHandler>() is { Listens: true })
+            .GroupBy(PathOf);
         foreach (var kind in kinds.OrderBy(kind => -Math.Log(random.NextDouble()) / Appeal(kind.Key)))
         {
             if (kind.OrderBy(_ => random.Next()).Take(6).Select(PixelOf).FirstOrDefault(pixel => pixel is not null) is { } pixel)

@@ -32,7 +32,8 @@ public sealed class ReplyDrill
         var findings = Findings.Of(findings =>
         {
             using var ground = new Playground(findings, veteran: true);
-            var drill = new ReplyDrill(ground, findings, new Random(seed), [.. specimens.GroupBy(reply => reply.command, (_, alike) => alike.ToArray())]);
+            var drill = new ReplyDrill(ground, findings, new Random(seed),
+                [.. specimens.GroupBy(reply => reply.command, (_, alike) => alike.ToArray())]);
             drill.monkey.GoHome();
             for (var round = 0; round < rounds; round++)
             {

@@ -11,7 +11,8 @@ internal sealed class ReplyMutator(Random random)
 
     private static readonly string[] Texts =
     [
-        "", " ", "null", "0", "NaN", "1e39", "../../preferences", "/dev/zero", "..\\..\\x", "\0", "a/b", "{0}{9}", "|||", "\n\n\n", "\ud83d\ude00\u202e",
+        "", " ", "null", "0", "NaN", "1e39", "../../preferences", "/dev/zero", "..\\..\\x", "\0", "a/b", "{0}{9}", "|||", "\n\n\n",
+            "\ud83d\ude00\u202e",
         "<color=", "<color=#zz>x", "<size=99999>大</size>", "<size=-1>x", "</b></i></color>", "view/mainwindow", "MainWindow", "level/level01",
         "Level02", "resources://Scenes/Start", "resources://../x", new('长', 3000), string.Concat(Enumerable.Repeat("<b>", 500)),
     ];
@@ -26,7 +27,8 @@ internal sealed class ReplyMutator(Random random)
         0 or 1 => Mangler.Mangle(Relay.Encipher(reply, key), random),
         2 => Relay.Encipher(reply with { data = Encoding.UTF8.GetString(Mangler.Mangle(Encoding.UTF8.GetBytes(reply.data ?? ""), random)) }, key),
         3 => Relay.Encipher(reply with { code = Pick(Codes), msg = random.Next(5) == 0 ? null : Pick(Texts) }, key),
-        4 => Relay.Encipher(reply with { command = random.Next(5) == 0 ? null : FuzzDrill.AllCommands[random.Next(FuzzDrill.AllCommands.Count)] }, key),
+        4 => Relay.Encipher(
+            reply with { command = random.Next(5) == 0 ? null : FuzzDrill.AllCommands[random.Next(FuzzDrill.AllCommands.Count)] }, key),
         _ => Relay.Encipher(SpoilRecord(reply), key),
     };
 

@@ -29,7 +29,8 @@ public sealed class ChildProcess : IDisposable
     public ConcurrentQueue<string> Lines { get; } = [];
 
     /// <summary>The built game, as a player starts it.</summary>
-    public static ChildProcess Game(string? display, params string[] arguments) => new("dotnet", [Path.Combine(Folders.Launcher, "Jingqi.dll"), .. arguments], display);
+    public static ChildProcess Game(string? display, params string[] arguments) =>
+        new("dotnet", [Path.Combine(Folders.Launcher, "Jingqi.dll"), .. arguments], display);
 
     /// <summary>Waits for something that the program brings about; fails if it ends first.</summary>
     public void Until(Func<bool> condition, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")

@@ -41,8 +41,10 @@ public sealed class FileServer : IDisposable
             }
             Asked.Enqueue(name);
 
-            var (status, body) = File.Exists(Folder[name]) ? ("200 OK", File.ReadAllBytes(Folder[name])) : ("404 Not Found", "<h1>Not found</h1>"u8.ToArray());
-            await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
+            var (status, body) =
+                File.Exists(Folder[name]) ? ("200 OK", File.ReadAllBytes(Folder[name])) : ("404 Not Found", "<h1>Not found</h1>"u8.ToArray());
+            await client.GetStream()
+                .WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
             await client.GetStream().WriteAsync(name == Cut ? body[..(body.Length / 2)] : body);
         }
     }

@@ -32,7 +32,8 @@ public static class SoftwarePainter
         canvas.ClipRect(Area(command.Clip));
         canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
         using var tint = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
-        using var paint = new SKPaint { Color = SKColors.White, ColorFilter = tint, BlendMode = command.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver };
+        using var paint =
+            new SKPaint { Color = SKColors.White, ColorFilter = tint, BlendMode = command.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver };
         var smooth = new SKSamplingOptions(SKFilterMode.Linear);
         if (command.IsGlyph)
         {

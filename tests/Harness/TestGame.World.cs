@@ -51,7 +51,8 @@ public sealed partial class TestGame
     {
         const string Panel = "MainWindow/Dialogue";
         var lines = new List<string>();
-        Until(() => IsShown(Panel) && !IsShown("LoadingMgr/Mask") && !IsShown("BattleWindow") && !IsShown("MsgWindow"), seconds: 60, what: "a dialogue");
+        Until(() => IsShown(Panel) && !IsShown("LoadingMgr/Mask") && !IsShown("BattleWindow") && !IsShown("MsgWindow"), seconds: 60,
+            what: "a dialogue");
         while (IsShown(Panel))
         {
             lines.Add(Text(Panel + "/Text"));

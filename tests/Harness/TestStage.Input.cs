@@ -32,7 +32,8 @@ public partial class TestStage
     public string Text(string path) => Text(Find(path));
 
     public string Text(Transform node) =>
-        node.SceneObject.GetComponentInChildren<InputField>()?.Text ?? TextsOf(node).FirstOrDefault() ?? throw new HarnessException($"{node} shows no text.");
+        node.SceneObject.GetComponentInChildren<InputField>()?.Text ?? TextsOf(node).FirstOrDefault()
+            ?? throw new HarnessException($"{node} shows no text.");
 
     /// <summary>Whether some shown label contains the text.</summary>
     public bool Shows(string text) => Stage.Roots.SelectMany(TextsOf).Any(shown => shown.Contains(text));

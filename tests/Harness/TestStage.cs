@@ -55,7 +55,8 @@ public partial class TestStage : IDisposable
     }
 
     /// <summary>Steps until the condition holds; fails after that much game time, not counting waits for the network.</summary>
-    public void Until(Func<bool> condition, float seconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void Until(Func<bool> condition, float seconds = 30,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
         var (end, waited) = (Time.Now + seconds, new Stopwatch());
         while (!condition())

@@ -15,7 +15,8 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay()
     {
-        server = new ChildProcess("Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp", "-noreset", "-fbdir", memory.Path]);
+        server = new ChildProcess("Xvfb",
+            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp", "-noreset", "-fbdir", memory.Path]);
         Name = ":" + server.WaitForLine(line => int.TryParse(line, out _));
     }
 
@@ -36,7 +37,8 @@ public sealed class VirtualDisplay : IDisposable
         {
             throw new HarnessException($"The display {Name} does not answer.");
         }
-        XChangeKeyboardMapping(connection, FirstSpareKey, 1, [.. characters.Select(character => (nuint)(UnicodeSymbols + character))], characters.Length);
+        XChangeKeyboardMapping(connection, FirstSpareKey, 1, [.. characters.Select(character => (nuint)(UnicodeSymbols + character))],
+            characters.Length);
         XCloseDisplay(connection);
     }
 

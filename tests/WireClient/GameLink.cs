@@ -39,7 +39,14 @@ public sealed class GameLink(Socket socket, UserInfo account, string token) : ID
             values[key] = value;
         }
 
-        return new() { id = id, userId = id, token = token, command = command, content = PayloadCipher.Encrypt(Payload.Write(values), account.aesKey) };
+        return new()
+        {
+            id = id,
+            userId = id,
+            token = token,
+            command = command,
+            content = PayloadCipher.Encrypt(Payload.Write(values), account.aesKey)
+        };
     }
 
     /// <summary>Sends a command and gives its reply, passing over any other frames ahead of it.</summary>

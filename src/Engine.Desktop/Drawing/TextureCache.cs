@@ -36,7 +36,8 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     public TextureRegion White => white ??= PackWhite();
 
     /// <summary>What a backdrop that covers the screen needs, in steps, so that dragging a window's edge reloads little.</summary>
-    private static float NeededDensity => Math.Min(2, MathF.Ceiling(4 * Math.Max(Screen.Width / Screen.Reference.X, Screen.Height / Screen.Reference.Y)) / 4);
+    private static float NeededDensity =>
+        Math.Min(2, MathF.Ceiling(4 * Math.Max(Screen.Width / Screen.Reference.X, Screen.Height / Screen.Reference.Y)) / 4);
 
     public void BeginFrame(DrawList list)
     {

@@ -27,7 +27,8 @@ public sealed class SpriteAtlas : Asset
         {
             var fields = line.Split('\t');
             var numbers = Array.ConvertAll(fields[2..], float.Parse).AsSpan();
-            sprites[fields[0]] = new(fields[0], new(numbers), new(numbers[2..]), new(numbers[4..]), bool.Parse(fields[1]), () => readImage(fields[0]));
+            sprites[fields[0]] =
+                new(fields[0], new(numbers), new(numbers[2..]), new(numbers[4..]), bool.Parse(fields[1]), () => readImage(fields[0]));
         }
     }
 

@@ -39,7 +39,8 @@ public sealed class TemplateReader
                 ReadNode(child).Transform.SetParent(node.Transform);
                 continue;
             }
-            var component = ComponentType.Named(child.Name.LocalName)?.Create() ?? throw new LayoutException(child, $"unknown component <{child.Name}>");
+            var component = ComponentType.Named(child.Name.LocalName)?.Create()
+                ?? throw new LayoutException(child, $"unknown component <{child.Name}>");
             node.Attach(component);
             components.Add((component, child));
         }
@@ -71,7 +72,8 @@ public sealed class TemplateReader
         var type = ComponentType.Of(component.GetType());
         foreach (var attribute in element.Attributes())
         {
-            var field = type.Field(attribute.Name.LocalName) ?? throw new LayoutException(element, $"<{element.Name}> has no field '{attribute.Name}'");
+            var field = type.Field(attribute.Name.LocalName)
+                ?? throw new LayoutException(element, $"<{element.Name}> has no field '{attribute.Name}'");
             field.Set(component, values.Read(attribute, field.Type, component.Transform));
         }
     }

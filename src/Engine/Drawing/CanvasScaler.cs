@@ -9,5 +9,6 @@ public sealed class CanvasScaler : Component
     public float MatchWidthOrHeight { get; set; }
 
     internal float PixelsPerUnit =>
-        MathF.Pow(Screen.Width / ReferenceResolution.X, 1 - MatchWidthOrHeight) * MathF.Pow(Screen.Height / ReferenceResolution.Y, MatchWidthOrHeight);
+        MathF.Pow(Screen.Width / ReferenceResolution.X, 1 - MatchWidthOrHeight)
+        * MathF.Pow(Screen.Height / ReferenceResolution.Y, MatchWidthOrHeight);
 }

@@ -64,7 +64,8 @@ public sealed class ComponentType
 
 internal sealed record LayoutField(string Name, Type Type, Func<object, object?> Get, Action<object, object?> Set)
 {
-    public static bool IsSceneReference(Type type) => type == typeof(Transform) || type == typeof(SceneObject) || type.IsSubclassOf(typeof(Component));
+    public static bool IsSceneReference(Type type) =>
+        type == typeof(Transform) || type == typeof(SceneObject) || type.IsSubclassOf(typeof(Component));
 
     public static Type ItemType(Type list) => list.GetElementType() ?? list.GenericTypeArguments.FirstOrDefault() ?? typeof(object);
 

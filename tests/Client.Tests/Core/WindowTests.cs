@@ -12,7 +12,8 @@ public sealed class WindowTests : IDisposable
     public void An_open_window_keeps_its_place_and_the_stick_waits_for_the_last_to_close()
     {
         var actions = 0;
-        Array.ForEach([WindowType.MainCityWindow, WindowType.SystemWindow, WindowType.MainCityWindow], type => Windows.OpenWindow(type, () => actions++));
+        Array.ForEach([WindowType.MainCityWindow, WindowType.SystemWindow, WindowType.MainCityWindow], type =>
+            Windows.OpenWindow(type, () => actions++));
         Assert.Equal((3, "SystemWindow(Clone)"), (actions, UIRoot.workstation.Children[^1].Name));
 
         Windows.CloseWindow(WindowType.SystemWindow);

@@ -12,7 +12,8 @@ public sealed class WidgetTests : IDisposable
         var cells = string.Concat(Enumerable.Range(1, 10)
             .Select(n => $"<Node name='Cell{n}' size='200,50'><Button /><Node name='Icon' size='40'><Image /></Node></Node>"));
         var scene = Scene.Show(
-            $"<Node name='List' size='200,100'><ScrollView content='Items' /><Node name='Items' size='200,0'><ListLayout fitSize='true' />{cells}</Node></Node>");
+            $"<Node name='List' size='200,100'><ScrollView content='Items' />"
+            + $"<Node name='Items' size='200,0'><ListLayout fitSize='true' />{cells}</Node></Node>");
         var clicked = new List<string>();
         Array.ForEach(scene.Get("List/Items").Children, cell => cell.OnClick("", () => clicked.Add(cell.Name)));
 

@@ -18,7 +18,8 @@ public sealed class FileCipherTests : IDisposable
     {
         var path = stage.Data["bundle"];
         File.WriteAllBytes(path, Plain);
-        using var openssl = new ChildProcess("openssl", ["enc", "-aes-256-ecb", "-K", Convert.ToHexString(Encoding.UTF8.GetBytes(Key)), "-in", path, "-out", stage.Data["expected"]]);
+        using var openssl = new ChildProcess("openssl",
+            ["enc", "-aes-256-ecb", "-K", Convert.ToHexString(Encoding.UTF8.GetBytes(Key)), "-in", path, "-out", stage.Data["expected"]]);
         Assert.Equal(0, openssl.WaitForExit());
         Assert.Null(FileAes.AESFileByteDecrypt(path, Key));
 

@@ -76,7 +76,8 @@ public sealed class HotUpdateTests : IDisposable
 
         Assert.False(Update(out _));
         Assert.Equal("second", LoadRed());
-        Assert.Equal([Extra, Red], ABMD5.FilesBelow(App.DataFolder).Where(file => file.Contains(".ab")).Select(file => StringUtil.GetFullName(file, "download")));
+        Assert.Equal([Extra, Red],
+            ABMD5.FilesBelow(App.DataFolder).Where(file => file.Contains(".ab")).Select(file => StringUtil.GetFullName(file, "download")));
     }
 
     [Theory]

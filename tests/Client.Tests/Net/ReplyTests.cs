@@ -7,7 +7,8 @@ public sealed class ReplyTests : ScriptedLink
     [Fact]
     public void A_reply_raises_the_events_that_its_content_calls_for_in_order()
     {
-        Hear(UpdateCoin, UpdateEquipList, UpdateGoodsList, UpdatePart, UpdateRoleList, UpdateRecruitRole, UpdateTaskList, UpdateUser, HasUp, HasAward);
+        Hear(UpdateCoin, UpdateEquipList, UpdateGoodsList, UpdatePart, UpdateRoleList, UpdateRecruitRole, UpdateTaskList, UpdateUser,
+            HasUp, HasAward);
         Hear(FindTask, UpdateDailyActivity, FindSceneAward, FindSceneOfficier, ReClickUsrFormation, HideNewRandomAttr, RefreshOfficierList);
         Hear<string>(Msg);
         Hear<long>(RemoveRole);
@@ -54,7 +55,8 @@ public sealed class ReplyTests : ScriptedLink
         Apply("changeUsrGoodsLevel", "{'targetGoods':{'id':2,'goodsId':7,'grade':4}}");
         Assert.Equal([(1, 0), (2, 4)], Player.EquipList.Select(piece => (piece.id, piece.grade)));
 
-        Apply("addAward2UsrGoods", "{'equipList':[{'id':3,'goodsId':7}],'partList':[{'id':2,'goodsId':7},{'id':5,'goodsId':7},{'id':6,'goodsId':8}]}");
+        Apply("addAward2UsrGoods",
+            "{'equipList':[{'id':3,'goodsId':7}],'partList':[{'id':2,'goodsId':7},{'id':5,'goodsId':7},{'id':6,'goodsId':8}]}");
         Assert.Equal([1, 2, 3], Player.EquipList.Select(piece => piece.id));
         Assert.Equal([5, 2, 6], Player.PartList.Select(part => part.id));
     }

@@ -40,7 +40,8 @@ public sealed class BywayTests
         }
 
         Assert.Empty(TasksOf(TaskLine.Side).Except(Data.finishedTaskIds!));
-        Assert.Empty(Tables.Scenes.Values.SelectMany(scene => scene.Officers).Select(it => (long)it.General).Except(Data.PartnerList!.Select(it => it.id)));
+        Assert.Empty(Tables.Scenes.Values.SelectMany(scene => scene.Officers).Select(it => (long)it.General)
+            .Except(Data.PartnerList!.Select(it => it.id)));
     }
 
     [Fact]
@@ -121,7 +122,8 @@ public sealed class BywayTests
     private static List<string> Finds(TestGame game) =>
     [
         .. game.FindAll("Sign/Mark").Select(mark => mark.Parent!.Parent!)
-            .Concat(game.FindAll("AwardWrap").Concat(game.FindAll("OfficierWrap")).SelectMany(group => group.Children).Where(it => it.SceneObject.ActiveSelf))
+            .Concat(game.FindAll("AwardWrap").Concat(game.FindAll("OfficierWrap")).SelectMany(group => group.Children)
+                .Where(it => it.SceneObject.ActiveSelf))
             .Select(find => $"{find.Parent!.Name}/{find.Name}"),
     ];
 

@@ -19,7 +19,8 @@ internal sealed partial class Traveller(TestGame game)
 
     private bool IsBusy => IsEngaged || game.IsShown("LoadingMgr/Mask") || game.IsShown("MsgWindow");
 
-    public static IEnumerable<long> TasksOf(TaskLine line) => GameTables.Shipped.Tasks.Values.Where(task => task.Line == line).Select(task => task.Id);
+    public static IEnumerable<long> TasksOf(TaskLine line) =>
+        GameTables.Shipped.Tasks.Values.Where(task => task.Line == line).Select(task => task.Id);
 
     public static TaskResp? Listed(string line) => Data.taskList!.Find(task => task.taskName!.Contains(line));
 

@@ -14,7 +14,8 @@ public sealed class Catalogue
         ComponentType.Register(typeof(Game.GameClient).Assembly, typeof(Tevra.ResLoader).Assembly);
         Layouts = LayoutFiles.Read(content, contentFolder);
 
-        content.Atlases.ForEach(atlas => Add(atlas.Bundle, atlas.Name, atlas.Origin, () => new SpriteAtlas(atlas.Name, atlas.Index(_ => false), _ => [])));
+        content.Atlases.ForEach(atlas =>
+            Add(atlas.Bundle, atlas.Name, atlas.Origin, () => new SpriteAtlas(atlas.Name, atlas.Index(_ => false), _ => [])));
         content.Sounds.ForEach(sound => Add(sound.Bundle, sound.Name, sound.Origin, () => new AudioClip(sound.Name, sound.Render)));
         content.Texts.ForEach(text => Add(text.Bundle, text.Name, text.Origin, () => new TextAsset(text.Name, text.Text)));
         Layouts.ForEach(layout => Add(layout.Bundle, layout.Name, layout.Element.Origin(), () => Build(layout)));
@@ -32,13 +33,15 @@ public sealed class Catalogue
     public SortedDictionary<string, SortedSet<string>> Dependencies { get; } = [];
 
     public IEnumerable<(string Bundle, SceneObject Template)> Templates =>
-        entries.Values.Where(entry => entry.Asset is { IsValueCreated: true, Value: SceneObject }).Select(entry => (entry.Bundle, (SceneObject)entry.Asset.Value));
+        entries.Values.Where(entry => entry.Asset is { IsValueCreated: true, Value: SceneObject })
+            .Select(entry => (entry.Bundle, (SceneObject)entry.Asset.Value));
 
     /// <summary>The asset of that name and kind, if that bundle holds it.</summary>
     public T? Find<T>(string? bundle, string? name) where T : class =>
         entries.GetValueOrDefault(name ?? "") is { Asset.IsValueCreated: true } entry && entry.Bundle == bundle ? entry.Asset.Value as T : null;
 
-    public bool HasSprite(string atlas, string? sprite) => Content.Atlases.Exists(known => known.Name == atlas && known.Pictures.ContainsKey(sprite ?? ""));
+    public bool HasSprite(string atlas, string? sprite) =>
+        Content.Atlases.Exists(known => known.Name == atlas && known.Pictures.ContainsKey(sprite ?? ""));
 
     public Origin OriginOf(SceneObject built) => origins[built];
 

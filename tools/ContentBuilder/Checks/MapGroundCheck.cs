@@ -22,7 +22,8 @@ internal sealed class MapGroundCheck : IContentCheck
             }
 
             var ground = WalkMap.Of(map.Root, HeroRadius);
-            var triggers = map.Every<Collider>().Where(area => area.Trigger && area.GetComponent<ITriggerListener>() is not (null or PlayerAlpha)).ToList();
+            var triggers = map.Every<Collider>()
+                .Where(area => area.Trigger && area.GetComponent<ITriggerListener>() is not (null or PlayerAlpha)).ToList();
             foreach (var trigger in triggers.Where(trigger => !ground.Connects(start, trigger.Transform.Position)))
             {
                 catalogue.Report(catalogue.OriginOf(trigger.SceneObject), $"'{trigger.Name}' cannot be walked to");
@@ -52,7 +53,8 @@ internal sealed class MapGroundCheck : IContentCheck
 
     /// <summary>The markers on which the hero may be put down in a map, each with the object that names it.</summary>
     private static IEnumerable<(string Marker, Transform User)> Markers(SceneMap map, List<SceneMap> maps) =>
-        maps.SelectMany(other => other.Every<MainCity>()).Where(way => way.ExitLevelAsset == map.Scene.Map).Select(way => (way.ExitPos, way.Transform))
+        maps.SelectMany(other => other.Every<MainCity>()).Where(way => way.ExitLevelAsset == map.Scene.Map)
+            .Select(way => (way.ExitPos, way.Transform))
             .Concat(map.Every<Component>().Select(trigger => (Marker: RetreatOf(trigger), trigger.Transform)).Where(use => use.Marker != ""))
             .Append((MainCtrl.StartMarker, map.Root.Get(MainCtrl.StartMarker)));
 

@@ -32,10 +32,12 @@ internal sealed class MapReferenceCheck : IContentCheck
                 foreach (var guard in task.Guards)
                 {
                     new TableRow(catalogue, "tasks", guard.Id).Needs(
-                        Fixed<InstanceZonesNpc>(map, guard.Npc)?.subTaskId == $"{guard.Id}", $"{map.Scene.Map} has no NPC '{guard.Npc}' who is this guard");
+                        Fixed<InstanceZonesNpc>(map, guard.Npc)?.subTaskId == $"{guard.Id}",
+                            $"{map.Scene.Map} has no NPC '{guard.Npc}' who is this guard");
                 }
             }
-            var placed = map.Every<SceneAward>().Select(chest => chest.SceneAwardId).Concat(map.Every<SceneOfficier>().Select(it => it.SceneOfficierId));
+            var placed = map.Every<SceneAward>().Select(chest => chest.SceneAwardId)
+                .Concat(map.Every<SceneOfficier>().Select(it => it.SceneOfficierId));
             foreach (var id in map.Scene.Chests.Select(chest => chest.Id).Concat(map.Scene.Officers.Select(officer => officer.Id)).Except(placed))
             {
                 new TableRow(catalogue, "scenes", id).Needs(false, $"{map.Scene.Map} has no place for {id}");
@@ -44,7 +46,8 @@ internal sealed class MapReferenceCheck : IContentCheck
 
         var drill = Tables.Endless;
         new TableRow(catalogue, "endless").Defined(
-            maps.Exists(map => map.Scene.Id == drill.Scene && Fixed<EndlessNpc>(map, drill.Npc) is not null), $"the NPC '{drill.Npc}' in scene {drill.Scene}");
+            maps.Exists(map => map.Scene.Id == drill.Scene && Fixed<EndlessNpc>(map, drill.Npc) is not null),
+                $"the NPC '{drill.Npc}' in scene {drill.Scene}");
     }
 
     private static T? Fixed<T>(SceneMap map, string name) where T : Component => map.Root.Find($"FixedNpc/{name}")?.SceneObject.GetComponent<T>();
@@ -75,7 +78,8 @@ internal sealed class MapReferenceCheck : IContentCheck
         [
             ($"the scene {info.SceneId} with this map", info.SceneId == $"{map.Scene.Id}"),
             ($"the music '{info.BGM}'", info.BGM == "" || catalogue.Find<AudioClip>("music/bgm", info.BGM) is not null),
-            ($"the backdrop '{info.BattleBG}'", info.BattleBG == "" || catalogue.Find<SceneObject>($"battlebg/{info.BattleBG}", info.BattleBG) is not null),
+            ($"the backdrop '{info.BattleBG}'",
+                info.BattleBG == "" || catalogue.Find<SceneObject>($"battlebg/{info.BattleBG}", info.BattleBG) is not null),
         ],
         MainCity way =>
         [
@@ -105,9 +109,11 @@ internal sealed class MapReferenceCheck : IContentCheck
     private static (string, bool) Task<T>(T id) => Named("the task", id, Tables.Tasks.ContainsKey);
 
     private static (string, bool) Offer(long id, object after) =>
-        Named($"as offered after {after} the task", id, _ => Tables.Tasks.GetValueOrDefault(id) is { Offered: true } task && $"{task.After}" == $"{after}");
+        Named($"as offered after {after} the task", id, _ =>
+            Tables.Tasks.GetValueOrDefault(id) is { Offered: true } task && $"{task.After}" == $"{after}");
 
-    private static (string, bool) Stage(object id, BattleType type) => Named("the stage", id, key => Tables.Stages.GetValueOrDefault(key)?.Type == type);
+    private static (string, bool) Stage(object id, BattleType type) =>
+        Named("the stage", id, key => Tables.Stages.GetValueOrDefault(key)?.Type == type);
 
     /// <summary>Components hold ids as numbers or as texts, and say "none" with 0 or nothing.</summary>
     private static (string, bool) Named<T>(string kind, T id, Func<long, bool> isDefined) =>

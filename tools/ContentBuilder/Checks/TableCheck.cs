@@ -93,7 +93,8 @@ internal sealed class TableCheck : IContentCheck
             var row = Fought("tasks", task.Id, task.Battle).Tasks(task.After).Reward(task.Reward).Generals(task.General)
                 .Defined(Tables.Scenes.ContainsKey(task.Scene), $"the scene {task.Scene}")
                 .Needs(task.Repeats == Tables.ActivityOfTask(task.Id) is not null, "daily and zone tasks, and only they, belong to an activity")
-                .Needs(task.Repeats ? task.Battle is not null : task.Dialogue.Length > 0, "an activity's task needs a battle, and any other a dialogue");
+                .Needs(task.Repeats ? task.Battle is not null : task.Dialogue.Length > 0,
+                    "an activity's task needs a battle, and any other a dialogue");
             if (task.Picture is not null)
             {
                 row.Sprite("RoleImgAtlas", task.Picture);

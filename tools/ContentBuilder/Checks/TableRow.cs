@@ -30,11 +30,13 @@ internal sealed class TableRow(Catalogue catalogue, string table, object? key = 
     public TableRow Template(string? bundle, string? name) =>
         Defined(catalogue.Find<SceneObject>(bundle, name) is not null, $"'{name}' in the bundle {bundle}");
 
-    public TableRow Sound(string folder, string? name) => Defined(catalogue.Find<AudioClip>($"{folder}/{name}", name) is not null, $"the sound '{name}'");
+    public TableRow Sound(string folder, string? name) =>
+        Defined(catalogue.Find<AudioClip>($"{folder}/{name}", name) is not null, $"the sound '{name}'");
 
     public TableRow Goods(params IEnumerable<int> ids) => All(ids, id => Tables.Goods.ContainsKey(id) || Tables.IsEquipment(id), "the goods");
 
-    public TableRow Generals(params IEnumerable<int> ids) => All(ids, id => Tables.Generals.GetValueOrDefault(id) is { IsHero: false }, "the general");
+    public TableRow Generals(params IEnumerable<int> ids) =>
+        All(ids, id => Tables.Generals.GetValueOrDefault(id) is { IsHero: false }, "the general");
 
     public TableRow Skills(params IEnumerable<int> ids) => All(ids, Tables.Skills.ContainsKey, "the skill");
 

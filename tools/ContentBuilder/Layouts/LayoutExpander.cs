@@ -30,7 +30,8 @@ internal sealed partial class LayoutExpander
     /// <summary>Replaces repeats, slots, defines and parameters.</summary>
     private List<XElement> Resolve(XElement source, Scope scope)
     {
-        var element = Sourced(source.Name, source, source.Attributes().Select(attribute => new XAttribute(attribute.Name, Substitute(attribute.Value, scope))));
+        var element = Sourced(source.Name, source,
+            source.Attributes().Select(attribute => new XAttribute(attribute.Name, Substitute(attribute.Value, scope))));
         if (Take(element, "if") is "" or "false")
         {
             return [];
@@ -42,7 +43,8 @@ internal sealed partial class LayoutExpander
         if (source.Name == "Repeat")
         {
             var name = Take(element, "var") ?? "n";
-            return [.. RepeatValues(element).SelectMany(value => ResolveChildren(source, scope with { Values = new(scope.Values) { [name] = value } }))];
+            return [.. RepeatValues(element)
+                .SelectMany(value => ResolveChildren(source, scope with { Values = new(scope.Values) { [name] = value } }))];
         }
 
         var children = ResolveChildren(source, scope);
@@ -109,7 +111,8 @@ internal sealed partial class LayoutExpander
         foreach (var name in (names ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries).Reverse())
         {
             var style = styles.GetValueOrDefault(name) ?? throw new LayoutException(element, $"nothing defines the style '{name}'");
-            element.Add(style.Attributes().Where(attribute => attribute.Name.LocalName is not ("name" or "style") && element.Attribute(attribute.Name) is null));
+            element.Add(style.Attributes()
+                .Where(attribute => attribute.Name.LocalName is not ("name" or "style") && element.Attribute(attribute.Name) is null));
             ApplyStyles(element, (string?)style.Attribute("style"));
         }
     }

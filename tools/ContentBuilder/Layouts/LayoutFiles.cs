@@ -20,18 +20,21 @@ internal static class LayoutFiles
     {
         var expander = new LayoutExpander();
         var written = new List<LayoutAsset>();
-        var sources = FilesOf(Path.Combine(contentFolder, "layouts"), "").Concat(FilesOf(Path.Combine(contentFolder, "maps"), "level/")).Concat(content.Layouts);
+        var sources = FilesOf(Path.Combine(contentFolder, "layouts"), "").Concat(FilesOf(Path.Combine(contentFolder, "maps"), "level/"))
+            .Concat(content.Layouts);
         foreach (var source in sources)
         {
             var root = Parse(source, content);
             foreach (var element in root?.Elements() ?? [])
             {
-                content.Try(() => written.AddRange(expander.Declare(element) ? [] : [new((string?)root!.Attribute("bundle") ?? source.Bundle, element)]));
+                content.Try(() =>
+                    written.AddRange(expander.Declare(element) ? [] : [new((string?)root!.Attribute("bundle") ?? source.Bundle, element)]));
             }
         }
 
         var expanded = new List<LayoutAsset>();
-        written.ForEach(asset => content.Try(() => expanded.AddRange(expander.Expand(asset.Element).Select(element => asset with { Element = element }))));
+        written.ForEach(asset =>
+            content.Try(() => expanded.AddRange(expander.Expand(asset.Element).Select(element => asset with { Element = element }))));
         return expanded;
     }
 

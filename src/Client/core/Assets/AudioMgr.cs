@@ -7,7 +7,8 @@ public sealed class AudioMgr : Tevra.Singleton<AudioMgr>
     private const string ATTACK_BUNDLE = "musicattack/";
     private const string SKILL_BUNDLE = "musicskill/";
 
-    private readonly Dictionary<string, AudioClip?> audioClipDict = ReadSoundTable((BuiltInResources.Load("Sound/AudioList") as TextAsset)?.Text ?? "");
+    private readonly Dictionary<string, AudioClip?> audioClipDict =
+        ReadSoundTable((BuiltInResources.Load("Sound/AudioList") as TextAsset)?.Text ?? "");
     private readonly ResLoader ResLoader = new(), bgmLoader = new(), attackLoader = new(), skillLoader = new();
     private AudioSource? BGMAudioSource, audioSource, soundSource, skillSource;
 

@@ -59,7 +59,8 @@ public sealed class CreateRoleCtrl : MonoSingleton<CreateRoleCtrl>
     }
 
     public void DoCreate(long id, string nickname, string selectRole, int sex) =>
-        StartRoutine(PostRequest(RestCall.Body(("id", $"{id}"), ("nickname", nickname), ("selectRole", selectRole), ("sex", $"{sex}")), "createRole"));
+        StartRoutine(PostRequest(RestCall.Body(("id", $"{id}"), ("nickname", nickname), ("selectRole", selectRole), ("sex", $"{sex}")),
+            "createRole"));
 
     public IEnumerator<Wait> PostRequest(string data, string command) => RestCall.Post(command, data, SaveUser);
 

@@ -34,7 +34,9 @@ public static class FileAes
 
     /// <summary>The content of an enciphered file; null for any other.</summary>
     public static byte[]? AESFileByteDecrypt(string path, string key) => Logging("", () =>
-        File.Exists(path) && File.ReadAllBytes(path) is var stored && stored.AsSpan().StartsWith(Head) ? AesDecrypt(stored[Head.Length..], key) : null);
+        File.Exists(path) && File.ReadAllBytes(path) is var stored && stored.AsSpan().StartsWith(Head)
+            ? AesDecrypt(stored[Head.Length..], key)
+            : null);
 
     /// <summary>Fetches the text form, the marker and then Base64, from an address and deciphers it. Blocks until it has arrived.</summary>
     public static byte[]? AesByteDecrypt(string path, string key) => Logging("", () => FromText(Fetch(path), key));
