@@ -17,7 +17,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 {
     private const int PageSize = 1024;
     private const int LargestShared = 256;
-    private const int LargePixelBudget = 10_000_000;
+    private const int LargePixelBudget = 9_000_000;
 
     private readonly List<Texture2D> pages = [];
     private readonly List<Shelf> shelves = [];

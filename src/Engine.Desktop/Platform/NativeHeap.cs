@@ -18,7 +18,7 @@ internal static unsafe class NativeHeap
         {
             var setOption = (delegate* unmanaged<int, int, int>)entry;
             setOption(MapThreshold, 1600 << 10);
-            setOption(TrimThreshold, 16 << 20);
+            setOption(TrimThreshold, 8 << 20);
             setOption(MostArenas, 1);
         }
     }

@@ -120,6 +120,28 @@ public sealed class BattleFlowTests : IDisposable
         Assert.False(Game.IsShown("BattleWindow"));
     }
 
+    [Theory]
+    [InlineData("CancelBtn")]
+    [InlineData("FleeBtn")]
+    public void A_stalled_round_gives_the_flee_button_back(string firstPress)
+    {
+        sparring.Start([], EvenMatch);
+        Game.Tap("BattleBtn");
+        Game.Until(() => Sparring.Actor is not null);
+        Sparring.Actor!.SceneObject.SetActive(false);
+        Game.Tap(firstPress);
+        Assert.Equal("", Buttons);
+
+        Game.Until(() => Buttons == "FleeBtn");
+        Game.Tap("FleeBtn");
+        Game.Run(21);
+        if (Game.IsShown("BattleWindow"))
+        {
+            Game.Tap("FleeBtn");
+        }
+        Assert.False(Game.IsShown("BattleWindow"));
+    }
+
     [Fact]
     public void A_link_lost_in_mid_round_leaves_nothing_for_the_next_account()
     {

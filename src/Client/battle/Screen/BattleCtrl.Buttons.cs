@@ -2,6 +2,9 @@ namespace Game.Controller;
 
 public sealed partial class BattleCtrl
 {
+    /// <summary>How long the buttons may stay away while they wait for a round to end.</summary>
+    private const float LongestWithoutButtons = 20;
+
     private Transform rightBtnPanel = null!, rightBottomBtnPanel = null!, rightBottomAutoBtnPanel = null!;
 
     public void BattleBtnClick()
@@ -20,6 +23,7 @@ public sealed partial class BattleCtrl
         PlayerData.Instance.CancelAutoBattle();
         ShowPanels(manual: !inBattle, automatic: false);
         Model.clickCancel |= inBattle;
+        Later(LongestWithoutButtons, OfferFlight);
     }
 
     public void FleeBtnClick()
@@ -32,7 +36,8 @@ public sealed partial class BattleCtrl
             return;
         }
 
-        if (Model.mActionQueue.Count == 0)
+        // A second press means that the action which the first one waited for never ended.
+        if (Model.mActionQueue.Count == 0 || Model.clickFlee)
         {
             EscapeBtnClick();
             return;
@@ -40,6 +45,15 @@ public sealed partial class BattleCtrl
 
         Model.clickFlee = true;
         CancelBtnClick();
+    }
+
+    /// <summary>A round that a bad reply has stalled would otherwise leave the player with nothing to press.</summary>
+    private void OfferFlight()
+    {
+        if (inBattle && !rightBottomAutoBtnPanel.SceneObject.ActiveSelf)
+        {
+            rightBottomBtnPanel.SetActive(true);
+        }
     }
 
     private void InitButtons()
