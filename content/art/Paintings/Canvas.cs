@@ -90,7 +90,7 @@ internal static class Canvas
             + Shape(Scatter(110, size => Dab(5 * size, 4 * size)), Lighten(earth, 0.6f))
             + Feathered(trodden, earth, 44) + Feathered(trodden, earth, 18)
             + Shape(trodden, Down(Mix(earth, far, 0.3f), earth, Darken(earth, 0.06f))) + Soil.Wear(rim, earth, grass, 0.6f)
-            + Shape(Each(rim, point => 
+            + Shape(Each(rim, point =>
                 Marks(9, () => chance.InOval(point.X, point.Y + 3, 48, 11), () => Tuft(chance, 7 + (point.Y - horizon) / 32))), Darken(grass, 0.12f))
             + Faded(0.3f, Shape(Scatter(120, size => Dab(chance.Between(24, 70) * size, 9 * size)), Darken(earth, 0.12f)))
             + Faded(0.26f, Line(Scatter(90, size => $"q{20 * size:0},{-4 * size:0} {chance.Between(30, 70) * size:0},0"), Darken(earth, 0.45f), 1))
