@@ -82,6 +82,7 @@ public sealed class WindowTests : IDisposable
         game.Step(700);
         Assert.Equal(99, bar.Value);
 
+        game.Settle();
         game.Tap("LoadingMgr/Mask/Image");
         Assert.False(game.IsShown("LoadingMgr/Mask") || game.IsShown("Joystick"));
         EventCenter.Broadcast(EventTypes.Loading, false);
