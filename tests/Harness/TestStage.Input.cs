@@ -64,7 +64,7 @@ public partial class TestStage
             Input.MovePointer(from + distance * frame / Frames);
             Step();
         }
-        Step(30);
+        Run(0.5f);
         Input.ReleasePointer(from + distance);
         Step();
     }
