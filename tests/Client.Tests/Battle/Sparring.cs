@@ -49,20 +49,28 @@ internal sealed class Sparring : BattleKind, IFeature, IDisposable
     public override void Win(Turn turn, long levelId, BattleInfoVo lastRound) => OnWin?.Invoke(turn, lastRound);
 
     /// <summary>The hero and these generals against a troop.</summary>
-    public void Start(int[] generals, params Foe[] troop) => Start(turn =>
+    public static Func<Turn, Side> Troop(int[] generals, params Foe[] troop) => turn =>
     {
         var player = turn.Player;
         player.Generals.RemoveAll(general => general.Id != player.HeroId);
         player.Generals.AddRange(generals.Select(id => turn.Tables.Generals[id].Recruit()));
         player.ActiveLineup.Generals = [player.HeroId, .. generals];
         return Side.OfTroop(turn, troop);
-    });
+    };
+
+    public void Start(int[] generals, params Foe[] troop) => Start(Troop(generals, troop));
 
     public void Start(Func<Turn, Side> enemy)
     {
+        Open(enemy);
+        Game.Until(() => Stage != BattleStage.AwaitingSides);
+    }
+
+    /// <summary>Opens the battle window, whose sides are then still on their way.</summary>
+    public void Open(Func<Turn, Side> enemy)
+    {
         opponents = enemy;
         MainCtrl.Instance.ToBattle(77, UnusedBattleType);
-        Game.Until(() => Stage != BattleStage.AwaitingSides);
     }
 
     public void PlayRound()
