@@ -33,7 +33,7 @@ public sealed class LineupWindowTests
 
         game.Tap(Slot(game, 2, 5).Get("Image/PartnerImg"));
         game.Tap("WarWrap/Item2/Select");
-        Assert.False(game.IsShown("WarWindow/*/Image/Hover"));
+        Assert.True(game.IsShown("WarWrap/Item2/*/Image/Hover"));
         Assert.Equal([Guanyu, Zhangfei, Huatuo, Liaohua], WarModel.Instance.roleGridDic.Keys.Take(4));
         Assert.Equal(4, game.FindAll("PartnerItem/WarImg").Count);
         game.Settle();

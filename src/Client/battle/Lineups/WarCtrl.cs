@@ -23,7 +23,7 @@ public sealed class WarCtrl : Singleton<WarCtrl>
 
     public void ShowPartnerItem(List<Role>? roles = null)
     {
-        roleItems.Rebuild(roles ?? Model.GetRoleList(), Model.roleGridDic, role => role.id, (role, go) => new RoleGrid(role, go), FillCell);
+        FillRoster(roles);
 
         // The new cells offer nobody, and the marked slot may since hold another general, or belong to another account.
         WarItemCtrl.Instance.HideAllChangeImgAndDeleteImg();
@@ -38,7 +38,7 @@ public sealed class WarCtrl : Singleton<WarCtrl>
         }
 
         Panel(formation).Get("Select/Image").ShowOnly(item1.Get("Select/Image"), item2.Get("Select/Image"), item3.Get("Select/Image"));
-        ShowPartnerItem(Model.RefreshRoleList(Model.FindByFormation(formation)));
+        FillRoster(Model.RefreshRoleList(Model.FindByFormation(formation)));
         RefreshWarImg(formation);
     }
 
@@ -103,6 +103,9 @@ public sealed class WarCtrl : Singleton<WarCtrl>
             WindowMgr.Instance.GetWindow(WindowType.WarWindow)!.Close(action: () => WindowMgr.Instance.OpenWindow(WindowType.SettingWarWindow));
         }
     }
+
+    private void FillRoster(List<Role>? roles) =>
+        roleItems.Rebuild(roles ?? Model.GetRoleList(), Model.roleGridDic, role => role.id, (role, go) => new RoleGrid(role, go), FillCell);
 
     private void FillCell(Transform cell, Role role)
     {
