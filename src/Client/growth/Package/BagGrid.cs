@@ -76,11 +76,19 @@ public sealed class BagGrid(Transform items, Dictionary<int, GoodsGrid> cells, A
             icon.Show(0, null);
             return;
         }
-        icon.Show(record.goodsType == GoodsTypes.Goods ? 0 : record.grade, ResMgr.Instance.ItemPicture(record.goodsType, record.goodsImg));
+        icon.Show(record.goodsType == GoodsTypes.Goods ? 0 : record.grade, Picture(record));
         icon.ShowStarImg(record.star);
         cell.goodsNumText?.Text = $"{record.goodsNum}";
         cell.nameText?.Transform.SetGradedText("", record.goodsName, record.grade);
     }
+
+    /// <summary>The fragments of a general show his head; a soul, like goods, its own picture.</summary>
+    private static Sprite? Picture(BaseGoods record) => record switch
+    {
+        { goodsType: GoodsTypes.Fragment, partType: PartTypes.Fragments } => ResMgr.Instance.LoadHeadImg(record.goodsImg),
+        { goodsType: GoodsTypes.Fragment } => ResMgr.Instance.LoadGoodsImg(record.goodsImg),
+        _ => ResMgr.Instance.ItemPicture(record.goodsType, record.goodsImg),
+    };
 
     private GoodsGrid? CellOf(BaseGoods record) => cells.Values.FirstOrDefault(cell => cell.data?.id == record.id);
 }
