@@ -111,7 +111,11 @@ public sealed class PackageGoodsCtrl : Singleton<PackageGoodsCtrl>
 
     public void UpgradeIntensify()
     {
-        if (currentGoods is not { grade: < UIDef.MAX_GRADE } stones)
+        if (currentGoods is not { } stones)
+        {
+            return;
+        }
+        if (stones.grade >= UIDef.MAX_GRADE)
         {
             HideGoodsPopup();
             return;
