@@ -70,13 +70,10 @@ public sealed class PackageRoleEquipCtrl : Singleton<PackageRoleEquipCtrl>
 
     public void CloseEquipPopup()
     {
-        if (tab.Get("EquipMask").SceneObject.ActiveSelf)
-        {
-            oldEquip.Hide();
-            newEquip.Hide();
-            tab.SetActive("EquipMask", false);
-            ShowAutoEquipBtn(true);
-        }
+        oldEquip.Hide();
+        newEquip.Hide();
+        tab.SetActive("EquipMask", false);
+        ShowAutoEquipBtn(true);
     }
 
     public void EquipBtnClick()
