@@ -46,8 +46,6 @@ public sealed class PartnerSkillCtrl : Singleton<PartnerSkillCtrl>
         remarkWrap.SetActive(true);
     }
 
-    public void HideRemarkInfo() => remarkWrap.SetActive(false);
-
     private static void ShowIcon(Transform icon, Skill skill)
     {
         icon.SetSprite("Border", ResMgr.Instance.LoadIcon(skill.skillLevel switch { 2 => "skill_base", 3 => "skill_height", _ => "skill_normal" }));

@@ -24,12 +24,8 @@ public sealed class PartnerWindow() : BaseWindow(WindowType.PartnerWindow)
         EventCenter.Broadcast(EventTypes.UpdateIntensifyMaterial);
     }
 
-    // A lost link hides the window under an open popup, and the next player to sign in may own a general of the same id.
-    protected override void OnHide()
-    {
-        PartnerCtrl.Instance.CancelBtnClick();
-        PartnerSkillCtrl.Instance.HideRemarkInfo();
-    }
+    // A lost link hides the window under an open confirmation, and the next player to sign in may own a general of the same id.
+    protected override void OnHide() => PartnerCtrl.Instance.CancelBtnClick();
 
     private static void RemoveRole(long roleId)
     {
