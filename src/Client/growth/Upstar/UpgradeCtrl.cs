@@ -33,7 +33,6 @@ public sealed class UpgradeCtrl : Singleton<UpgradeCtrl>
     {
         panels.Reset();
         picker.Reset(Selected);
-        confirmMask.SetActive(false);
         if (PartnerModel.Instance.GetRoleById(roleId) is not { } role)
         {
             return;
