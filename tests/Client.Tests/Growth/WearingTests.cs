@@ -6,6 +6,7 @@ namespace Jingqi.Client.Tests.Growth;
 public sealed class WearingTests
 {
     private const int Spear1 = 1031, Spear2 = 1032, Spear3 = 1033, Fan5 = 1065, Robe3 = 2023, Armour1 = 2011, Necklace1 = 4011, Necklace3 = 4013;
+    private const int Pendant1 = 6011, Pendant3 = 6013;
 
     [Fact]
     public void Pieces_are_compared_put_on_and_taken_off()
@@ -36,6 +37,31 @@ public sealed class WearingTests
         game.Screenshot("bag-worn");
         game.TapAndSettle("OldEquip/EquipBtn");
         Assert.Equal(("weapon6_5 weapon3_1 weapon3_3", "add_icon"), (game.Bag(), game.Find("EquipBtnWuqi").Picture("Image")));
+    }
+
+    [Fact]
+    public void A_worn_pendant_reads_its_mp_and_a_compared_one_its_hp()
+    {
+        using var game = OpenWith(turn =>
+        {
+            turn.Player.Generals[0].Worn.Add(turn.Player.NewPiece(Pendant1));
+            turn.Give(Items((Pendant3, 1)));
+        });
+        var (worn, spare) = (PackageCtrl.Instance.currentRole!.equipList!.Single(piece => piece.equipType == 6), PlayerData.Instance.EquipList![0]);
+        game.ShowBag("EquipBtn");
+        game.TapCell("pendant_3");
+        Assert.Equal($"MP + {worn.mp}", game.Text("OldEquip/Text1"));
+        Assert.Equal(($"HP + {spare.hp}", $"↑{spare.hp - worn.hp}"), (game.Text("NewEquip/Text1"), game.Text("Text6")));
+    }
+
+    [Theory]
+    [InlineData(0, 2, true)]
+    [InlineData(1, 1, true)]
+    [InlineData(1, 2, false)]
+    public void A_piece_made_for_one_sex_fits_no_other(int pieceSex, int wearerSex, bool fits)
+    {
+        var (hat, wearer) = (new BaseGoods { equipType = 3, sex = pieceSex, goodsNum = 1 }, new Role { sex = wearerSex });
+        Assert.Equal((fits, fits), (WearRule.Fits(hat, wearer), WearRule.Improvement([hat], wearer, hat.equipType) is not null));
     }
 
     [Fact]
