@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using Game;
 using Jingqi.Protocol;
@@ -26,6 +27,8 @@ public sealed class Settings
         new("listen", "ADDRESS", "the address the services listen on; 0.0.0.0 lets other machines in", "127.0.0.1"),
         new("advertise-host", "HOST", "the game server's address in the server list (default: the one each client asked)"),
         new("advertise-url", "URL", "the REST address that discovery gives out, behind a proxy"),
+        new("new-accounts", "COUNT", "the accounts that one address may make in ten minutes", $"{ServerOptions.DefaultNewAccounts}"),
+        new("waiting-links", "COUNT", "the game links that one address may hold before they sign in", $"{new LinkLimits().WaitingPerAddress}"),
         new("servers", "LIST", "the server list: name[@address[@category]], separated by commas", "桃园结义"),
         new("token", "DIGITS", "the 14 digits that every request carries; client and server must agree", "18402200184220"),
         new("file-url", "URL", "the file server of bundle updates", new ClientSettings().FileServerUrl),
@@ -67,6 +70,8 @@ public sealed class Settings
             AdvertisedHost = given.GetValueOrDefault("advertise-host"),
             AdvertisedRestUrl = RestBase("advertise-url"),
             Servers = [.. this["servers"].Split(',', StringSplitOptions.TrimEntries).Select(ReadServer)],
+            NewAccounts = Count("new-accounts"),
+            Limits = new LinkLimits { WaitingPerAddress = Count("waiting-links") },
         };
     }
 
@@ -138,6 +143,10 @@ public sealed class Settings
             throw new LaunchException($"The settings file {path} cannot be read ({failure.Message}); mend or remove it.");
         }
     }
+
+    private int Count(string name) => int.TryParse(this[name], NumberStyles.None, CultureInfo.InvariantCulture, out var count) && count > 0
+        ? count
+        : throw Bad(name, "a whole number above 0");
 
     private int Port(string name) => ushort.TryParse(this[name], out var port) ? port : throw Bad(name, "a port from 0 to 65535");
 

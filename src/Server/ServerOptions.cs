@@ -7,6 +7,7 @@ namespace Jingqi.Server;
 public sealed record ServerOptions
 {
     public const int DefaultRestPort = 8889;
+    public const int DefaultNewAccounts = 10;
 
     /// <summary>The folder of the database and of the keys that protect it. One server at a time may use it.</summary>
     public required string DataDir { get; init; }
@@ -44,6 +45,9 @@ public sealed record ServerOptions
 
     public LinkLimits Limits { get; init; } = new();
 
+    /// <summary>How many accounts one address may make in ten minutes, by registering or by signing in with a new open id.</summary>
+    public int NewAccounts { get; init; } = DefaultNewAccounts;
+
     /// <summary>The rules to serve, when they are not the game's own.</summary>
     public RuleBook? Rules { get; init; }
 }
@@ -54,14 +58,18 @@ public sealed record ListedServer(string Name, string? Address = null, string Ca
 /// <summary>What a single link may cost.</summary>
 public sealed record LinkLimits
 {
+    /// <summary>All links together. A full server lets go of a link that has not signed in to take a new one.</summary>
     public int Links { get; init; } = 4096;
+
+    /// <summary>The links of one address that have not yet sent a genuine request. An honest client sends one at once.</summary>
+    public int WaitingPerAddress { get; init; } = 16;
 
     /// <summary>Room for a client's error report, which quotes a whole reply.</summary>
     public int FrameBytes { get; init; } = 1 << 20;
 
     public int UnsentBytes { get; init; } = 4 << 20;
 
-    public TimeSpan FirstRequest { get; init; } = TimeSpan.FromSeconds(30);
+    public TimeSpan FirstRequest { get; init; } = TimeSpan.FromSeconds(10);
 
     /// <summary>Longer than the client's own patience with an unanswered heartbeat.</summary>
     public TimeSpan Silence { get; init; } = TimeSpan.FromMinutes(10);

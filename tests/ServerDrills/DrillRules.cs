@@ -18,6 +18,7 @@ public sealed class DrillRules : IFeature
 
     public int Order => int.MaxValue;
 
+    /// <summary>All the drills' players come from one address, and far more of them at once than from any one machine.</summary>
     public static ServerOptions Options(string dataDir, Action<string> onError) => new()
     {
         DataDir = dataDir,
@@ -27,6 +28,8 @@ public sealed class DrillRules : IFeature
         Seed = 1,
         Rules = Book,
         Log = Errors(onError),
+        NewAccounts = int.MaxValue,
+        Limits = new() { WaitingPerAddress = int.MaxValue },
     };
 
     public static Action<Severity, string> Errors(Action<string> onError) => (severity, line) =>

@@ -17,9 +17,15 @@ public sealed class GameLink(Socket socket, UserInfo account, string token) : ID
 
     public UserInfo Account => account;
 
-    public static async Task<GameLink> ConnectAsync(int port, UserInfo account, string token)
+    /// <param name="from">Another loopback address to come from, such as 127.0.0.2, which the server takes for another machine.</param>
+    public static async Task<GameLink> ConnectAsync(int port, UserInfo account, string token, IPAddress? from = null)
     {
         var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        if (from is not null)
+        {
+            socket.Bind(new IPEndPoint(from, 0));
+        }
+
         await socket.ConnectAsync(IPAddress.Loopback, port);
         return new GameLink(socket, account, token);
     }

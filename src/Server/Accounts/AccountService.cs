@@ -12,11 +12,16 @@ internal sealed class AccountService
 {
     private const int LongestName = 32;
     private const int LongestSecret = 256;
+
+    /// <summary>The game's own are 32 random characters; a short one could be guessed, and would open someone's account.</summary>
+    private const int ShortestOpenid = 16;
+
     private const string WrongPassword = "帐号或密码错误";
 
     private readonly StoredAccounts accounts;
     private readonly Realm realm;
     private readonly SignInThrottle throttle;
+    private readonly NewAccountThrottle newAccounts;
     private readonly PasswordHasher<string> hasher = new();
 
     public AccountService(Database database, Realm realm, ServerOptions options)
@@ -24,6 +29,7 @@ internal sealed class AccountService
         this.realm = realm;
         accounts = new StoredAccounts(database);
         throttle = new SignInThrottle(options.Clock);
+        newAccounts = new NewAccountThrottle(options.Clock, options.NewAccounts);
         Keys = new LinkKeys(accounts, options.DataDir);
     }
 
@@ -32,7 +38,14 @@ internal sealed class AccountService
     public async Task<UserInfo> RegisterAsync(string username, string password, string address)
     {
         CheckCredentials(username, password);
-        return await AddAsync(username, hasher.HashPassword(username, password), null, address) ?? throw new Refusal("该帐号已被注册");
+        TakeNewAccount(address);
+        if (await AddAsync(username, hasher.HashPassword(username, password), null, address) is { } added)
+        {
+            return added;
+        }
+
+        newAccounts.GiveBack(address);
+        throw new Refusal("该帐号已被注册");
     }
 
     public Task<UserInfo> SignInAsync(string username, string password, string address)
@@ -48,12 +61,19 @@ internal sealed class AccountService
     /// <summary>An open id that is new gets an account.</summary>
     public async Task<UserInfo> SignInByOpenidAsync(string openid, string address)
     {
-        Refusal.If(string.IsNullOrWhiteSpace(openid) || openid.Length > LongestSecret, "平台帐号无效");
+        Refusal.If(string.IsNullOrWhiteSpace(openid) || openid.Length is < ShortestOpenid or > LongestSecret, "平台帐号无效");
         // An open id is long and random, so a plain hash hides it, and it must be found by that hash.
         var hash = SHA256.HashData(Encoding.UTF8.GetBytes(openid));
-        if (accounts.FindByOpenid(hash) is null && await AddAsync(null, null, hash, address) is { } added)
+        if (accounts.FindByOpenid(hash) is null)
         {
-            return added;
+            TakeNewAccount(address);
+            if (await AddAsync(null, null, hash, address) is { } added)
+            {
+                return added;
+            }
+
+            // The same open id signed in twice at once, and the other request made its account.
+            newAccounts.GiveBack(address);
         }
 
         return await RenewKeyAsync(accounts.FindByOpenid(hash) ?? throw new Refusal(Refusal.ServerFault), address);
@@ -79,6 +99,8 @@ internal sealed class AccountService
 
         return name;
     }
+
+    private void TakeNewAccount(string address) => Refusal.Unless(newAccounts.TryTake(address), "注册过于频繁，请稍后再试");
 
     private static void CheckCredentials(string username, string password)
     {

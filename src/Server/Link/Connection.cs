@@ -89,7 +89,8 @@ internal sealed class Connection : IAsyncDisposable
         socket.Dispose();
     }
 
-    private void Abort()
+    /// <summary>Ends the link at once, without waiting for what is unsent or unread.</summary>
+    public void Abort()
     {
         abort.Cancel();
         stopReading.Cancel();

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Net;
 using System.Net.Sockets;
 using Jingqi.Server.Accounts;
 
@@ -18,10 +19,10 @@ internal sealed class GameListener : IAsyncDisposable
     {
         this.socket = socket;
         var clientLog = new ClientLog(options);
-        accepting = AcceptAsync(options.Limits.Links, peer =>
+        accepting = AcceptAsync(new Lobby(options.Limits), (peer, guest) =>
         {
             var connection = new Connection(peer, options.Limits, stopping.Token);
-            return new PlayerLink(connection, realm, new Doorkeeper(keys, options.Token), clientLog, options).RunAsync();
+            return new PlayerLink(connection, guest, realm, new Doorkeeper(keys, options.Token), clientLog, options).RunAsync();
         });
     }
 
@@ -33,18 +34,41 @@ internal sealed class GameListener : IAsyncDisposable
         await Task.WhenAll(links.Keys);
     }
 
-    private async Task AcceptAsync(int mostLinks, Func<Socket, Task> serve)
+    private async Task AcceptAsync(Lobby lobby, Func<Socket, Lobby.Guest, Task> serve)
     {
         while (await NextAsync() is { } peer)
         {
-            if (links.Count >= mostLinks)
+            if (Address(peer) is not { } address || lobby.Admit(address) is not { } guest)
             {
                 peer.Dispose();
                 continue;
             }
-            var link = Task.Run(() => serve(peer));
+            var link = Task.Run(() => serve(peer, guest));
             links[link] = true;
-            _ = link.ContinueWith(ended => links.TryRemove(ended, out _), TaskScheduler.Default);
+            _ = link.ContinueWith(ended =>
+            {
+                guest.Leave();
+                links.TryRemove(ended, out _);
+            }, TaskScheduler.Default);
+        }
+    }
+
+    /// <summary>
+    /// Every address counts for itself, those of loopback too, unlike on the REST service: a flood from many of them still ends
+    /// in the cap on all links, and there strangers make way for players.
+    /// </summary>
+    private static IPAddress? Address(Socket peer)
+    {
+        try
+        {
+            return peer.RemoteEndPoint is IPEndPoint { Address: var address }
+                ? address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address
+                : null;
+        }
+        catch (SocketException)
+        {
+            // Gone before it could be asked.
+            return null;
         }
     }
 

@@ -5,7 +5,8 @@ using Jingqi.Server.Rules;
 namespace Jingqi.Server.Link;
 
 /// <summary>One client's conversation with the server. It serves one request at a time, so a player's commands never overlap.</summary>
-internal sealed class PlayerLink(Connection connection, Realm realm, Doorkeeper doorkeeper, ClientLog clientLog, ServerOptions options)
+internal sealed class PlayerLink(
+    Connection connection, Lobby.Guest guest, Realm realm, Doorkeeper doorkeeper, ClientLog clientLog, ServerOptions options)
 {
     private static readonly byte[] Heart = Encoding.UTF8.GetBytes(Frames.Heart);
 
@@ -14,6 +15,8 @@ internal sealed class PlayerLink(Connection connection, Realm realm, Doorkeeper 
 
     public async Task RunAsync()
     {
+        // Nothing waits to be said to a stranger who makes way, so he need not be heard out.
+        var displacement = guest.Displaced.Register(connection.Abort);
         try
         {
             await foreach (var frame in connection.ReadFramesAsync())
@@ -43,6 +46,7 @@ internal sealed class PlayerLink(Connection connection, Realm realm, Doorkeeper 
         }
         realm.Leave(doorkeeper.AccountId, this);
         left.SetResult();
+        await displacement.DisposeAsync();
         await connection.DisposeAsync();
     }
 
@@ -64,9 +68,9 @@ internal sealed class PlayerLink(Connection connection, Realm realm, Doorkeeper 
     private async Task<bool> ServeAsync(byte[] frame)
     {
         var args = doorkeeper.Admit(frame, out var command);
-        if (args is not null)
+        if (args is not null && seat is null && guest.SignIn())
         {
-            seat ??= await realm.EnterAsync(doorkeeper.AccountId, this);
+            seat = await realm.EnterAsync(doorkeeper.AccountId, this);
         }
 
         if (args is null || seat is null)

@@ -39,6 +39,16 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void A_server_for_many_behind_one_address_can_loosen_its_limits_on_strangers()
+    {
+        var loose = new Settings(["--data-dir", data.Path, "--new-accounts=500", "--waiting-links", "64"]).Server;
+        var tight = new Settings(["--data-dir", data.Path]).Server;
+        Assert.Equal(
+            (500, 64, 10, 16),
+            (loose.NewAccounts, loose.Limits.WaitingPerAddress, tight.NewAccounts, tight.Limits.WaitingPerAddress));
+    }
+
+    [Fact]
     public void The_command_line_overrides_the_environment_which_overrides_the_file()
     {
         File.WriteAllText(data["settings.json"], """{ "rest-port": 1, "game-port": 1, "listen": "0.0.0.0", "fullscreen": true }""");

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Net;
 using Jingqi.Protocol;
 using Jingqi.WireClient;
 using Microsoft.Data.Sqlite;
@@ -42,17 +43,17 @@ public sealed class LiveServer : IAsyncDisposable
         return server;
     }
 
-    public async Task<GameLink> ConnectAsync(UserInfo account)
+    public async Task<GameLink> ConnectAsync(UserInfo account, IPAddress? from = null)
     {
-        var link = await GameLink.ConnectAsync(Services.GamePort, account, Options.Token);
+        var link = await GameLink.ConnectAsync(Services.GamePort, account, Options.Token, from);
         links.Add(link);
         return link;
     }
 
     /// <summary>A new player, linked and past his first data.</summary>
-    public async Task<GameLink> EnterAsync(string nickname)
+    public async Task<GameLink> EnterAsync(string nickname, IPAddress? from = null)
     {
-        var link = await ConnectAsync(await Rest.NewPlayerAsync(nickname));
+        var link = await ConnectAsync(await Rest.NewPlayerAsync(nickname), from);
         (await link.AskAsync(Commands.FIRST_DATA)).As<InitDataResp>();
         return link;
     }

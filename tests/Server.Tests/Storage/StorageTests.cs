@@ -8,7 +8,7 @@ public sealed class StorageTests
     [Fact]
     public async Task Players_who_change_shared_state_at_once_take_turns()
     {
-        await using var server = await LiveServer.StartAsync(Ledger.Serve);
+        await using var server = await LiveServer.StartAsync(Crowd);
         var totals = await Task.WhenAll(Enumerable.Range(0, 12).Select(async number =>
         {
             var link = await server.EnterAsync($"玩家{number}");
@@ -46,7 +46,7 @@ public sealed class StorageTests
     [Fact]
     public async Task One_players_failed_writes_do_not_fail_those_committed_with_them()
     {
-        await using var server = await LiveServer.StartAsync(Ledger.Serve);
+        await using var server = await LiveServer.StartAsync(Crowd);
         var links = await Task.WhenAll(Enumerable.Range(0, 12).Select(number => server.EnterAsync($"玩家{number}")));
         server.Sql("CREATE TRIGGER bad BEFORE UPDATE ON players WHEN old.nickname = '玩家0' BEGIN SELECT RAISE(FAIL, 'bad'); END");
 
@@ -84,6 +84,9 @@ public sealed class StorageTests
         Assert.Equal(StartFailure.DataUnusable, await FailureOf(stopped.Options));
         Assert.Equal(damaged, File.ReadAllBytes(stopped.DatabaseFile));
     }
+
+    /// <summary>More new players from one address than the server lets it make.</summary>
+    private static ServerOptions Crowd(ServerOptions options) => Ledger.Serve(options) with { NewAccounts = 12 };
 
     private static async Task<StartFailure> FailureOf(ServerOptions options) =>
         (await Assert.ThrowsAsync<ServerStartException>(() => GameServices.StartAsync(options))).Failure;
