@@ -33,7 +33,7 @@ internal sealed class Lobby(LinkLimits limits)
                 }
 
                 displaced = oldest;
-                Leave(oldest, State.Displaced);
+                Remove(oldest);
             }
 
             guest = new Guest(this, address);
@@ -65,24 +65,24 @@ internal sealed class Lobby(LinkLimits limits)
     {
         lock (waiting)
         {
-            Leave(guest, State.Gone);
+            Remove(guest);
         }
     }
 
-    private void Leave(Guest guest, State next)
+    /// <summary>A displaced link is removed at once, though its socket may take a moment to close, and again when it does.</summary>
+    private void Remove(Guest guest)
     {
         if (guest.State == State.Waiting)
         {
             StopWaiting(guest);
         }
 
-        // A displaced link no longer counts, though its socket may take a moment to close.
-        if (guest.State is State.Waiting or State.Player)
+        if (guest.State != State.Gone)
         {
             links--;
         }
 
-        guest.State = guest.State == State.Displaced ? State.Displaced : next;
+        guest.State = State.Gone;
     }
 
     private void StopWaiting(Guest guest)
@@ -99,7 +99,6 @@ internal sealed class Lobby(LinkLimits limits)
     {
         Waiting,
         Player,
-        Displaced,
         Gone,
     }
 
