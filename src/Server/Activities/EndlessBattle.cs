@@ -33,16 +33,21 @@ internal sealed class EndlessBattle : BattleKind
         return Side.OfTroop(turn, drill.Waves[wave].At(turn.Player.Level + lap * drill.LevelsPerLap));
     }
 
+    /// <summary>Past the day's number a win still lengthens the streak, and pays nothing.</summary>
     public override void Win(Turn turn, long levelId, BattleInfoVo lastRound)
     {
         var drill = turn.Tables.Endless;
+        var lapEnds = ++turn.Player.EndlessStreak % drill.Waves.Length == 0;
+        if (!turn.CountActivity(Activity.Endless))
+        {
+            return;
+        }
+
         turn.AwardByLevel(drill.Reward);
-        if (++turn.Player.EndlessStreak % drill.Waves.Length == 0)
+        if (lapEnds)
         {
             turn.Award(drill.LapReward);
         }
-
-        turn.CountActivity(Activity.Endless);
     }
 
     public override void Lose(Turn turn, long levelId) => turn.Player.EndlessStreak = 0;

@@ -32,6 +32,9 @@ public abstract class BattleKind
     /// </summary>
     public abstract void Win(Turn turn, long levelId, BattleInfoVo lastRound);
 
-    /// <summary>Not run for a flight, which the client never reports.</summary>
+    /// <summary>
+    /// Also run for a battle left unfinished after its first round, in the turn that begins the next one, since the client never
+    /// reports a flight. <see cref="Turn.Args"/> are then the new battle's.
+    /// </summary>
     public virtual void Lose(Turn turn, long levelId) { }
 }

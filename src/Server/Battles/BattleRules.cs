@@ -24,6 +24,7 @@ public sealed class BattleRules : IFeature
         var (type, levelId) = Requested(turn);
         Refusal.Unless(kinds.TryGetValue(type, out var kind), "没有这场战斗");
         Refusal.If(turn.Player.ActiveLineup.Generals.Count == 0, "请设置上阵武将");
+        Drop(turn, kinds);
         var enemy = kind.Begin(turn, levelId);
         Refusal.If(enemy.Members.Count == 0, "对方没有上阵武将");
 
@@ -33,6 +34,21 @@ public sealed class BattleRules : IFeature
             roleList = Side.OfLineup(turn).Deploy<Role>(battle.Fighters, isOwn: true),
             enemyList = enemy.Deploy<Enemy>(battle.Fighters, isOwn: false),
         };
+    }
+
+    /// <summary>
+    /// A flight is never reported, so a battle left after its first round is lost when the next begins; otherwise beginning
+    /// again would undo every defeat in sight. Before its first round the player has seen only the two sides.
+    /// </summary>
+    private static void Drop(Turn turn, Dictionary<BattleType, BattleKind> kinds)
+    {
+        if (turn.Player.Battle is not { RoundsPlayed: > 0 } left)
+        {
+            return;
+        }
+
+        turn.Player.Battle = null;
+        kinds.GetValueOrDefault(left.Type)?.Lose(turn, left.LevelId);
     }
 
     private static BattleInfoVo PlayRound(Turn turn, Dictionary<BattleType, BattleKind> kinds)

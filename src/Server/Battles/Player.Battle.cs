@@ -4,6 +4,6 @@ namespace Jingqi.Server.Rules;
 
 public sealed partial class Player
 {
-    /// <summary>The battle begun and not yet decided. A fled one stays here until the next replaces it.</summary>
+    /// <summary>The battle begun and not yet decided. A fled one stays here until the next begins, and is lost then.</summary>
     public RunningBattle? Battle { get; set; }
 }

@@ -31,8 +31,26 @@ public static class Granting
         turn.Push(Commands.SAVE_AWARD);
     }
 
-    /// <summary>A general joins; one who is already there, or finds no room, comes as fragments. Exactly one of the two is returned.</summary>
-    public static (Role? General, BaseGoods? Fragments) GainGeneral(this Turn turn, int generalId)
+    /// <summary>
+    /// A general joins as an award; one who is already there, or finds no room, comes as fragments, and those that do not fit
+    /// wait with the pending award. Exactly one of the two is returned.
+    /// </summary>
+    public static (Role? General, BaseGoods? Fragments) GainGeneral(this Turn turn, int generalId) =>
+        turn.GainGeneral(generalId, fragments => turn.Player.PendingAward += turn.GiveWhatFits(fragments));
+
+    /// <summary>As <see cref="GainGeneral(Turn, int)"/>, for a purchase: fragments that do not fit refuse it.</summary>
+    public static (Role? General, BaseGoods? Fragments) BuyGeneral(this Turn turn, int generalId) => turn.GainGeneral(generalId, turn.Give);
+
+    /// <summary>Whether the whole of a reward would find room at once.</summary>
+    public static bool Fits(this Turn turn, Reward reward)
+    {
+        var (player, tables) = (turn.Player, turn.Tables);
+        var pieces = reward.Goods.Where(item => tables.IsEquipment(item.Key)).Sum(item => (long)item.Value);
+        return player.Pieces.Count + pieces <= Player.BagSize
+            && reward.Items.All(item => tables.IsEquipment(item.Key) || (long)player.Count(item.Key) + item.Value <= Player.MaxStack);
+    }
+
+    private static (Role? General, BaseGoods? Fragments) GainGeneral(this Turn turn, int generalId, Action<Reward> giveFragments)
     {
         var player = turn.Player;
         if (player.FindGeneral(generalId) is null && !player.RosterIsFull)
@@ -42,7 +60,7 @@ public static class Granting
             return (turn.Describe(general), null);
         }
 
-        turn.Give(Reward.FragmentsOf(generalId, General.FragmentsEach));
+        giveFragments(Reward.FragmentsOf(generalId, General.FragmentsEach));
         return (null, turn.DescribeStack(generalId));
     }
 

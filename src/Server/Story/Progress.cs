@@ -22,15 +22,14 @@ public static class Progress
         var player = turn.Player;
         player.TakenTasks.Remove(task.Id);
         player.BeatenGuards.ExceptWith(task.Guards.Select(guard => guard.Id));
-        if (task.Repeats)
-        {
-            turn.AwardByLevel(task.Reward);
-            turn.CountActivity(turn.Tables.ActivityOfTask(task.Id)!.Id);
-        }
-        else
+        if (!task.Repeats)
         {
             turn.Award(task.Reward);
             player.FinishedTasks.Add(task.Id);
+        }
+        else if (turn.CountActivity(turn.Tables.ActivityOfTask(task.Id)!.Id))
+        {
+            turn.AwardByLevel(task.Reward);
         }
     }
 

@@ -49,8 +49,8 @@ public sealed class SceneRules : IFeature
             return null;
         }
 
-        // Equipment may find the bag full, so it waits to be claimed.
-        if (reward.Goods.Keys.Any(turn.Tables.IsEquipment))
+        // Equipment may find the bag full, so it waits to be claimed; and so does whatever would not fit now.
+        if (reward.Goods.Keys.Any(turn.Tables.IsEquipment) || !turn.Fits(reward))
         {
             turn.Award(reward);
             return new() { awardType = LeftPending };

@@ -62,8 +62,10 @@ public sealed class ArenaTests
             player.Fight(BattleType.Arena, lord);
         }
 
+        // The first attempt, left after its first round, was lost when the next began.
         player.BeginBattle(BattleType.Arena, lord).IsRefused("没有剩余次数");
-        Assert.Equal((Lords.Count + 1, 4 * 15), (Rank(player), player.State.ArenaPoints));
+        Assert.Equal((Lords.Count + 1, 5 * 15), (Rank(player), player.State.ArenaPoints));
+        Assert.Equal(5, Reports(player).Count(report => report == (Lords[^8].Name, 0)));
 
         rig.Clock.Now += TimeSpan.FromHours(12);
         Assert.Equal(5, player.BeginBattle(BattleType.Arena, lord).Frame<UsrCoin>(GET_USR_COIN).remainCount);

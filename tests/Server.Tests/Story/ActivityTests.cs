@@ -1,6 +1,7 @@
 using Jingqi.Protocol;
 using Jingqi.Server.Activities;
 using Jingqi.Server.Battles;
+using Jingqi.Server.Rules;
 using static Jingqi.Protocol.Commands;
 
 namespace Jingqi.Server.Tests.Story;
@@ -72,6 +73,42 @@ public sealed class ActivityTests
 
         Assert.InRange(wins, 2, 20);
         Assert.Single(player.BeginBattle(BattleType.Endless, 1).As<BattleRole>().enemyList!);
+    }
+
+    [Fact]
+    public void The_endless_battle_pays_for_its_daily_number_of_wins_and_nothing_past_it_until_midnight()
+    {
+        var times = GameTables.Shipped.Activities[Activity.Endless].Times;
+        long WinForGold()
+        {
+            var gold = player.State.PendingAward.Gold;
+            player.Win(BattleType.Endless, 1);
+            return player.State.PendingAward.Gold - gold;
+        }
+
+        player.MadeStrong(level: 30);
+        var paid = Enumerable.Range(0, times + 2).Select(_ => WinForGold()).ToList();
+        Assert.All(paid[..times], gold => Assert.True(gold > 0));
+        Assert.Equal([0, 0], paid[times..]);
+        Assert.Equal(times, player.Send(FIND_DAILY_ACTIVITY).As<ActivityResp>().dailyActivity!.Single(row => row.isEndless == 1).completeNum);
+
+        rig.Clock.Now += TimeSpan.FromHours(12);
+        Assert.True(WinForGold() > 0);
+    }
+
+    [Theory]
+    [InlineData(0, 4)]
+    [InlineData(1, 1)]
+    public void An_endless_battle_left_after_a_round_is_lost_when_the_next_begins(int roundsPlayed, int foesNext)
+    {
+        player.Arrange(turn => turn.Player.EndlessStreak = 3);
+        Assert.Equal(4, player.BeginBattle(BattleType.Endless, 1).As<BattleRole>().enemyList!.Count);
+        for (var round = 0; round < roundsPlayed; round++)
+        {
+            Assert.Equal(0, player.Send(GET_BATTLE_INFO, new { levelId = 1, battleType = (int)BattleType.Endless }).As<BattleInfoVo>().isEnd);
+        }
+
+        Assert.Equal(foesNext, player.BeginBattle(BattleType.Endless, 1).As<BattleRole>().enemyList!.Count);
     }
 
     [Fact]

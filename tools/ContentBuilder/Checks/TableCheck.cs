@@ -107,7 +107,8 @@ internal sealed class TableCheck : IContentCheck
         }
         foreach (var stage in Tables.Stages.Values)
         {
-            Fought("stages", stage.Id, stage.Battle).Tasks(stage.After).Reward(stage.First + stage.Repeat);
+            Fought("stages", stage.Id, stage.Battle).Tasks(stage.After).Reward(stage.First + stage.Repeat)
+                .Needs(stage.Repeat with { Exp = 0, Silver = 0 } is { IsEmpty: true }, "a repeat, which has no end, pays only experience and silver");
         }
 
         foreach (var scene in Tables.Scenes.Values)

@@ -21,13 +21,12 @@ public sealed class CityRules : IFeature
     internal static void Occupy(Turn turn, City city, Reward reward)
     {
         turn.Shared<Garrisons>().MoveIn(turn.Player.Id, city);
-        if (turn.Player.TimesToday(Activity.CityDefence) < turn.Tables.Activities[Activity.CityDefence].Times)
+        if (turn.CountActivity(Activity.CityDefence))
         {
             // No claim of awards follows a garrisoning, so the points cannot wait for one.
             turn.Player.DefendPoints += reward.DefendPoints;
             turn.AwardByLevel(reward with { DefendPoints = 0 });
         }
-        turn.CountActivity(Activity.CityDefence);
         turn.Push(FIND_DEFEND_ROLE_LIST);
     }
 

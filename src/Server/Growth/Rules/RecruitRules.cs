@@ -87,7 +87,7 @@ public sealed class RecruitRules : IFeature
         Refusal.Unless(player.Candidates.Remove(id), "这名武将已不在招募之列");
         Refusal.If(player.RosterIsFull && player.FindGeneral(id) is null, Player.RosterFull);
 
-        var (general, fragments) = turn.GainGeneral(id);
+        var (general, fragments) = turn.BuyGeneral(id);
         if (general is not null && turn.Tables.Generals[id] is { Grade: >= FamousGrade } famous)
         {
             turn.Proclaim($"{player.Nickname}礼贤下士，招得名将{famous.Name}！");
