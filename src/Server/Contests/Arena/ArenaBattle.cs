@@ -33,7 +33,14 @@ internal sealed class ArenaBattle : BattleKind
         Settle(turn, Opponent(turn, levelId), won: true);
     }
 
-    public override void Lose(Turn turn, long levelId) => Settle(turn, Opponent(turn, levelId), won: false);
+    /// <summary>Also settles a battle left when the next begins, which an opponent who is gone since must not refuse.</summary>
+    public override void Lose(Turn turn, long levelId)
+    {
+        if (Rival.Find(turn, levelId) is { } opponent)
+        {
+            Settle(turn, opponent, won: false);
+        }
+    }
 
     private static Rival Opponent(Turn turn, long id) => Rival.Find(turn, id) ?? throw new Refusal("没有这位对手");
 
