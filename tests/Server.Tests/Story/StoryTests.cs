@@ -139,5 +139,18 @@ public sealed class StoryTests
         Assert.Equal(stage.First.Gold + stage.Repeat.Gold, player.State.PendingAward.Gold);
     }
 
+    [Fact]
+    public void A_chest_whose_loot_would_overflow_a_stack_leaves_it_pending()
+    {
+        const int Token = 219;
+        player.Arrange(turn => turn.Player.Stacks[Token] = Player.MaxStack - 1);
+        player.Send(UPDATE_SCENE_ID, new { sceneId = 102 }).Succeeds();
+        Assert.Equal(3, player.Send(SAVE_SCENE_AWARD, new { sceneAwardId = 8021 }).As<UsrSceneAwardResp>().awardType);
+
+        var claimed = player.Send(ADD_AWARD2_USR_GOODS).As<InitDataResp>();
+        Assert.Equal(Player.MaxStack, claimed.goodsList!.Single(goods => goods.goodsId == Token).goodsNum);
+        Assert.Equal(2, player.State.PendingAward.Goods[Token]);
+    }
+
     private Answer Talk(long taskId) => player.Send(DO_TASK, new { taskId, taskType = 1 });
 }
