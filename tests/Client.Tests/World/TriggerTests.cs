@@ -125,6 +125,23 @@ public sealed class TriggerTests : ScriptedWorld
         Assert.Empty(Requests());
     }
 
+    [Fact]
+    public void An_officer_refused_for_want_of_a_lineup_is_not_fought_when_another_talk_ends()
+    {
+        var officer = PlaceTrigger("O", "SceneOfficier", Game.HeroPosition).SceneObject.GetComponent<SceneOfficier>()!;
+        (officer.usrSceneOfficierId, officer.sceneOfficier) = (7, new UsrSceneOfficier { id = 7, levelId = 70, beforeDialogue = "站住" });
+        var lineup = Player.UsrWar;
+        Player.UsrWar = new UsrWarResp();
+        Game.Step(3);
+        Assert.Equal(["站住"], Game.FinishDialogue());
+        Assert.Equal("请设置上阵武将", Game.Text("TextBG"));
+
+        Player.UsrWar = lineup;
+        Main.Enqueue("天色不早了", "\n");
+        Game.FinishDialogue();
+        Assert.Empty(Requests());
+    }
+
     private static Transform PlaceTrigger(string name, string component, Vector2 at)
     {
         var trigger = Place($"<Node name='_' pos='{at.X},{at.Y}'><{component} /><CircleCollider radius='0.1' trigger='true' />"

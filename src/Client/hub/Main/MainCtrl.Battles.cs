@@ -28,6 +28,12 @@ public sealed partial class MainCtrl
         {
             EventCenter.Toast("请设置上阵武将");
             BattleModel.Instance.EnableJoinStick(true);
+
+            // Kept, the officer would be fought at the end of whatever dialogue came next. A task's record stays for its battle.
+            if (usrSceneOfficier is { id: not 0 })
+            {
+                usrSceneOfficier = null;
+            }
             return;
         }
         AgentStopMove();

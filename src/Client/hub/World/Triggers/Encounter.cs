@@ -47,7 +47,7 @@ internal static class Encounter
         RetreatTo(failPos);
         Main.usrSceneOfficier = string.IsNullOrEmpty(task.battleAfterDialogue)
             ? null
-            : new UsrSceneOfficier { afterDialogue = task.battleAfterDialogue, officierName = task.npcName };
+            : new UsrSceneOfficier { afterDialogue = task.battleAfterDialogue };
         Main.Enqueue(dressedDialogue, "\n");
     }
 
