@@ -2,19 +2,25 @@ namespace Game.Controller;
 
 public sealed class SystemCtrl : Singleton<SystemCtrl>
 {
-    private Transform accountTab = null!;
+    private Transform musicTab = null!, accountTab = null!;
+    private Toggle MusicToggle = null!;
+    private Toggle AccountToggle = null!;
     private Image mMusicEnableBtn = null!;
     private Image mSoundEnableBtn = null!;
+    private Slider musicSlider = null!;
+    private Slider soundSlider = null!;
 
     private static SystemModel Model => SystemModel.Instance;
 
     public void InitComponent(Transform root)
     {
-        var musicTab = root.Get("MusicTab");
+        musicTab = root.Get("MusicTab");
         accountTab = root.Get("AccountTab");
-        root.Get("BtnGroup").OnTab(toggle => (toggle == "MusicBtn" ? musicTab : accountTab).ShowOnly(musicTab, accountTab));
+        (MusicToggle, AccountToggle) = (root.Get<Toggle>("BtnGroup/MusicBtn"), root.Get<Toggle>("BtnGroup/AccountBtn"));
+        MusicToggle.ValueChanged += isOn => ShowTab(isOn, musicTab);
+        AccountToggle.ValueChanged += isOn => ShowTab(isOn, accountTab);
         musicTab.ShowOnly(musicTab, accountTab);
-        root.Get<Toggle>("BtnGroup/MusicBtn").IsOn = true;
+        MusicToggle.IsOn = true;
 
         (mMusicEnableBtn, mSoundEnableBtn) = (musicTab.Get<Image>("MusicEnableBtn"), musicTab.Get<Image>("SoundEnableBtn"));
         musicTab.OnClick("MusicEnableBtn", MusicEnableBtnClick);
@@ -22,8 +28,9 @@ public sealed class SystemCtrl : Singleton<SystemCtrl>
         ShowMuteIcons();
         Model.InitVolume();
 
-        musicTab.Get<Slider>("MusicSlider").Value = Model.GetMusicVolume();
-        musicTab.Get<Slider>("SoundSlider").Value = Model.GetSoundVolume();
+        (musicSlider, soundSlider) = (musicTab.Get<Slider>("MusicSlider"), musicTab.Get<Slider>("SoundSlider"));
+        musicSlider.Value = Model.GetMusicVolume();
+        soundSlider.Value = Model.GetSoundVolume();
         accountTab.OnClick("ChangeAccountBtn", ChangeAccountBtnClick);
     }
 
@@ -37,6 +44,14 @@ public sealed class SystemCtrl : Singleton<SystemCtrl>
         accountTab.SetSprite("Border/Image", ResMgr.Instance.LoadHeadImg(user.headImg));
         accountTab.SetText("NickName", user.nickname);
         accountTab.SetText("Level", $"Lv.{user.level}");
+    }
+
+    private void ShowTab(bool isOn, Transform tab)
+    {
+        if (isOn)
+        {
+            tab.ShowOnly(musicTab, accountTab);
+        }
     }
 
     private static void ChangeAccountBtnClick()
