@@ -58,7 +58,7 @@ public sealed class ActivityVitalityCtrl : Singleton<ActivityVitalityCtrl>
         }
     }
 
-    public void HidePopup() => popup.SetActive(false);
+    private void HidePopup() => popup.SetActive(false);
 
     private static bool CanClaim(UserVitalityAward award) => award is { canGet: 1, hasGet: 0 };
 

@@ -28,9 +28,6 @@ public sealed class ActivityWindow() : BaseWindow(WindowType.ActivityWindow)
         });
     }
 
-    /// <summary>A return to login can close the window under an open popup, which the next player must not find.</summary>
-    protected override void OnHide() => ActivityVitalityCtrl.Instance.HidePopup();
-
     protected override void OnShow()
     {
         ActivityCtrl.Instance.ShowTab(ActivityTab.Daily, resetToggles: true);
