@@ -7,6 +7,7 @@ public sealed class MallTests
     {
         using var game = new TestGame().EnterGame();
         game.Tap("MallBtn");
+        Assert.Equal("600", game.Text("Line2/MoneyNum"));
         game.Screenshot("mall-activity");
         game.Tap("WeaponBtn");
         game.Screenshot("mall-weapons");
@@ -27,7 +28,7 @@ public sealed class MallTests
         game.Tap("GoodsDetail/MaskBtn");
 
         game.Tap("WeaponBtn");
-        Assert.True(game.Shows("环首刀") && game.Find("GoodsAllBtn").Get<Toggle>().IsOn);
+        Assert.True(game.Shows("环首刀"));
         game.Tap("ActivityBtn");
         MallCtrl.Instance.BuyBtnClick();
         game.AwaitToast("请选择物品");

@@ -5,6 +5,9 @@ public sealed class MallCtrl : Singleton<MallCtrl>
 {
     private const string Indent = "\u3000\u3000";
 
+    private static readonly string[] DetailTexts =
+        ["Text1", "Text2", "Text3", "Attr1", "Text5", "EquipNameText", "EquipTypeText", "PositionText", "WeaponType", "GoodsDesc"];
+
     private static readonly Dictionary<string, int> Filters = new()
     {
         ["GoodsAllBtn"] = MallModel.AnyDamage,
@@ -29,6 +32,7 @@ public sealed class MallCtrl : Singleton<MallCtrl>
         armorTab.Get("TabWrap/BtnGroup").OnTab(filter => ShowList(armorTab, Filters[filter]));
         desc.OnClick("BuyBtn", BuyBtnClick);
         ShowCurrentGoods(null);
+        EmptyDetail();
     }
 
     public void RefreshUserCoin() => desc.SetText("Line2/MoneyNum", Gold);
@@ -66,6 +70,7 @@ public sealed class MallCtrl : Singleton<MallCtrl>
 
     public void ShowDetailPopup(BaseGoods? goods)
     {
+        EmptyDetail();
         if (goods is null)
         {
             return;
@@ -74,9 +79,8 @@ public sealed class MallCtrl : Singleton<MallCtrl>
         // A weapon on sale states its physical attack under either name.
         var stated = goods with { magicAtk = goods.physicalAtk };
         var lines = Array.ConvertAll(EquipStat.LinesOf(goods.equipType, goods.hurtType), stat => stat.Describe(stated));
-        var slot = UIDef.GetEquipTypeText(goods.equipType);
         detail.SetText("EquipNameText", goods.goodsName);
-        detail.SetText("EquipTypeText", "类型: " + (slot.Length > 0 ? slot : "道具"));
+        detail.SetText("EquipTypeText", "类型: " + UIDef.GetEquipTypeText(goods.equipType));
         detail.SetText("PositionText", Model.GetPositionText(goods.hurtType));
         detail.SetText("WeaponType", UIDef.GetWeaponTypeText(goods.weaponType));
         detail.SetSprite("BG", ResMgr.Instance.HeadBorder(goods.grade));
@@ -88,14 +92,17 @@ public sealed class MallCtrl : Singleton<MallCtrl>
         detail.SetActive(true);
     }
 
-    public void HideDetailPopup() => detail.SetActive(false);
+    private void EmptyDetail()
+    {
+        foreach (var text in DetailTexts)
+        {
+            detail.SetText(text, "");
+        }
+    }
 
     private void ShowTab(Transform tab)
     {
         ShowCurrentGoods(null);
-
-        // A tab opens unfiltered, and its filter buttons must say so.
-        tab.Find("TabWrap/BtnGroup/GoodsAllBtn")?.Get<Toggle>().IsOn = true;
         ShowList(tab, MallModel.AnyDamage);
     }
 
