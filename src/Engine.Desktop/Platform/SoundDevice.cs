@@ -11,6 +11,8 @@ internal sealed class SoundDevice
     private readonly Dictionary<AudioClip, SoundEffect> kept = [];
     private bool missing;
 
+    public SoundDevice() => AlsaErrors.Silence();
+
     public IVoice? CreateVoice(AudioClip clip)
     {
         if (missing)
