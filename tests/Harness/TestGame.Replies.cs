@@ -14,6 +14,8 @@ public sealed partial class TestGame
     protected override bool IsWaitingForNetwork =>
         HttpCall.InFlight > 0 || ((Loading2Mgr.loadNum > 0 || awaitsEcho) && IsCoreOn && EventMgr.Instance.IsEmpty && RepliesCome);
 
+    protected override bool HoldsTaps => IsShown("Loading2Mgr/Loading");
+
     /// <summary>Steps until every reply, every push behind it and every request that those caused has been applied.</summary>
     public void Settle()
     {

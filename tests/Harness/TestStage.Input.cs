@@ -53,6 +53,18 @@ public partial class TestStage
         Step();
     }
 
+    /// <summary>Taps twice in two frames, as a quick finger does, without waiting for what the first tap brings.</summary>
+    public void DoubleTap(string path)
+    {
+        var pixel = Reach(Find(path));
+        for (var tap = 0; tap < 2; tap++)
+        {
+            Input.PressPointer(pixel);
+            Input.ReleasePointer(pixel);
+            Step();
+        }
+    }
+
     /// <summary>Presses on the object and drags by reference pixels, y up.</summary>
     public void Drag(string path, Vector2 by)
     {
@@ -99,6 +111,7 @@ public partial class TestStage
     private Vector2 Reach(Transform target)
     {
         Step();
+        Until(() => !HoldsTaps, seconds: 1, what: "the busy indicator to let taps through");
         target.Parent?.SceneObject.GetComponentInParents<ScrollView>()?.Reveal(target);
         var canvas = target.SceneObject.GetComponentInParents<Canvas>() ?? throw new HarnessException($"{target} is on no canvas.");
         SceneObject? cover = null;

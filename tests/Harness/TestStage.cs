@@ -33,6 +33,9 @@ public partial class TestStage : IDisposable
     /// <summary>Whether the client is waiting for the world outside, whose time is not the game's.</summary>
     protected virtual bool IsWaitingForNetwork => false;
 
+    /// <summary>Whether something that the player waits out, such as the busy indicator, takes every tap for now.</summary>
+    protected virtual bool HoldsTaps => false;
+
     /// <summary>Lets errors that contain this text pass from now on.</summary>
     public void ExpectError(string part) => expected.Add(part);
 

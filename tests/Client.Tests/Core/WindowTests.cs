@@ -50,17 +50,25 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void The_busy_indicator_counts_and_takes_taps_only_after_a_while()
+    public void The_busy_indicator_counts_takes_taps_at_once_and_shows_only_after_a_while()
     {
         game.RepliesCome = false;
+        var button = game.Find("PlayerBtn");
+        var pixel = button.SceneObject.GetComponentInParents<Canvas>()!.ToScreen(button.LocalToWorld.Translation);
         Array.ForEach([false, true, true, false], Loading2Mgr.Instance.ShowLoading);
         game.Step(2);
+        Assert.False(game.IsShown("Loading2Mgr/Loading"));
+
         Loading2Mgr.Instance.ShowLoading(true);
+        game.Host.Sounds.Clear();
+        Input.PressPointer(pixel);
+        Input.ReleasePointer(pixel);
         game.Run(0.3f);
-        game.Tap("PlayerBtn");
+        Assert.False(game.IsShown("Loading2Mgr/Loading/Art"));
+        Assert.Empty(game.Host.Sounds);
         game.Run(0.4f);
         game.Screenshot("overlay-busy");
-        Assert.Throws<HarnessException>(() => game.Tap("PlayerBtn"));
+        Assert.True(game.IsShown("Loading2Mgr/Loading/Art"));
 
         Loading2Mgr.Instance.ShowLoading(false);
         game.Step(2);
@@ -68,6 +76,24 @@ public sealed class WindowTests : IDisposable
         Loading2Mgr.Instance.ShowLoading(false);
         game.Step(2);
         game.Tap("PlayerBtn");
+        Assert.Single(game.Host.Sounds);
+    }
+
+    [Theory]
+    [InlineData("MallBtn", "AssistBtn", "一阶强化石", "BuyBtn", 5)]
+    [InlineData("RecruitBtn", null, null, "RecruitLowBtn", 180)]
+    public void A_double_tap_buys_or_draws_once(string window, string? tab, string? goods, string button, int price)
+    {
+        game.Tap(window);
+        if (tab is not null)
+        {
+            game.Tap(tab);
+            game.Tap(game.FindWithText("GoodsCell", goods!));
+        }
+        var gold = PlayerData.Instance.UsrCoin!.goldCoin;
+        game.DoubleTap(button);
+        game.Settle();
+        Assert.Equal(gold - price, PlayerData.Instance.UsrCoin!.goldCoin);
     }
 
     [Fact]

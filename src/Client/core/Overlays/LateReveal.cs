@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>Shows a child only once its object has stayed active for a while, so a quick request never flickers or takes a tap.</summary>
+/// <summary>Shows a child only once its object has stayed active for a while, so a quick request never flickers.</summary>
 public sealed class LateReveal : Visual
 {
     private long lastFrame = -2;
