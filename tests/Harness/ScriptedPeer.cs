@@ -14,6 +14,7 @@ public sealed class ScriptedPeer : IDisposable
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly Lock sending = new();
     private Socket? link;
+    private int heartbeats;
 
     public ScriptedPeer() => listener.Start();
 
@@ -21,6 +22,9 @@ public sealed class ScriptedPeer : IDisposable
 
     /// <summary>Every message received, heartbeats apart.</summary>
     public ConcurrentQueue<string> Received { get; } = [];
+
+    /// <summary>How many heartbeats have come, each of them echoed.</summary>
+    public int Heartbeats => heartbeats;
 
     /// <summary>Ends when the client closes the link that was accepted last.</summary>
     public Task Closed { get; private set; } = Task.CompletedTask;
@@ -63,6 +67,7 @@ public sealed class ScriptedPeer : IDisposable
                 {
                     if (message == Frames.Heart)
                     {
+                        Interlocked.Increment(ref heartbeats);
                         Send(Frames.Encode(message));
                     }
                     else

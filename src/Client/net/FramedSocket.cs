@@ -8,8 +8,14 @@ internal sealed class FramedSocket(Action<byte[]> received, Action disconnected)
 {
     private const int BufferLength = 1024000;
 
-    private readonly Socket socket = new(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+    /// <summary>A peer that takes nothing for this long is gone, and must not hold a synchronous send for ever.</summary>
+    private const int WriteTimeoutMs = 5000;
+
+    private readonly Socket socket = new(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true, SendTimeout = WriteTimeoutMs };
     private readonly Channel<byte[]> outgoing = Channel.CreateUnbounded<byte[]>(new() { SingleReader = true });
+
+    // Frames go out whole and in the order they were given, whichever thread writes them.
+    private readonly Lock writing = new();
     private volatile bool isOpen;
 
     public void Connect(string host, int port, TimeSpan timeout)
@@ -25,14 +31,33 @@ internal sealed class FramedSocket(Action<byte[]> received, Action disconnected)
     /// <exception cref="IOException">The connection is not open, or the message is too long.</exception>
     public void Send(ReadOnlySpan<byte> message)
     {
-        if (message.Length > Frames.MaxMessageBytes)
-        {
-            throw new IOException($"A message of {message.Length} bytes is too long.");
-        }
-
-        if (!isOpen || !outgoing.Writer.TryWrite(Frames.Encode(message)))
+        if (!isOpen || !outgoing.Writer.TryWrite(Frame(message)))
         {
             throw new IOException("The link is not connected.");
+        }
+    }
+
+    /// <summary>Writes the message after those still queued, and returns once the socket has taken it.</summary>
+    /// <exception cref="IOException">The connection is not open, the message is too long, or the write failed, which ends the connection.</exception>
+    public void SendNow(ReadOnlySpan<byte> message)
+    {
+        var frame = Frame(message);
+        lock (writing)
+        {
+            if (!isOpen)
+            {
+                throw new IOException("The link is not connected.");
+            }
+            try
+            {
+                WriteQueued();
+                socket.Send(frame);
+            }
+            catch (Exception failure) when (EndsTheLink(failure))
+            {
+                Dispose();
+                throw new IOException(failure.Message, failure);
+            }
         }
     }
 
@@ -50,6 +75,10 @@ internal sealed class FramedSocket(Action<byte[]> received, Action disconnected)
         outgoing.Writer.TryComplete();
         socket.Dispose();
     }
+
+    private static byte[] Frame(ReadOnlySpan<byte> message) => message.Length <= Frames.MaxMessageBytes
+        ? Frames.Encode(message)
+        : throw new IOException($"A message of {message.Length} bytes is too long.");
 
     private static bool EndsTheLink(Exception failure) => failure is SocketException or ObjectDisposedException;
 
@@ -72,13 +101,25 @@ internal sealed class FramedSocket(Action<byte[]> received, Action disconnected)
         disconnected();
     }
 
+    /// <summary>Holds the writing lock.</summary>
+    private void WriteQueued()
+    {
+        while (outgoing.Reader.TryRead(out var frame))
+        {
+            socket.Send(frame);
+        }
+    }
+
     private async Task Transmit()
     {
         try
         {
-            await foreach (byte[] frame in outgoing.Reader.ReadAllAsync())
+            while (await outgoing.Reader.WaitToReadAsync())
             {
-                await socket.SendAsync(frame);
+                lock (writing)
+                {
+                    WriteQueued();
+                }
             }
         }
         catch (Exception failure) when (EndsTheLink(failure))

@@ -60,7 +60,8 @@ public sealed class NetClient
         GiveUpWaiting();
     }
 
-    public void SendHeart() => socket.Send(HEART);
+    /// <exception cref="IOException">The heartbeat could not be written; the caller learns it here, not by a notice.</exception>
+    public void SendHeart() => socket.SendNow(HEART);
 
     public void SendData(Request request)
     {

@@ -107,6 +107,17 @@ public sealed class LinkTests : ScriptedLink
     }
 
     [Fact]
+    public void A_heartbeat_is_written_by_the_time_its_call_returns_after_the_commands_before_it()
+    {
+        NetMgr.Instance.findTask();
+        NetMgr.Instance.SendHeart();
+        NetMgr.Instance.Release();
+        Assert.Equal("findTask", NextRequest().Command);
+        Await(() => Peer.Closed.IsCompleted);
+        Assert.Equal(1, Peer.Heartbeats);
+    }
+
+    [Fact]
     public void A_replaced_or_released_link_falls_silent()
     {
         NetMgr.Instance.findTask();
