@@ -41,18 +41,19 @@ public sealed class FrameworkTests : IDisposable
     }
 
     [Fact]
-    public void A_panel_is_loaded_once_at_a_time_and_can_come_back()
+    public void A_panel_stretches_over_its_layer_and_its_name_stays_taken_after_it_is_unloaded()
     {
         new SceneObject("Sample").AddComponent<GUIExample>();
         stage.Step();
-        Assert.Throws<ArgumentException>(() => GUIManager.LoadPanel("HomePanel", UILayer.Top));
-        stage.Run(3.1f);
-        Assert.False(stage.IsShown("HomePanel"));
-
-        GUIManager.LoadPanel("HomePanel", UILayer.Top);
         GUIManager.SetResolution(100, 360, 1);
         stage.Step();
-        Assert.Equal(new Vector2(640, 360), stage.Find("UIRoot/Top/HomePanel").Size);
+        Assert.Equal(new Vector2(640, 360), stage.Find("UIRoot/Common/HomePanel").Size);
+        Assert.Throws<ArgumentException>(() => GUIManager.LoadPanel("HomePanel", UILayer.Top));
+
+        stage.Run(3.1f);
+        Assert.False(stage.IsShown("HomePanel"));
+        Assert.Throws<ArgumentException>(() => GUIManager.LoadPanel("HomePanel", UILayer.Top));
+        GUIManager.UnLoadPanel("HomePanel");
     }
 
     [Fact]

@@ -17,12 +17,12 @@ public static class GUIManager
         (scaler.ReferenceResolution, scaler.MatchWidthOrHeight) = (new(width, height), matchWidthOrHeight);
     }
 
-    /// <exception cref="ArgumentException">A panel of that name is loaded already.</exception>
+    /// <exception cref="ArgumentException">A panel of that name has been loaded before, even if it was unloaded since.</exception>
     public static SceneObject LoadPanel(string panelName, UILayer layer)
     {
-        if (mPanelDict.Value.GetValueOrDefault(panelName) is { IsDestroyed: false })
+        if (mPanelDict.Value.ContainsKey(panelName))
         {
-            throw new ArgumentException($"The panel '{panelName}' is loaded already.", nameof(panelName));
+            throw new ArgumentException($"The panel '{panelName}' has been loaded before.", nameof(panelName));
         }
         var panel = mPanelDict.Value[panelName] = Copy(panelName, UIRoot.Transform.Get(layer.ToString()));
         panel.Transform.Stretch();
@@ -30,11 +30,8 @@ public static class GUIManager
         return panel;
     }
 
-    public static void UnLoadPanel(string panelName)
-    {
-        mPanelDict.Value.Remove(panelName, out var panel);
-        panel?.Destroy();
-    }
+    /// <summary>The record of the panel stays, so its name is not free again.</summary>
+    public static void UnLoadPanel(string panelName) => mPanelDict.Value.GetValueOrDefault(panelName)?.Destroy();
 
     private static SceneObject Copy(string name, Transform? parent)
     {
