@@ -47,7 +47,7 @@ public sealed class JourneyTests : IDisposable
     }
 
     [Fact]
-    public void A_map_that_does_not_load_is_not_saved_and_a_saved_one_gives_way_to_the_city()
+    public void A_map_that_does_not_load_is_not_saved_and_a_saved_one_gives_way_to_the_citys_start()
     {
         game.ExpectError("Nowhere");
         Main.LoadLevel("level/level01", "Nowhere", MainCtrl.StartMarker);
@@ -56,10 +56,12 @@ public sealed class JourneyTests : IDisposable
         game.Reenter();
         Assert.NotEqual("Nowhere", PlayerData.Instance.user!.mapAsset);
 
-        MainModel.Instance.UpdatePos("level/level01", "Nowhere", "0", "0");
+        // A place that is open ground in the city too.
+        MainModel.Instance.UpdatePos("level/level01", "Nowhere", "1.27", "-0.75");
         game.Settle();
         game.Reenter();
         Assert.Equal(("Nowhere", "Level00"), (PlayerData.Instance.user!.mapAsset, Main.mapAsset));
+        Assert.Equal(Main.levelObject!.Transform.Get(MainCtrl.StartMarker).Position, game.HeroPosition);
     }
 
     [Fact]

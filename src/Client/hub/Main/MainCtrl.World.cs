@@ -46,9 +46,10 @@ public sealed partial class MainCtrl
                 LoadLevel(user.mapAssetbundle, user.mapAsset, StartMarker);
             }
 
-            // A saved map that is gone would otherwise leave the hero nowhere at every entry.
+            // A saved map that is gone would otherwise leave the hero nowhere at every entry. Its saved place means nothing in the city.
             if (levelObject is null)
             {
+                FirstEnterGame = false;
                 LoadLevel(CityBundle, CityAsset, StartMarker);
             }
 
