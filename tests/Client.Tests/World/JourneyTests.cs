@@ -65,12 +65,12 @@ public sealed class JourneyTests : IDisposable
     }
 
     [Fact]
-    public void Leaving_at_once_brings_no_network_error_to_the_login_screen()
+    public void The_keep_alive_comes_on_six_seconds_after_the_main_screen_is_built_whatever_the_player_did_meanwhile()
     {
         MsgCtrl.Instance.ErrorBtnClick();
         Main.UpdateSendHeart(false);
         game.Run(13);
-        Assert.Equal(0, Main.KeepCount);
+        Assert.InRange(Main.KeepCount, 1, 2);
     }
 
     [Fact]

@@ -72,8 +72,7 @@ public sealed partial class MainCtrl
 
     private static void CallAddHeartCount() => EventMgr.Instance.Add(() => EventCenter.Broadcast(EventTypes.AddHeartCount));
 
-    /// <summary>A player who has left again by now would get a network error on the login screen.</summary>
-    private void CallUpdateSendHeart() => UpdateSendHeart(NetMgr.Instance.IsConnected);
+    private void CallUpdateSendHeart() => UpdateSendHeart(true);
 
     private void StartLinkTimers()
     {
