@@ -125,4 +125,34 @@ public sealed class MainScreenTests : ScriptedWorld
         Game.Step(3);
         Assert.Equal((false, Direction.Front), (JoyStick.Instance.IsRun(), avatar.GetInteger("state")));
     }
+
+    [Fact]
+    public void The_mouse_and_the_keys_walk_on_under_the_busy_indicator_frame_after_frame()
+    {
+        (Action Hold, Action Let, int Way)[] ways =
+        [
+            (() =>
+            {
+                Input.PressPointer(new(400, 400));
+                Input.MovePointer(new(460, 400));
+            }, () => Input.ReleasePointer(new(460, 400)), 1),
+            (() => Input.StickPush = -Vector2.UnitX, () => Input.StickPush = Vector2.Zero, -1),
+        ];
+        foreach (var (hold, let, way) in ways)
+        {
+            hold();
+            Game.Run(0.1f);
+            Loading2Mgr.Instance.ShowLoading(true);
+            for (var frame = 0; frame < 15; frame++)
+            {
+                var before = Game.HeroPosition.X;
+                Game.Step();
+                Assert.True((Game.HeroPosition.X - before) * way > 0, $"The hero stood still in frame {frame}.");
+            }
+            Assert.True(Game.IsShown("Loading2Mgr/Loading"));
+            Loading2Mgr.Instance.ShowLoading(false);
+            let();
+            Game.Step(3);
+        }
+    }
 }

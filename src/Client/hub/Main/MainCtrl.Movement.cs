@@ -13,10 +13,7 @@ public sealed partial class MainCtrl
 
     public bool isFindPath { get; private set; }
 
-    /// <summary>
-    /// The joystick stays hidden under a window or a dialogue, whoever asks for it: a notice that closes meanwhile would
-    /// otherwise let the hero walk off and drop the task that the dialogue is about.
-    /// </summary>
+    /// <summary>The battle screen keeps the joystick hidden, whoever asks for it.</summary>
     public void ShowJoinstick(bool show)
     {
         if (joinstick is null)
@@ -24,7 +21,7 @@ public sealed partial class MainCtrl
             return;
         }
 
-        joinstick.SetActive(show && !IsTalking && !WindowMgr.Instance.HasOpenWindow());
+        joinstick.SetActive(show && !WindowMgr.Instance.IsVisible(WindowType.BattleWindow));
         if (show)
         {
             BattleModel.Instance.EnableJoinStick(true);

@@ -49,13 +49,25 @@ public sealed class JoyStick : MonoSingleton<JoyStick>
         (right, top, controlJoystick) = (corner.X, corner.Y, area.Get<OnScreenStick>());
     }
 
+    // Input is off until the game core has made the player state. The body has no velocity of its own to stop: it moves only by
+    // what it is told each frame.
     protected override void OnFrame()
     {
-        if (controlJoystick.Touch is not { } touch || !PlayerData.Instance.EnableJoystick || touch.Position.X > right || touch.Position.Y > top)
+        if (PlayerData.Instance is not { EnableJoystick: true })
         {
             Stop();
             return;
         }
+        if (controlJoystick.Touch is not { } touch)
+        {
+            return;
+        }
+        if (touch.Position.X > right || touch.Position.Y > top)
+        {
+            Stop();
+            return;
+        }
+
         if (touch.Phase == TouchPhase.Began)
         {
             OnTouchStart();
@@ -64,15 +76,7 @@ public sealed class JoyStick : MonoSingleton<JoyStick>
         {
             OnTouchUp();
         }
-        else
-        {
-            isRun = !Main.isFindPath; // A touch that outlasts a stop takes the run up again; the hero would glide otherwise.
-        }
-
-        if (isRun)
-        {
-            rg2d.Move(controlJoystick.Axes * Time.Delta * AppMgr.move_speed);
-        }
+        rg2d.Move(controlJoystick.Axes * Time.Delta * AppMgr.move_speed);
     }
 
     protected override void OnFixedStep()
