@@ -73,10 +73,12 @@ public sealed partial class MainCtrl
         ShowTime();
     }
 
+    /// <summary>Hours and minutes without leading zeros: 9 h 5 min reads 9:5.</summary>
+    public static string ClockText(DateTime time) => $"{time.Hour:D}:{time.Minute:D}";
+
     private void ShowTime()
     {
-        var now = DateTime.Now;
-        timeText!.Text = $"{now.Hour:D}:{now.Minute:D}";
+        timeText!.Text = ClockText(DateTime.Now);
         Execute(ClockPeriod, ShowTime);
     }
 
