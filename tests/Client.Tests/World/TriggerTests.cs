@@ -53,9 +53,12 @@ public sealed class TriggerTests : ScriptedWorld
         Player.SetLevelWin(5);
         PlaceTrigger(name, component, Game.HeroPosition);
         Game.Step(3);
+
+        // The busy indicator holds the pages of the dialogue until what the trigger asked is answered.
+        var requests = Requests();
         Assert.Equal(said, Main.IsTalking ? string.Join(", ", Game.FinishDialogue()) : "");
         Game.Run(0.5f);
-        Assert.Equal(sent, string.Join(", ", Requests()));
+        Assert.Equal(sent, string.Join(", ", requests.Concat(Requests())));
     }
 
     [Theory]
@@ -103,14 +106,17 @@ public sealed class TriggerTests : ScriptedWorld
     }
 
     [Fact]
-    public void A_notice_during_a_dialogue_does_not_hand_the_stick_back()
+    public void A_window_that_closes_during_a_dialogue_hands_the_stick_back_until_the_next_page()
     {
-        var start = Game.HeroPosition;
-        PlaceTrigger("T1", "DynamicNpc", start);
+        PlaceTrigger("T1", "DynamicNpc", Game.HeroPosition);
         Game.Step(3);
-        EventCenter.Toast("提示");
-        Game.PushStick(Vector2.UnitX, seconds: 2);
-        Assert.Equal(start, Game.HeroPosition);
+        WindowMgr.Instance.OpenWindow(WindowType.SystemWindow);
+        WindowMgr.Instance.CloseWindow(WindowType.SystemWindow);
+        Assert.True(Main.IsTalking && Game.IsShown("Joystick"));
+
+        Game.Tap("MainWindow/Dialogue");
+        Assert.True(Main.IsTalking);
+        Assert.False(Game.IsShown("Joystick"));
         Game.FinishDialogue();
         Assert.Contains("doTask 1 1", Requests());
     }
