@@ -23,6 +23,9 @@ internal sealed class Realm
         this.options = options;
         stored = new StoredState(database);
         referee = new Referee(options.Rules ?? RuleBook.Shipped, GameTables.Shipped, stored, options.Clock);
+
+        // Read now, so that a server without the content build's table fails to start rather than at the first move.
+        _ = GameTables.Shipped.World;
     }
 
     public bool IsNameTaken(string nickname) => referee.IsReserved(nickname) || stored.HasNickname(nickname);
@@ -94,6 +97,10 @@ internal sealed class Realm
             }
 
             seat.Accept(outcome);
+            if (outcome.Warning is { } warning)
+            {
+                options.Log(Severity.Warning, $"{command} of player {id} is ignored: {warning}");
+            }
             return outcome;
         }
         catch (Exception fault)

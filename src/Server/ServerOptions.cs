@@ -79,6 +79,9 @@ public enum Severity
 {
     Info,
 
+    /// <summary>A request that no honest client sends, answered as if it were stale.</summary>
+    Warning,
+
     /// <summary>A fault of the server's own. Nothing a client sends is one.</summary>
     Error,
 }

@@ -22,7 +22,10 @@ public sealed partial class TestGame : TestStage
             RestPort = 0,
             GamePort = 0,
             Seed = 1,
-            Log = (severity, line) => Record($"server: {line}", "", severity == Severity.Error ? LogType.Error : LogType.Info),
+            Clock = GameTime,
+
+            // An honest client is never ignored, so a warning fails a test as an error does.
+            Log = (severity, line) => Record($"server: {line}", "", severity == Severity.Info ? LogType.Info : LogType.Error),
         };
         serverOptions = server?.Invoke(serverOptions) ?? serverOptions;
         StartServer();

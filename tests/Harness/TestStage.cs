@@ -25,6 +25,9 @@ public partial class TestStage : IDisposable
     }
 
     public HeadlessHost Host { get; } = new();
+
+    /// <summary>Time as the game has been stepped through.</summary>
+    public GameTimeClock GameTime { get; } = new();
     public TempFolder Data { get; } = new();
 
     /// <summary>Every line logged so far, of any type.</summary>
@@ -46,6 +49,7 @@ public partial class TestStage : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Stage.Step(FrameTime);
+            GameTime.Advance(FrameTime);
             ThrowLoggedErrors();
         }
     }

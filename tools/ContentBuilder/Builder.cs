@@ -22,6 +22,7 @@ public static class Builder
         {
             var cache = new BakeCache(cacheFolder);
             new BundleWriter(catalogue, cache, output).Write();
+            WorldTableWriter.Write(catalogue, output);
             cache.Prune();
         }
     }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Jingqi.Protocol;
 using Jingqi.Server.Rules;
+using Jingqi.Server.Story;
 
 namespace Jingqi.Server.Identity;
 
@@ -91,6 +92,17 @@ public sealed class IdentityRules : IFeature
             args.Float("x", -WorldExtent, WorldExtent),
             args.Float("y", -WorldExtent, WorldExtent));
         Refusal.Unless(IsAssetName(place.Bundle) && IsAssetName(place.Map), Arguments.Malformed);
+
+        // The map decides who hears his current channel and where he next enters, so it must be the one he is on.
+        if (turn.Tables.Scenes.GetValueOrDefault(turn.Player.SceneId) is not { } scene || (place.Bundle, place.Map) != (scene.Bundle, scene.Map))
+        {
+            throw new OutOfReach($"{place.Bundle}/{place.Map} is not the map of scene {turn.Player.SceneId}");
+        }
+        if (place is { X: { } x, Y: { } y })
+        {
+            Reach.Demand(turn, new Point(x, y), $"the position {x}, {y}");
+            Reach.Sight(turn, new Point(x, y));
+        }
         turn.Player.Place = place;
         return null;
     }

@@ -12,6 +12,9 @@ public sealed class Outcome
 
     public IReadOnlyList<KeyValuePair<string, byte[]>> SharedDocuments { get; init; } = [];
 
+    /// <summary>Why the command was taken for one that no honest client sends, if it was.</summary>
+    public string? Warning { get; init; }
+
     public bool HasWrites => PlayerDocument is not null || SharedDocuments.Count > 0;
 
     internal Player? Player { get; init; }

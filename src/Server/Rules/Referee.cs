@@ -69,6 +69,11 @@ public sealed class Referee(RuleBook rules, GameTables tables, IStoredState stor
         {
             return Outcome.Refused(entry.AnsweredAs, refusal.Message);
         }
+        catch (OutOfReach miss)
+        {
+            var reply = miss.Notice is { } notice ? Message.Refused(entry.AnsweredAs, notice) : Message.Of(entry.AnsweredAs, null);
+            return new Outcome { Messages = [reply], Warning = miss.Message };
+        }
     }
 
     /// <summary>The first data shows the client every view, and a view's own query shows him that one.</summary>

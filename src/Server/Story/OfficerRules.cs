@@ -17,6 +17,11 @@ public sealed class OfficerRules : IFeature
         rules.Battle(BattleType.SceneOfficer, new Duel());
     }
 
+    private const string Absent = "这位武将不在此处";
+
+    private static void Demand(Turn turn, Officer officer, string? notice = null) =>
+        Reach.Demand(turn, Reach.Here(turn).Officers[officer.Id], $"officer {officer.Id}", notice);
+
     private static bool IsWaiting(Player player, Officer officer) => player.IsPast(officer.After) && !player.WonOfficers.Contains(officer.Id);
 
     private static Officer? Waiting(Turn turn, long id) =>
@@ -42,6 +47,7 @@ public sealed class OfficerRules : IFeature
         {
             return null;
         }
+        Demand(turn, officer);
 
         turn.Player.WonOfficers.Add(officer.Id);
         var (general, fragments) = turn.GainGeneral(officer.General);
@@ -50,8 +56,15 @@ public sealed class OfficerRules : IFeature
 
     private sealed class Duel : BattleKind
     {
-        public override Side Begin(Turn turn, long levelId) =>
-            (Waiting(turn, levelId)?.Battle ?? throw new Refusal("这位武将不在此处")).Muster(turn);
+        public override Side Begin(Turn turn, long levelId)
+        {
+            if (Waiting(turn, levelId) is not { Battle: { } battle } officer)
+            {
+                throw new Refusal(Absent);
+            }
+            Demand(turn, officer, Absent);
+            return battle.Muster(turn);
+        }
 
         public override void Win(Turn turn, long levelId, BattleInfoVo lastRound)
         {

@@ -12,6 +12,7 @@ public sealed class SceneRules : IFeature
 
     public void Register(RuleBook rules)
     {
+        rules.NewRole(turn => Reach.Sight(turn));
         rules.Command(UPDATE_SCENE_ID, Enter);
         rules.Query(SEARCH_FOR_SCENE, turn => Requested(turn) is null ? throw new Refusal("没有这个场景") : null);
         rules.Query(FIND_SCENE_AWARD_BY_SCENE_ID, ListChests);
@@ -22,9 +23,19 @@ public sealed class SceneRules : IFeature
 
     internal static SceneDef Current(Turn turn) => turn.Tables.Scenes[turn.Player.SceneId];
 
+    /// <summary>The client shows nothing for a move that is ignored, since it moves the hero without waiting for the answer.</summary>
     private static object? Enter(Turn turn)
     {
-        turn.Player.SceneId = Requested(turn)?.Id ?? throw new Refusal("没有这个场景");
+        var (from, to) = (turn.Player.SceneId, Requested(turn));
+        if (to is null || !Reach.CanGo(turn, to))
+        {
+            throw new OutOfReach($"scene {turn.Args.Long("sceneId")} is no way from scene {from}");
+        }
+        if (to.Id != from)
+        {
+            turn.Player.SceneId = to.Id;
+            Reach.Sight(turn);
+        }
         return null;
     }
 
@@ -42,12 +53,15 @@ public sealed class SceneRules : IFeature
     private static UsrSceneAwardResp? Open(Turn turn)
     {
         var id = turn.Args.Long("sceneAwardId");
-        if (Array.Find(Current(turn).Chests, chest => chest.Id == id) is not { Reward: var reward } found
-            || !turn.Player.IsPast(found.After)
-            || !turn.Player.OpenedChests.Add(id))
+        if (Array.Find(Current(turn).Chests, chest => chest.Id == id) is not { Reward: var reward } found)
+        {
+            throw new OutOfReach($"chest {id} is not on scene {turn.Player.SceneId}");
+        }
+        if (!turn.Player.IsPast(found.After) || !turn.Player.OpenedChests.Add(id))
         {
             return null;
         }
+        Reach.Demand(turn, Reach.Here(turn).Chests[id], $"chest {id}");
 
         // Equipment may find the bag full, so it waits to be claimed; and so does whatever would not fit now.
         if (reward.Goods.Keys.Any(turn.Tables.IsEquipment) || !turn.Fits(reward))

@@ -15,6 +15,9 @@ public sealed class Answer(Outcome outcome)
 
     public bool Changed => outcome.HasWrites;
 
+    /// <summary>Why the server took the command for one that no honest client sends, if it did.</summary>
+    public string? Warning => outcome.Warning;
+
     /// <summary>The record of a successful reply, as the client would read it.</summary>
     public T As<T>() where T : class
     {

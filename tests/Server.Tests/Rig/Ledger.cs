@@ -4,7 +4,10 @@ using Jingqi.Server.Rules;
 
 namespace Jingqi.Server.Tests;
 
-/// <summary>Rules for testing the core: "count" adds one to the player's scene id and to a shared total, and answers with both.</summary>
+/// <summary>
+/// Rules for testing the core: "count" adds one to the player's scene id and to a shared total, and answers with both;
+/// "tick" adds one to the scene id alone, and answers with nothing.
+/// </summary>
 public sealed class Ledger : IFeature
 {
     public static ServerOptions Serve(ServerOptions options) => options with { Rules = RuleBook.Of(new IdentityRules(), new Ledger()) };
@@ -13,6 +16,11 @@ public sealed class Ledger : IFeature
     {
         rules.NewRole(turn => turn.Player.SceneId = 0);
         rules.Command("count", turn => new User { sceneId = ++turn.Player.SceneId, exp = ++turn.Shared<Total>().Count });
+        rules.Command("tick", turn =>
+        {
+            ++turn.Player.SceneId;
+            return null;
+        });
         rules.Command("crash", turn => throw new InvalidOperationException($"{++turn.Player.SceneId}"));
         rules.Command("shout", turn =>
         {

@@ -38,19 +38,19 @@ public sealed class RefereeTests
         var player = rig.NewPlayer();
         rig.Clock.Now += TimeSpan.FromHours(11);
         Assert.Empty(player.Send(Commands.GET_USER_BY_ID).Pushed);
-        Assert.Equal(["scene"], player.Send(Commands.UPDATE_POS, new { assetBundle = "level/level02", asset = "Level02", x = 1, y = 2 }).Pushed);
+        Assert.Equal(["scene"], player.Send("go", new { to = 1 }).Pushed);
     }
 
     [Theory]
-    [InlineData("Level02", "1.5", "1.5")]
-    [InlineData("Level02", "1E-05", "1E-05")]
-    [InlineData("Level02", "NaN", "")]
-    [InlineData("Level02", "1e30", "")]
+    [InlineData("Level00", "1.5", "1.5")]
+    [InlineData("Level00", "1E-05", "1E-05")]
+    [InlineData("Level00", "NaN", "")]
+    [InlineData("Level00", "1e30", "")]
     [InlineData("../x", "1", "")]
     public void Only_a_sound_position_is_kept_for_the_next_entry(string asset, string x, string expected)
     {
         var player = rig.NewPlayer();
-        player.Send(Commands.UPDATE_POS, new { assetBundle = "level/level02", asset, x, y = 2 });
+        player.Send(Commands.UPDATE_POS, new { assetBundle = "level/level01", asset, x, y = 2 });
         Assert.Equal(expected, player.Send(Commands.FIRST_DATA).Frame<InitDataResp>(Commands.FIRST_USER_DATA_PART2).user!.mapPosx);
     }
 

@@ -52,8 +52,7 @@ public sealed class StorageTests
 
         for (var x = 0; x < 20; x++)
         {
-            var place = new { assetBundle = "level/level01", asset = "Level00", x, y = 0 };
-            var replies = await Task.WhenAll(links.Select(link => link.AskAsync(Commands.UPDATE_POS, place)));
+            var replies = await Task.WhenAll(links.Select(link => link.AskAsync("tick")));
             Assert.Equal([Response.Refused, .. Enumerable.Repeat(Response.NoContent, 11)], replies.Select(reply => reply.code));
         }
         server.Errors.Clear();

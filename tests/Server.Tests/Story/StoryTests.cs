@@ -10,7 +10,10 @@ public sealed class StoryTests
 {
     private const long FirstTalk = 1001, SecondTalk = 1002, FirstBattle = 1003, SmithsTalk = 1006, SmithsErrand = 2001, OpenErrand = 2011;
 
-    private readonly RigPlayer player = new RuleRig().NewPlayer();
+    private readonly RuleRig rig = new();
+    private readonly RigPlayer player;
+
+    public StoryTests() => player = rig.NewPlayer();
 
     [Fact]
     public void A_task_is_finished_once_in_its_turn_and_in_its_own_way()
@@ -88,8 +91,9 @@ public sealed class StoryTests
         var silver = player.State.Silver;
 
         Open(8021).IsNothing();
-        player.Send(UPDATE_SCENE_ID, new { sceneId = 99 }).IsRefused();
-        player.Send(UPDATE_SCENE_ID, new { sceneId = 102 }).Succeeds();
+        player.Send(UPDATE_SCENE_ID, new { sceneId = 99 }).IsNothing();
+        player.Arrange(turn => (turn.Player.SceneId, turn.Player.Sighting) = (102, new(turn.Now)));
+        rig.Clock.Now += TimeSpan.FromMinutes(1);
         Open(8022).IsNothing();
         var opened = Open(8021);
         Assert.Equal(silver + 1500, opened.As<UsrSceneAwardResp>().usrCoin!.silverCoin);
@@ -113,10 +117,12 @@ public sealed class StoryTests
         player.MadeStrong(level: 10).Arrange(turn => turn.Player.FinishedTasks.Add(SecondTalk));
         player.BeginBattle(BattleType.SceneOfficer, Scholar).IsRefused();
         player.BeginBattle(BattleType.SceneOfficer, Archer).IsRefused();
+        rig.Clock.Now += TimeSpan.FromMinutes(1);
         Assert.Equal(129, Ask(Scholar).As<UsrSceneOfficierResp>().role!.id);
         Ask(Scholar).IsNothing();
 
-        player.Send(UPDATE_SCENE_ID, new { sceneId = 105 });
+        player.Send(UPDATE_SCENE_ID, new { sceneId = 105 }).Succeeds();
+        rig.Clock.Now += TimeSpan.FromMinutes(1);
         player.Arrange(turn => turn.Player.Generals.Add(turn.Tables.Generals[127].Recruit()));
         Ask(Archer).IsNothing();
         var last = player.Win(BattleType.SceneOfficer, Archer);

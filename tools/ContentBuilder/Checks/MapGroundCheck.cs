@@ -8,7 +8,7 @@ namespace Jingqi.ContentBuilder;
 internal sealed class MapGroundCheck : IContentCheck
 {
     /// <summary>A little more than the hero's, so that no way is a squeeze.</summary>
-    private const float HeroRadius = 0.11f;
+    internal const float HeroRadius = 0.11f;
 
     public void Check(Catalogue catalogue)
     {
@@ -52,13 +52,13 @@ internal sealed class MapGroundCheck : IContentCheck
     }
 
     /// <summary>The markers on which the hero may be put down in a map, each with the object that names it.</summary>
-    private static IEnumerable<(string Marker, Transform User)> Markers(SceneMap map, List<SceneMap> maps) =>
+    internal static IEnumerable<(string Marker, Transform User)> Markers(SceneMap map, List<SceneMap> maps) =>
         maps.SelectMany(other => other.Every<MainCity>()).Where(way => way.ExitLevelAsset == map.Scene.Map)
             .Select(way => (way.ExitPos, way.Transform))
             .Concat(map.Every<Component>().Select(trigger => (Marker: RetreatOf(trigger), trigger.Transform)).Where(use => use.Marker != ""))
             .Append((MainCtrl.StartMarker, map.Root.Get(MainCtrl.StartMarker)));
 
-    private static string RetreatOf(Component trigger) => trigger switch
+    internal static string RetreatOf(Component trigger) => trigger switch
     {
         MainCity way => way.FailPos,
         TargetTask point => point.failPos,

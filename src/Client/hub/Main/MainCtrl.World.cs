@@ -7,7 +7,7 @@ public sealed partial class MainCtrl
 {
     public const string StartMarker = "StartPos";
 
-    private const string CityBundle = "level/level01", CityAsset = "Level00";
+    public const string CityBundle = "level/level01", CityAsset = "Level00";
     private const string defaultBattleBg = "level2_01";
     private const float ArrivalActionDelay = 0.37f, UnveilDelay = 0.6f;
     private const float AvatarScale = 0.9f;

@@ -10,4 +10,6 @@ public sealed partial class GameTables
     public IReadOnlyDictionary<long, SceneDef> Scenes => field ??= Load<List<SceneDef>>("scenes").ToDictionary(scene => scene.Id);
 
     public IReadOnlyDictionary<long, Stage> Stages => field ??= Load<List<Stage>>("stages").ToDictionary(stage => stage.Id);
+
+    public WorldTable World => field ??= WorldTable.Shipped();
 }

@@ -1,0 +1,107 @@
+using Jingqi.Protocol;
+using Jingqi.Server.Battles;
+using Jingqi.Server.Rules;
+using Jingqi.Server.Story;
+using static Jingqi.Protocol.Commands;
+
+namespace Jingqi.Server.Tests.Story;
+
+public sealed class ReachTests
+{
+    private const long City = 100, Outskirts = 101, Mountain = 102, Guangzong = 103, Fort = 104, DrillGround = 105;
+    private const long ToTheMountain = 5001, Raid = 4001;
+
+    private readonly RuleRig rig = new();
+    private readonly RigPlayer player;
+
+    public ReachTests() => player = rig.NewPlayer();
+
+    private static GameTables Tables => GameTables.Shipped;
+
+    [Theory]
+    [InlineData(City, Outskirts, 0, 0, true)]
+    [InlineData(City, Guangzong, 0, 0, false)]
+    [InlineData(City, 99, 0, 0, false)]
+    [InlineData(Outskirts, Mountain, 0, 0, false)]
+    [InlineData(Outskirts, Mountain, ToTheMountain, 0, true)]
+    [InlineData(Mountain, Fort, 0, 0, false)]
+    [InlineData(Guangzong, Fort, 0, Raid, true)]
+    [InlineData(Guangzong, City, 0, 0, true)]
+    [InlineData(Fort, DrillGround, 0, 0, true)]
+    public void A_move_is_taken_only_along_a_way_of_the_game(long from, long to, long wonStage, long heldTask, bool moves)
+    {
+        player.Arrange(turn =>
+        {
+            var scene = turn.Tables.Scenes[from];
+            (turn.Player.SceneId, turn.Player.Place, turn.Player.Level) = (from, new(scene.Bundle, scene.Map), 10);
+            turn.Player.WonStages.Add(wonStage);
+            turn.Player.TakenTasks.Add(heldTask);
+        });
+
+        var answer = player.Send(UPDATE_SCENE_ID, new { sceneId = to });
+        answer.IsNothing();
+        Assert.Equal((moves ? to : from, moves), (player.State.SceneId, answer.Warning is null));
+        Assert.Equal(Tables.Scenes[from].Map, player.State.Place.Map);
+    }
+
+    [Fact]
+    public void He_may_go_back_to_the_map_that_he_was_saved_on()
+    {
+        player.Arrange(turn => turn.Player.Place = new("level/level03", "Level03", -5, -2));
+        Assert.Null(player.Send(UPDATE_SCENE_ID, new { sceneId = Guangzong }).Warning);
+        Assert.Equal(Guangzong, player.State.SceneId);
+    }
+
+    /// <summary>The hero walks one unit a second, and a report may be two seconds late. 广宗 has a portal across itself.</summary>
+    [Theory]
+    [InlineData(City, 4.45f, -2.5f, 0, 8001, true)]
+    [InlineData(City, -5, 0, 5, 8001, false)]
+    [InlineData(City, -5, 0, 10, 8001, true)]
+    [InlineData(Guangzong, 6.2f, -2.6f, 2, 8031, true)]
+    [InlineData(Guangzong, 6.2f, -2.6f, 1, 8031, false)]
+    [InlineData(Outskirts, -6, -1.4f, 60, 8001, false)]
+    public void A_chest_opens_only_for_one_who_could_have_walked_to_it(long scene, float x, float y, int seconds, long chest, bool opens)
+    {
+        player.Arrange(turn =>
+        {
+            var map = turn.Tables.Scenes[scene];
+            (turn.Player.SceneId, turn.Player.Place, turn.Player.Sighting) = (scene, new(map.Bundle, map.Map, x, y), new(turn.Now, x, y));
+        });
+        var silver = player.State.Silver;
+        rig.Clock.Now += TimeSpan.FromSeconds(seconds);
+
+        var answer = player.Send(SAVE_SCENE_AWARD, new { sceneAwardId = chest });
+        Assert.Equal((opens, opens), (answer.Reply.Code == Response.Ok, player.State.Silver > silver));
+        Assert.Equal(opens, answer.Warning is null);
+    }
+
+    [Fact]
+    public void A_position_counts_only_on_his_own_map_and_within_his_walk()
+    {
+        Answer Report(string asset, float x, float y) => player.Send(UPDATE_POS, new { assetBundle = "level/level01", asset, x, y });
+
+        Report("Level01", 0, 0).IsNothing();
+        Report("Level00", 4.45f, -3).IsNothing();
+        Assert.Equal((null, null), (player.State.Place.X, player.State.Sighting!.X));
+        Assert.NotNull(player.Send(SAVE_SCENE_AWARD, new { sceneAwardId = 8001 }).Warning);
+
+        Assert.Null(Report("Level00", 1.5f, -1.5f).Warning);
+        rig.Clock.Now += TimeSpan.FromSeconds(2);
+        Assert.Null(Report("Level00", 4, -2.5f).Warning);
+        Assert.Equal(("Level00", 4f), (player.State.Place.Map, player.State.Place.X));
+        player.Send(SAVE_SCENE_AWARD, new { sceneAwardId = 8001 }).As<UsrSceneAwardResp>();
+    }
+
+    [Fact]
+    public void An_officer_is_won_only_where_he_stands()
+    {
+        const long Scholar = 7001, Archer = 7005;
+        player.MadeStrong(level: 10).Arrange(turn => turn.Player.FinishedTasks.UnionWith([1001, 1002]));
+        Assert.NotNull(player.Send(SAVE_SCENE_OFFICIER, new { sceneOfficierId = Scholar }).Warning);
+        player.BeginBattle(BattleType.SceneOfficer, Archer).IsRefused("这位武将不在此处");
+
+        player.Send(UPDATE_SCENE_ID, new { sceneId = DrillGround }).IsNothing();
+        rig.Clock.Now += TimeSpan.FromSeconds(20);
+        Assert.Null(player.BeginBattle(BattleType.SceneOfficer, Archer).Succeeds().Warning);
+    }
+}
