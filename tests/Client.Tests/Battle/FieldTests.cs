@@ -16,7 +16,8 @@ public sealed class FieldTests
         using var sparring = new Sparring();
         var game = sparring.Game;
 
-        // Each on another map, so that the screenshots show every backdrop.
+        // Each on another map, so that the screenshots show every backdrop. No way of his leads to most, so the server ignores those moves.
+        game.ExpectError("is ignored");
         foreach (var (formation, scene) in GameTables.Shipped.Formations.Zip(GameTables.Shipped.Scenes.Values))
         {
             MainCtrl.Instance.LoadLevel(scene.Bundle, scene.Map, MainCtrl.StartMarker);

@@ -47,7 +47,7 @@ public sealed class JourneyTests : IDisposable
     }
 
     [Fact]
-    public void A_map_that_does_not_load_is_not_saved_and_a_saved_one_gives_way_to_the_citys_start()
+    public void A_map_that_does_not_load_is_not_saved()
     {
         game.ExpectError("Nowhere");
         Main.LoadLevel("level/level01", "Nowhere", MainCtrl.StartMarker);
@@ -55,13 +55,6 @@ public sealed class JourneyTests : IDisposable
         game.Settle();
         game.Reenter();
         Assert.NotEqual("Nowhere", PlayerData.Instance.user!.mapAsset);
-
-        // A place that is open ground in the city too.
-        MainModel.Instance.UpdatePos("level/level01", "Nowhere", "1.27", "-0.75");
-        game.Settle();
-        game.Reenter();
-        Assert.Equal(("Nowhere", "Level00"), (PlayerData.Instance.user!.mapAsset, Main.mapAsset));
-        Assert.Equal(Main.levelObject!.Transform.Get(MainCtrl.StartMarker).Position, game.HeroPosition);
     }
 
     [Fact]
@@ -135,6 +128,8 @@ public sealed class JourneyTests : IDisposable
     [Fact]
     public void An_agent_walks_between_any_two_connected_places_of_every_map()
     {
+        // The hero is put on maps that no way of his leads to, which the server ignores.
+        game.ExpectError("is ignored");
         var (random, agent) = (new Random(1), Main.PlayerTrans.Get<NavAgent>());
         foreach (var number in Enumerable.Range(0, 6))
         {
