@@ -57,8 +57,14 @@ public static class Reach
     /// <summary>The shortest walk to the target, going through any chain of the map's jumps on the way.</summary>
     private static float Walk(Turn turn, Spot target)
     {
-        var map = Here(turn);
-        Point[] origins = turn.Player.Sighting is { X: { } x, Y: { } y } ? [new(x, y)] : [.. map.Markers.Values];
+        var (map, player) = (Here(turn), turn.Player);
+        var scene = turn.Tables.Scenes[player.SceneId];
+
+        // One who has just arrived stands on a marker, or, entering the game, where he was saved.
+        Point[] origins = player.Sighting is { X: { } x, Y: { } y } ? [new(x, y)]
+            : player.Place is { X: { } savedX, Y: { } savedY } saved && (saved.Bundle, saved.Map) == (scene.Bundle, scene.Map)
+                ? [.. map.Markers.Values, new(savedX, savedY)]
+            : [.. map.Markers.Values];
         var jumps = map.Jumps;
 
         // Walked before arriving at each jump's landing; a few rounds settle it, as a map has few jumps.

@@ -44,12 +44,15 @@ public sealed class ReachTests
         Assert.Equal(Tables.Scenes[from].Map, player.State.Place.Map);
     }
 
+    /// <summary>The saved place lies far from every marker of its map, and from the chest, but not from the chest's reach.</summary>
     [Fact]
-    public void He_may_go_back_to_the_map_that_he_was_saved_on()
+    public void He_reenters_where_he_was_saved()
     {
-        player.Arrange(turn => turn.Player.Place = new("level/level03", "Level03", -5, -2));
+        player.Arrange(turn => turn.Player.Place = new("level/level03", "Level03", -2.1f, 0.5f));
         Assert.Null(player.Send(UPDATE_SCENE_ID, new { sceneId = Guangzong }).Warning);
+        Assert.Null(player.Send(UPDATE_POS, new { assetBundle = "level/level03", asset = "Level03", x = -2.1f, y = 0.6f }).Warning);
         Assert.Equal(Guangzong, player.State.SceneId);
+        player.Send(SAVE_SCENE_AWARD, new { sceneAwardId = 8031 }).As<UsrSceneAwardResp>();
     }
 
     /// <summary>The hero walks one unit a second, and a report may be two seconds late. 广宗 has a portal across itself.</summary>
