@@ -9,6 +9,8 @@ namespace Jingqi.Server.Story;
 /// <summary>The generals who wait on the maps to be won over, by a talk or by a battle.</summary>
 public sealed class OfficerRules : IFeature
 {
+    private const string Absent = "这位武将不在此处";
+
     public void Register(RuleBook rules)
     {
         rules.Query(FIND_SCENE_OFFICIER_BY_SCENE_ID, turn => SceneRules.Requested(turn) is not { } scene ? null
@@ -16,8 +18,6 @@ public sealed class OfficerRules : IFeature
         rules.Command(SAVE_SCENE_OFFICIER, WinByTalk);
         rules.Battle(BattleType.SceneOfficer, new Duel());
     }
-
-    private const string Absent = "这位武将不在此处";
 
     private static void Demand(Turn turn, Officer officer, string? notice = null) =>
         Reach.Demand(turn, Reach.Here(turn).Officers[officer.Id], $"officer {officer.Id}", notice);

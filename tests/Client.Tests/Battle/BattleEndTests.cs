@@ -68,6 +68,9 @@ public sealed class BattleEndTests : IDisposable
     public void A_win_leads_to_the_exit_map_and_shows_the_fragments_of_a_general_already_owned()
     {
         sparring.OnWin = (turn, lastRound) => (lastRound.awardType, lastRound.usrGoods) = (2, turn.GainGeneral(125).Fragments);
+
+        // The sparring battle is the stage of no portal, so the server does not follow the hero to that map.
+        Game.ExpectError("is ignored");
         BattleModel.Instance.enterSceneInfo = new EnterSceneInfo("level/level02", "Level02", "StartPos", FailPos: "StartPos");
         sparring.Start([125], Weakling);
         Game.Tap("BattleBtn");
