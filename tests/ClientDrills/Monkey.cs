@@ -106,7 +106,7 @@ internal sealed partial class Monkey(Playground ground, Findings findings, Rando
         for (var frame = 1; frame <= Frames; frame++)
         {
             Input.MovePointer(Vector2.Lerp(from, to, (float)frame / Frames));
-            Stage.Step(Pick(FrameTimes));
+            Game.StepFrame(Pick(FrameTimes));
         }
         Input.ReleasePointer(to);
     }

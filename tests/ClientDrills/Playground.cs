@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Game.Event;
+using Jingqi.Server;
 using Jingqi.ServerDrills;
 
 namespace Jingqi.ClientDrills;
@@ -17,7 +18,7 @@ internal sealed class Playground : IDisposable
     {
         this.findings = findings;
         Game = new TestGame(
-            server => server with { Rules = veteran ? DrillRules.Book : server.Rules, Log = DrillRules.Errors(findings.Fault) },
+            server => server with { Rules = veteran ? DrillRules.Book : server.Rules, Log = ServerLog },
             client => client with { GamePort = Relay.Port });
         Log.Output = (text, stackTrace, type) =>
         {
@@ -55,7 +56,7 @@ internal sealed class Playground : IDisposable
         for (var end = Time.Now + seconds; Time.Now < end;)
         {
             AwaitReplies();
-            Stage.Step(frameTime);
+            Game.StepFrame(frameTime);
         }
         Draw();
         Game.Host.Sounds.Clear();
@@ -104,6 +105,19 @@ internal sealed class Playground : IDisposable
         if (command == Commands.LOG && parameters["logType"] == "error" && !parameters["logInfo"]!.Contains("StackTrace: "))
         {
             Complain(parameters["logInfo"]!);
+        }
+    }
+
+    /// <summary>A request that the server ignores is a fault of the client, unless it acts on bad data.</summary>
+    private void ServerLog(Severity severity, string line)
+    {
+        if (severity == Severity.Error)
+        {
+            findings.Fault(line);
+        }
+        else if (severity == Severity.Warning)
+        {
+            Complain(line);
         }
     }
 

@@ -119,7 +119,7 @@ public sealed class ReplyDrill
             NetMgr.Instance.TcpClient!.TcpClientReceived(mutator.Spoil(reply, AesUtil.AesKey));
             while (!EventMgr.Instance.IsEmpty)
             {
-                Stage.Step(TestStage.FrameTime);
+                ground.Game.StepFrame(TestStage.FrameTime);
             }
 
             ground.Draw();

@@ -48,10 +48,17 @@ public partial class TestStage : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            Stage.Step(FrameTime);
-            GameTime.Advance(FrameTime);
+            StepFrame(FrameTime);
             ThrowLoggedErrors();
         }
+    }
+
+    /// <summary>Runs one frame of that length, and moves the services' clock as far as the game's has gone.</summary>
+    public void StepFrame(float delta)
+    {
+        var before = Time.Now;
+        Stage.Step(delta);
+        GameTime.Advance((float)(Time.Now - before));
     }
 
     /// <summary>Steps through that much game time.</summary>
