@@ -33,7 +33,7 @@ public sealed class ReachTests
         player.Arrange(turn =>
         {
             var scene = turn.Tables.Scenes[from];
-            (turn.Player.SceneId, turn.Player.Place, turn.Player.Level) = (from, new(scene.Bundle, scene.Map), 10);
+            (turn.Player.SceneId, turn.Player.Place) = (from, new(scene.Bundle, scene.Map));
             turn.Player.WonStages.Add(wonStage);
             turn.Player.TakenTasks.Add(heldTask);
         });
@@ -44,7 +44,7 @@ public sealed class ReachTests
         Assert.Equal(Tables.Scenes[from].Map, player.State.Place.Map);
     }
 
-    /// <summary>The saved place lies far from every marker of its map, and from the chest, but not from the chest's reach.</summary>
+    /// <summary>The saved place, beside a chest, is more than a moment's walk from every marker of its map.</summary>
     [Fact]
     public void He_reenters_where_he_was_saved()
     {
