@@ -149,8 +149,8 @@ public sealed class StoryTests
     public void A_chest_whose_loot_would_overflow_a_stack_leaves_it_pending()
     {
         const int Token = 219;
-        player.Arrange(turn => turn.Player.Stacks[Token] = Player.MaxStack - 1);
-        player.Send(UPDATE_SCENE_ID, new { sceneId = 102 }).Succeeds();
+        player.Arrange(turn => (turn.Player.Stacks[Token], turn.Player.SceneId, turn.Player.Sighting) = (Player.MaxStack - 1, 102, new(turn.Now)));
+        rig.Clock.Now += TimeSpan.FromMinutes(1);
         Assert.Equal(3, player.Send(SAVE_SCENE_AWARD, new { sceneAwardId = 8021 }).As<UsrSceneAwardResp>().awardType);
 
         var claimed = player.Send(ADD_AWARD2_USR_GOODS).As<InitDataResp>();
