@@ -1,5 +1,6 @@
 using FSM;
 using Game.Vo;
+using static Game.BattleDef;
 
 namespace Game.Controller;
 
@@ -62,6 +63,7 @@ public sealed partial class BattleCtrl
         }
 
         actors.ForEach(Model.ActionEnqueue);
+        ReadEffects(actors, info.skillBuffMap);
         foreach (var unit in AllUnits)
         {
             ShowCurrentPoisonHurtVal(unit);
@@ -113,6 +115,22 @@ public sealed partial class BattleCtrl
         ClearBuff();
         stage = BattleStage.AwaitingRound;
         Model.GetBattleInfo();
+    }
+
+    /// <summary>Reads the round's effects while the field stands still, so that no blow holds up the frames around it.</summary>
+    private void ReadEffects(List<FSMCtrl> actors, List<SkillBuffMap>? buffs)
+    {
+        foreach (var skill in actors.Select(actor => actor.fsm.data.Role.skill))
+        {
+            LoadTemplate(skill?.assetBundle, skill?.assetName);
+        }
+        foreach (var buff in buffs?.SelectMany(entry => entry.buffList ?? []) ?? [])
+        {
+            LoadTemplate(buff.assetBundle, buff.assetName);
+        }
+        LoadTemplate(TextFont.numFontBundle, TextFont.numFontAsset);
+        LoadTemplate(TextFont.numCureFontBundle, TextFont.numCureFontAsset);
+        LoadTemplate(TextFont.skillNameFontBoundle, TextFont.skillNameFontAsset);
     }
 
     private static void SaveBattleVal(Data unit, RoleInfoVo entry, bool isFirstRound)
