@@ -10,8 +10,8 @@ internal readonly record struct TextureRegion(Texture2D Texture, Rect Pixels, Ve
 
 /// <summary>
 /// Uploads sprites and glyphs when they are first drawn. Small ones share pages, so most of a frame is one batch; when the
-/// pages overflow they are emptied and refill with what is still in use. Large ones go with their bundle,
-/// or when others need the room.
+/// pages are full, the one shown longest ago is emptied for the newcomers, and only a frame that needs more than all of
+/// them empties them all and refills with what is still in use. Large ones go with their bundle, or when others need the room.
 /// </summary>
 internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 {
@@ -19,27 +19,28 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     private const int LargestShared = 256;
     private const int LargePixelBudget = 9_000_000;
 
-    private readonly List<Texture2D> pages = [];
-    private readonly List<Shelf> shelves = [];
-    private readonly Dictionary<Sprite, TextureRegion> shared = [];
+    private readonly List<Page> pages = [];
+    private readonly Dictionary<Sprite, Packed> shared = [];
     private readonly Dictionary<Sprite, (TextureRegion Region, long LastUsed)> large = [];
-    private readonly Dictionary<Glyph, TextureRegion> glyphs = [];
+    private readonly Dictionary<Glyph, Packed> glyphs = [];
     private readonly HashSet<Sprite> missing = [];
-    private TextureRegion? white;
-    private int pagesInUse;
+    private readonly HashSet<Glyph> missingGlyphs = [];
+    private readonly List<int> unresolved = [];
+    private TextureRegion[] regions = [];
+    private Shelf? filling;
+    private Packed? white;
+    private bool missingWhite;
     private int mostPages = 6;
     private long emptiedAt = -2;
-    private int pageFilledTo = PageSize;
     private float density;
     private long frame;
-
-    public TextureRegion White => white ??= PackWhite();
 
     /// <summary>What a backdrop that covers the screen needs, in steps, so that dragging a window's edge reloads little.</summary>
     private static float NeededDensity =>
         Math.Min(2, MathF.Ceiling(4 * Math.Max(Screen.Width / Screen.Reference.X, Screen.Height / Screen.Reference.Y)) / 4);
 
-    public void BeginFrame(DrawList list)
+    /// <summary>Brings everything the list draws onto the GPU, and gives the region of each of its commands in order.</summary>
+    public ReadOnlySpan<TextureRegion> BeginFrame(DrawList list)
     {
         frame++;
         if (NeededDensity > density)
@@ -49,75 +50,150 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         }
 
         // What a single frame needs is no overflow, or a very large window would refill its pages in every frame.
+        var pagesInUse = 0;
+        foreach (var page in pages)
+        {
+            pagesInUse += page.Shelves.Count > 0 ? 1 : 0;
+        }
         mostPages = frame == emptiedAt + 1 ? Math.Max(mostPages, pagesInUse) : mostPages;
         if (pagesInUse > mostPages)
         {
             emptiedAt = frame;
             EmptyPages();
         }
-        foreach (ref readonly var command in list.Commands)
+
+        var commands = list.Commands;
+        if (regions.Length < commands.Length)
         {
-            if (command.Sprite is not { } sprite || shared.ContainsKey(sprite))
+            regions = new TextureRegion[Math.Max(commands.Length, regions.Length * 2)];
+        }
+        for (var i = 0; i < commands.Length; i++)
+        {
+            if (!TryFind(commands[i], out regions[i]))
             {
-                continue;
-            }
-            if (large.TryGetValue(sprite, out var entry))
-            {
-                large[sprite] = (entry.Region, frame);
-            }
-            else
-            {
-                missing.Add(sprite);
+                unresolved.Add(i);
             }
         }
-        if (missing.Count > 0)
+        if (unresolved.Count > 0)
         {
             UploadMissing();
+            foreach (var i in unresolved)
+            {
+                TryFind(commands[i], out regions[i]);
+            }
+            unresolved.Clear();
             DropLarge(LargePixelBudget * Math.Max(1, density));
         }
-    }
-
-    /// <summary>The region of a sprite of the list given to <see cref="BeginFrame"/>.</summary>
-    public TextureRegion Get(Sprite sprite) => shared.TryGetValue(sprite, out var region) ? region : large[sprite].Region;
-
-    public TextureRegion Get(Glyph glyph)
-    {
-        if (!glyphs.TryGetValue(glyph, out var region))
-        {
-            var (pixels, offset) = Glyphs.Rasterise(glyph);
-            using (pixels)
-            {
-                glyphs[glyph] = region = Pack(pixels) with { Offset = offset };
-            }
-        }
-        return region;
+        return regions.AsSpan(0, commands.Length);
     }
 
     public void Dispose()
     {
-        pages.ForEach(page => page.Dispose());
+        pages.ForEach(page => page.Texture.Dispose());
         foreach (var entry in large.Values)
         {
             entry.Region.Texture.Dispose();
         }
     }
 
-    /// <summary>A new map or window brings its sprites all at once, so they are decoded side by side.</summary>
+    /// <summary>Finds what a command draws and marks it as shown, or notes it as missing.</summary>
+    private bool TryFind(in DrawCommand command, out TextureRegion region)
+    {
+        Packed? packed;
+        if (command.IsGlyph)
+        {
+            packed = glyphs.TryGetValue(command.Glyph, out var glyph) ? glyph : null;
+            _ = packed is null && missingGlyphs.Add(command.Glyph);
+        }
+        else if (command.Sprite is not { } sprite)
+        {
+            packed = white;
+            missingWhite |= packed is null;
+        }
+        else if (large.TryGetValue(sprite, out var entry))
+        {
+            large[sprite] = (region = entry.Region, frame);
+            return true;
+        }
+        else
+        {
+            packed = shared.TryGetValue(sprite, out var found) ? found : null;
+            _ = packed is null && missing.Add(sprite);
+        }
+
+        if (packed is not { } known)
+        {
+            region = default;
+            return false;
+        }
+        known.Page.LastUsed = frame;
+        region = known.Region;
+        return true;
+    }
+
+    /// <summary>
+    /// A new map or window brings its sprites and words all at once, so they are decoded side by side, and each shelf that
+    /// they land on is uploaded once: every upload waits for the drawing still under way.
+    /// </summary>
     private void UploadMissing()
     {
-        foreach (var (sprite, decoding) in missing.Select(sprite => (sprite, Task.Run(() => SpritePixels.Decode(sprite, density)))).ToList())
+        // The sprites of a closed bundle are never drawn again; their room is taken back with their page.
+        foreach (var page in pages)
         {
-            using var pixels = decoding.Result;
+            page.Sprites.RemoveAll(sprite => sprite.IsUnloaded && shared.Remove(sprite));
+        }
+
+        var decoding = missing.Select(sprite => (sprite, Task.Run(() => SpritePixels.Decode(sprite, density)))).ToList();
+
+        // Words are written on this thread while the sprites decode: written on many, they made the process grow with every map.
+        var written = missingGlyphs.Select(glyph => (Glyph: glyph, Drawn: Glyphs.Rasterise(glyph))).ToList();
+        List<(SKBitmap Pixels, Sprite? Sprite, Glyph Glyph, Vector2 Offset)> small = [];
+        foreach (var (sprite, decoded) in decoding)
+        {
+            var pixels = decoded.Result;
             if (pixels.Width <= PageSize / 2 && pixels.Height <= PageSize / 2 && pixels.Width * pixels.Height <= LargestShared * LargestShared)
             {
-                shared[sprite] = Pack(pixels);
+                small.Add((pixels, sprite, default, default));
                 continue;
             }
-            var texture = new Texture2D(device, pixels.Width, pixels.Height);
-            UploadInBands(texture, pixels);
-            large[sprite] = (new(texture, new(0, 0, pixels.Width, pixels.Height)), frame);
+            using (pixels)
+            {
+                var texture = new Texture2D(device, pixels.Width, pixels.Height);
+                UploadInBands(texture, pixels);
+                large[sprite] = (new(texture, new(0, 0, pixels.Width, pixels.Height)), frame);
+            }
         }
+        small.AddRange(written.Select(entry => (entry.Drawn.Pixels, (Sprite?)null, entry.Glyph, entry.Drawn.Offset)));
+        if (missingWhite)
+        {
+            var pixels = new SKBitmap(2, 2, SKColorType.Rgba8888, SKAlphaType.Premul);
+            pixels.Erase(SKColors.White);
+            small.Add((pixels, null, default, default));
+        }
+
+        // Tallest first, so that shelves fill one after another and each is sent once it is left.
+        foreach (var (pixels, sprite, glyph, offset) in small.OrderByDescending(item => item.Pixels.Height))
+        {
+            var packed = Pack(pixels);
+            if (sprite is not null)
+            {
+                shared[sprite] = packed;
+                packed.Page.Sprites.Add(sprite);
+            }
+            else if (glyph.PixelSize > 0)
+            {
+                glyphs[glyph] = packed with { Region = packed.Region with { Offset = offset } };
+                packed.Page.Glyphs.Add(glyph);
+            }
+            else
+            {
+                white = packed;
+            }
+        }
+        Send();
+        missingGlyphs.Clear();
         missing.Clear();
+        missingWhite = false;
     }
 
     /// <summary>Keeps what this frame shows, and of the rest the most recently shown that fit the budget.</summary>
@@ -150,64 +226,130 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         ArrayPool<uint>.Shared.Return(band);
     }
 
-    private TextureRegion PackWhite()
-    {
-        using var pixels = new SKBitmap(2, 2, SKColorType.Rgba8888, SKAlphaType.Premul);
-        pixels.Erase(SKColors.White);
-        return Pack(pixels);
-    }
-
-    /// <summary>Copies a bitmap to a page with its edge repeated once around it, so filtering never reads a neighbour.</summary>
-    private TextureRegion Pack(SKBitmap pixels)
+    /// <summary>Finds room for a bitmap and its edge, and holds the bitmap until its shelf is sent.</summary>
+    private Packed Pack(SKBitmap pixels)
     {
         var (width, height) = (pixels.Width + 2, pixels.Height + 2);
-        var source = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
-        var padded = ArrayPool<uint>.Shared.Rent(width * height);
-        for (var y = 0; y < height; y++)
-        {
-            var row = source.Slice(Math.Clamp(y - 1, 0, pixels.Height - 1) * pixels.Width, pixels.Width);
-            row.CopyTo(padded.AsSpan(y * width + 1));
-            (padded[y * width], padded[y * width + width - 1]) = (row[0], row[^1]);
-        }
-
         var shelf = FindShelf(width, height);
-        shelf.Page.SetData(0, new(shelf.Used, shelf.Top, width, height), padded, 0, width * height);
-        ArrayPool<uint>.Shared.Return(padded);
-        var region = new TextureRegion(shelf.Page, new(shelf.Used + 1, shelf.Top + 1, pixels.Width, pixels.Height));
+        if (shelf != filling)
+        {
+            Send();
+            (filling, shelf.PendingFrom, shelf.PendingHeight) = (shelf, shelf.Used, 0);
+        }
+        shelf.Pending.Add((pixels, shelf.Used));
+        shelf.PendingHeight = Math.Max(shelf.PendingHeight, height);
+
+        var region = new TextureRegion(shelf.Page.Texture, new(shelf.Used + 1, shelf.Top + 1, pixels.Width, pixels.Height));
         shelf.Used += width;
-        return region;
+        shelf.Page.LastUsed = frame;
+        return new(region, shelf.Page);
+    }
+
+    /// <summary>
+    /// Uploads what the filling shelf gathered in one piece, since every upload waits for the drawing still under way. Each
+    /// bitmap goes with its edge repeated once around it, so filtering never reads a neighbour.
+    /// </summary>
+    private void Send()
+    {
+        if (filling is not { } shelf)
+        {
+            return;
+        }
+        var (width, height) = (shelf.Used - shelf.PendingFrom, shelf.PendingHeight);
+        var buffer = ArrayPool<uint>.Shared.Rent(width * height);
+        Array.Clear(buffer, 0, width * height);
+        foreach (var (pixels, left) in shelf.Pending)
+        {
+            var source = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
+            for (var y = 0; y < pixels.Height + 2; y++)
+            {
+                var row = source.Slice(Math.Clamp(y - 1, 0, pixels.Height - 1) * pixels.Width, pixels.Width);
+                var line = buffer.AsSpan(y * width + left - shelf.PendingFrom, pixels.Width + 2);
+                row.CopyTo(line[1..]);
+                (line[0], line[^1]) = (row[0], row[^1]);
+            }
+            pixels.Dispose();
+        }
+        shelf.Page.Texture.SetData(0, new(shelf.PendingFrom, shelf.Top, width, height), buffer, 0, width * height);
+        ArrayPool<uint>.Shared.Return(buffer);
+        shelf.Pending.Clear();
+        filling = null;
     }
 
     private Shelf FindShelf(int width, int height)
     {
-        if (shelves.Find(shelf => shelf.Height >= height && shelf.Height <= height * 1.4f + 8 && shelf.Used + width <= PageSize) is { } open)
+        foreach (var page in pages)
         {
-            return open;
+            if (page.Shelves.Find(shelf => shelf.Height >= height && shelf.Height <= height * 1.4f + 8 && shelf.Used + width <= PageSize) is { } open)
+            {
+                return open;
+            }
         }
         height = (height + 7) & ~7;
-        if (pageFilledTo + height > PageSize)
+        var room = pages.Find(page => page.Shelves.Count > 0 && page.FilledTo + height <= PageSize) ?? FreePage();
+        var shelf = new Shelf(room, room.FilledTo, height);
+        room.Shelves.Add(shelf);
+        room.FilledTo += height;
+        return shelf;
+    }
+
+    /// <summary>A page of its own while there are fewer than the most; then the one shown longest ago, unless this frame shows them all.</summary>
+    private Page FreePage()
+    {
+        var inUse = pages.FindAll(page => page.Shelves.Count > 0);
+        var oldest = inUse.Count < mostPages ? null : inUse.MinBy(page => page.LastUsed);
+        if (oldest is null || oldest.LastUsed == frame)
         {
-            if (pagesInUse++ == pages.Count)
+            if (pages.Find(page => page.Shelves.Count == 0) is { } empty)
             {
-                pages.Add(new Texture2D(device, PageSize, PageSize));
+                return empty;
             }
-            pageFilledTo = 0;
+            pages.Add(new Page(new Texture2D(device, PageSize, PageSize)));
+            return pages[^1];
         }
-        shelves.Add(new Shelf(pages[pagesInUse - 1], pageFilledTo, height));
-        pageFilledTo += height;
-        return shelves[^1];
+        Empty(oldest);
+        return oldest;
     }
 
-    private void EmptyPages()
+    private void Empty(Page page)
     {
-        shelves.Clear();
-        shared.Clear();
-        glyphs.Clear();
-        (white, pagesInUse, pageFilledTo) = (null, 0, PageSize);
+        page.Sprites.ForEach(sprite => shared.Remove(sprite));
+        page.Glyphs.ForEach(glyph => glyphs.Remove(glyph));
+        white = white?.Page == page ? null : white;
+        page.Clear();
     }
 
-    private sealed record Shelf(Texture2D Page, int Top, int Height)
+    private void EmptyPages() => pages.ForEach(Empty);
+
+    private readonly record struct Packed(TextureRegion Region, Page Page);
+
+    private sealed class Page(Texture2D texture)
     {
+        public Texture2D Texture => texture;
+        public List<Shelf> Shelves { get; } = [];
+        public List<Sprite> Sprites { get; } = [];
+        public List<Glyph> Glyphs { get; } = [];
+        public int FilledTo { get; set; }
+        public long LastUsed { get; set; }
+
+        public void Clear()
+        {
+            Shelves.Clear();
+            Sprites.Clear();
+            Glyphs.Clear();
+            FilledTo = 0;
+        }
+    }
+
+    /// <summary>A row of a page. What is packed on it waits to be sent with where it goes, from <c>PendingFrom</c> on.</summary>
+    private sealed class Shelf(Page page, int top, int height)
+    {
+        public Page Page => page;
+        public int Top => top;
+        public int Height => height;
         public int Used { get; set; }
+        public List<(SKBitmap Pixels, int Left)> Pending { get; } = [];
+        public int PendingFrom { get; set; }
+        public int PendingHeight { get; set; }
     }
 }
