@@ -28,6 +28,9 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     private readonly List<int> unresolved = [];
     private TextureRegion[] regions = [];
     private Shelf? filling;
+
+    /// <summary>Kept from shelf to shelf: rented afresh in sizes not needed before, it made the first battle's uploads several times slower.</summary>
+    private uint[] sending = [];
     private Packed? white;
     private bool missingWhite;
     private int mostPages = 6;
@@ -256,22 +259,24 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
             return;
         }
         var (width, height) = (shelf.Used - shelf.PendingFrom, shelf.PendingHeight);
-        var buffer = ArrayPool<uint>.Shared.Rent(width * height);
-        Array.Clear(buffer, 0, width * height);
+        if (sending.Length < width * height)
+        {
+            sending = new uint[Math.Max(width * height, PageSize * LargestShared)];
+        }
+        Array.Clear(sending, 0, width * height);
         foreach (var (pixels, left) in shelf.Pending)
         {
             var source = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
             for (var y = 0; y < pixels.Height + 2; y++)
             {
                 var row = source.Slice(Math.Clamp(y - 1, 0, pixels.Height - 1) * pixels.Width, pixels.Width);
-                var line = buffer.AsSpan(y * width + left - shelf.PendingFrom, pixels.Width + 2);
+                var line = sending.AsSpan(y * width + left - shelf.PendingFrom, pixels.Width + 2);
                 row.CopyTo(line[1..]);
                 (line[0], line[^1]) = (row[0], row[^1]);
             }
             pixels.Dispose();
         }
-        shelf.Page.Texture.SetData(0, new(shelf.PendingFrom, shelf.Top, width, height), buffer, 0, width * height);
-        ArrayPool<uint>.Shared.Return(buffer);
+        shelf.Page.Texture.SetData(0, new(shelf.PendingFrom, shelf.Top, width, height), sending, 0, width * height);
         shelf.Pending.Clear();
         filling = null;
     }
