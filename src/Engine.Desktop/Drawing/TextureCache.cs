@@ -27,10 +27,14 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     private readonly HashSet<Glyph> missingGlyphs = [];
     private readonly List<int> unresolved = [];
     private TextureRegion[] regions = [];
+    private readonly List<(int Left, int Width, int Height)> copied = [];
+
+    /// <summary>The shelf being filled, from <c>sentFrom</c> on; its pixels wait in <c>sending</c>.</summary>
     private Shelf? filling;
 
     /// <summary>Kept from shelf to shelf: rented afresh in sizes not needed before, it made the first battle's uploads several times slower.</summary>
     private uint[] sending = [];
+    private int sentFrom;
     private Packed? white;
     private bool missingWhite;
     private int mostPages = 6;
@@ -146,52 +150,41 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
             page.Sprites.RemoveAll(sprite => sprite.IsUnloaded && shared.Remove(sprite));
         }
 
-        var decoding = missing.Select(sprite => (sprite, Task.Run(() => SpritePixels.Decode(sprite, density)))).ToList();
+        // Tallest first, so that shelves fill one after another and each is sent once it is left. The sprites are decoded in
+        // that order too, so each is packed and freed soon after it is made.
+        var decoding = missing.OrderByDescending(sprite => sprite.Size.Y)
+            .Select(sprite => (sprite, Task.Run(() => SpritePixels.Decode(sprite, density)))).ToList();
 
         // Words are written on this thread while the sprites decode: written on many, they made the process grow with every map.
-        var written = missingGlyphs.Select(glyph => (Glyph: glyph, Drawn: Glyphs.Rasterise(glyph))).ToList();
-        List<(SKBitmap Pixels, Sprite? Sprite, Glyph Glyph, Vector2 Offset)> small = [];
+        var written = missingGlyphs.OrderByDescending(glyph => glyph.PixelSize)
+            .Select(glyph => (Glyph: glyph, Drawn: Glyphs.Rasterise(glyph))).ToList();
         foreach (var (sprite, decoded) in decoding)
         {
-            var pixels = decoded.Result;
+            using var pixels = decoded.Result;
             if (pixels.Width <= PageSize / 2 && pixels.Height <= PageSize / 2 && pixels.Width * pixels.Height <= LargestShared * LargestShared)
             {
-                small.Add((pixels, sprite, default, default));
+                var packed = shared[sprite] = Pack(pixels);
+                packed.Page.Sprites.Add(sprite);
                 continue;
             }
+            var texture = new Texture2D(device, pixels.Width, pixels.Height);
+            UploadInBands(texture, pixels);
+            large[sprite] = (new(texture, new(0, 0, pixels.Width, pixels.Height)), frame);
+        }
+        foreach (var (glyph, (pixels, offset)) in written)
+        {
             using (pixels)
             {
-                var texture = new Texture2D(device, pixels.Width, pixels.Height);
-                UploadInBands(texture, pixels);
-                large[sprite] = (new(texture, new(0, 0, pixels.Width, pixels.Height)), frame);
-            }
-        }
-        small.AddRange(written.Select(entry => (entry.Drawn.Pixels, (Sprite?)null, entry.Glyph, entry.Drawn.Offset)));
-        if (missingWhite)
-        {
-            var pixels = new SKBitmap(2, 2, SKColorType.Rgba8888, SKAlphaType.Premul);
-            pixels.Erase(SKColors.White);
-            small.Add((pixels, null, default, default));
-        }
-
-        // Tallest first, so that shelves fill one after another and each is sent once it is left.
-        foreach (var (pixels, sprite, glyph, offset) in small.OrderByDescending(item => item.Pixels.Height))
-        {
-            var packed = Pack(pixels);
-            if (sprite is not null)
-            {
-                shared[sprite] = packed;
-                packed.Page.Sprites.Add(sprite);
-            }
-            else if (glyph.PixelSize > 0)
-            {
+                var packed = Pack(pixels);
                 glyphs[glyph] = packed with { Region = packed.Region with { Offset = offset } };
                 packed.Page.Glyphs.Add(glyph);
             }
-            else
-            {
-                white = packed;
-            }
+        }
+        if (missingWhite)
+        {
+            using var pixels = new SKBitmap(2, 2, SKColorType.Rgba8888, SKAlphaType.Premul);
+            pixels.Erase(SKColors.White);
+            white = Pack(pixels);
         }
         Send();
         missingGlyphs.Clear();
@@ -229,7 +222,10 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         ArrayPool<uint>.Shared.Return(band);
     }
 
-    /// <summary>Finds room for a bitmap and its edge, and holds the bitmap until its shelf is sent.</summary>
+    /// <summary>
+    /// Finds room for a bitmap and copies it, with its edge repeated once around it so that filtering never reads a
+    /// neighbour, to what its shelf is to be sent, in rows a page wide.
+    /// </summary>
     private Packed Pack(SKBitmap pixels)
     {
         var (width, height) = (pixels.Width + 2, pixels.Height + 2);
@@ -237,10 +233,23 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         if (shelf != filling)
         {
             Send();
-            (filling, shelf.PendingFrom, shelf.PendingHeight) = (shelf, shelf.Used, 0);
+            (filling, sentFrom) = (shelf, shelf.Used);
+            if (sending.Length < PageSize * shelf.Height)
+            {
+                sending = new uint[PageSize * shelf.Height];
+            }
         }
-        shelf.Pending.Add((pixels, shelf.Used));
-        shelf.PendingHeight = Math.Max(shelf.PendingHeight, height);
+
+        var source = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
+        var left = shelf.Used - sentFrom;
+        for (var y = 0; y < height; y++)
+        {
+            var row = source.Slice(Math.Clamp(y - 1, 0, pixels.Height - 1) * pixels.Width, pixels.Width);
+            var line = sending.AsSpan(y * PageSize + left, width);
+            row.CopyTo(line[1..]);
+            (line[0], line[^1]) = (row[0], row[^1]);
+        }
+        copied.Add((left, width, height));
 
         var region = new TextureRegion(shelf.Page.Texture, new(shelf.Used + 1, shelf.Top + 1, pixels.Width, pixels.Height));
         shelf.Used += width;
@@ -248,36 +257,30 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         return new(region, shelf.Page);
     }
 
-    /// <summary>
-    /// Uploads what the filling shelf gathered in one piece, since every upload waits for the drawing still under way. Each
-    /// bitmap goes with its edge repeated once around it, so filtering never reads a neighbour.
-    /// </summary>
+    /// <summary>Uploads what the filling shelf gathered in one piece, since every upload waits for the drawing still under way.</summary>
     private void Send()
     {
         if (filling is not { } shelf)
         {
             return;
         }
-        var (width, height) = (shelf.Used - shelf.PendingFrom, shelf.PendingHeight);
-        if (sending.Length < width * height)
+        var width = shelf.Used - sentFrom;
+        var height = copied.Max(copy => copy.Height);
+        foreach (var (left, across, down) in copied)
         {
-            sending = new uint[Math.Max(width * height, PageSize * LargestShared)];
-        }
-        Array.Clear(sending, 0, width * height);
-        foreach (var (pixels, left) in shelf.Pending)
-        {
-            var source = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
-            for (var y = 0; y < pixels.Height + 2; y++)
+            for (var y = down; y < height; y++)
             {
-                var row = source.Slice(Math.Clamp(y - 1, 0, pixels.Height - 1) * pixels.Width, pixels.Width);
-                var line = sending.AsSpan(y * width + left - shelf.PendingFrom, pixels.Width + 2);
-                row.CopyTo(line[1..]);
-                (line[0], line[^1]) = (row[0], row[^1]);
+                sending.AsSpan(y * PageSize + left, across).Clear();
             }
-            pixels.Dispose();
         }
-        shelf.Page.Texture.SetData(0, new(shelf.PendingFrom, shelf.Top, width, height), sending, 0, width * height);
-        shelf.Pending.Clear();
+
+        // Rows close up to the width sent; none lands on a row still to be moved.
+        for (var y = 1; y < height; y++)
+        {
+            sending.AsSpan(y * PageSize, width).CopyTo(sending.AsSpan(y * width));
+        }
+        shelf.Page.Texture.SetData(0, new(sentFrom, shelf.Top, width, height), sending, 0, width * height);
+        copied.Clear();
         filling = null;
     }
 
@@ -346,15 +349,12 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         }
     }
 
-    /// <summary>A row of a page. What is packed on it waits to be sent with where it goes, from <c>PendingFrom</c> on.</summary>
+    /// <summary>A row of a page, filled from the left.</summary>
     private sealed class Shelf(Page page, int top, int height)
     {
         public Page Page => page;
         public int Top => top;
         public int Height => height;
         public int Used { get; set; }
-        public List<(SKBitmap Pixels, int Left)> Pending { get; } = [];
-        public int PendingFrom { get; set; }
-        public int PendingHeight { get; set; }
     }
 }
