@@ -26,10 +26,10 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     private readonly HashSet<Sprite> missing = [];
     private readonly HashSet<Glyph> missingGlyphs = [];
     private readonly List<int> unresolved = [];
-    private TextureRegion[] regions = [];
     private readonly List<(int Left, int Width, int Height)> copied = [];
+    private TextureRegion[] regions = [];
 
-    /// <summary>The shelf being filled, from <c>sentFrom</c> on; its pixels wait in <c>sending</c>.</summary>
+    /// <summary>The shelf being filled, from <c>sentFrom</c> on. Its pixels wait in <c>sending</c>, rows a page wide.</summary>
     private Shelf? filling;
 
     /// <summary>Kept from shelf to shelf: rented afresh in sizes not needed before, it made the first battle's uploads several times slower.</summary>
