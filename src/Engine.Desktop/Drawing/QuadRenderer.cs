@@ -43,7 +43,6 @@ internal sealed class QuadRenderer(GraphicsDevice device) : IDisposable
 
         device.Clear(Xna.Color.Black);
         (device.DepthStencilState, device.RasterizerState) = (DepthStencilState.None, clipping);
-        device.SamplerStates[0] = SamplerState.LinearClamp;
         effect.CurrentTechnique.Passes[0].Apply();
         for (var i = 0; i < plan.Count; i++)
         {
@@ -85,6 +84,7 @@ internal sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         device.ScissorRectangle = new((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
         device.BlendState = batch.Kind.Opaque ? BlendState.Opaque : BlendState.AlphaBlend;
         device.Textures[0] = batch.Kind.Texture;
+        device.SamplerStates[0] = batch.Kind.Texture == textures.Plain ? SamplerState.PointClamp : SamplerState.LinearClamp;
         for (var first = 0; first < batch.Quads.Count; first += BatchSize)
         {
             var count = Math.Min(BatchSize, batch.Quads.Count - first);

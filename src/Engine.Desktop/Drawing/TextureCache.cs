@@ -35,12 +35,17 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     /// <summary>Kept from shelf to shelf: rented afresh in sizes not needed before, it made the first battle's uploads several times slower.</summary>
     private uint[] sending = [];
     private int sentFrom;
-    private Packed? white;
-    private bool missingWhite;
+    private Texture2D? plain;
     private int mostPages = 6;
     private long emptiedAt = -2;
     private float density;
     private long frame;
+
+    /// <summary>
+    /// The single white texel under a plain colour. It has a texture of its own so that it can be read without filtering:
+    /// a dimmed screen is the largest thing that most windows draw.
+    /// </summary>
+    public Texture2D Plain => plain ??= White(device);
 
     /// <summary>What a backdrop that covers the screen needs, in steps, so that dragging a window's edge reloads little.</summary>
     private static float NeededDensity =>
@@ -96,6 +101,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 
     public void Dispose()
     {
+        plain?.Dispose();
         pages.ForEach(page => page.Texture.Dispose());
         foreach (var entry in large.Values)
         {
@@ -114,8 +120,8 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         }
         else if (command.Sprite is not { } sprite)
         {
-            packed = white;
-            missingWhite |= packed is null;
+            region = new(Plain, Rect.Unit);
+            return true;
         }
         else if (large.TryGetValue(sprite, out var entry))
         {
@@ -180,16 +186,9 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
                 packed.Page.Glyphs.Add(glyph);
             }
         }
-        if (missingWhite)
-        {
-            using var pixels = new SKBitmap(2, 2, SKColorType.Rgba8888, SKAlphaType.Premul);
-            pixels.Erase(SKColors.White);
-            white = Pack(pixels);
-        }
         Send();
         missingGlyphs.Clear();
         missing.Clear();
-        missingWhite = false;
     }
 
     /// <summary>Keeps what this frame shows, and of the rest the most recently shown that fit the budget.</summary>
@@ -205,6 +204,13 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
                 large.Remove(sprite);
             }
         }
+    }
+
+    private static Texture2D White(GraphicsDevice device)
+    {
+        var texture = new Texture2D(device, 1, 1);
+        texture.SetData([uint.MaxValue]);
+        return texture;
     }
 
     /// <summary>Goes through a small buffer, since a managed copy of a whole backdrop would stay in memory for long.</summary>
@@ -323,7 +329,6 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     {
         page.Sprites.ForEach(sprite => shared.Remove(sprite));
         page.Glyphs.ForEach(glyph => glyphs.Remove(glyph));
-        white = white?.Page == page ? null : white;
         page.Clear();
     }
 
