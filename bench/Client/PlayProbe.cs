@@ -32,6 +32,9 @@ internal sealed class PlayProbe(DesktopWindow window, TestGame game)
             window.Presented -= Begin;
             using var game = TestGame.StartingWith(Endow);
             game.Host.Speaker = window;
+
+            // The maps are changed by hand, mostly where no way leads, and the server ignores those moves.
+            game.ExpectError("is ignored");
             new PlayProbe(window, game).Measure();
             window.Quit();
         }
