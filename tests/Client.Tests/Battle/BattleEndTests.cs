@@ -64,6 +64,21 @@ public sealed class BattleEndTests : IDisposable
         Assert.Equal(("Level00", marker), (MainCtrl.Instance.mapAsset, Game.HeroPosition));
     }
 
+    /// <summary>A task's dialogue names its retreat long before a battle, which may be fought on another map.</summary>
+    [Theory]
+    [InlineData("FleeBtn")]
+    [InlineData("BattleBtn")]
+    public void A_retreat_marker_of_another_map_neither_holds_the_battle_open_nor_outlives_it(string press)
+    {
+        BattleModel.Instance.enterSceneInfo = new EnterSceneInfo(FailPos: "DynamicNpc/ZhangJiao/Retreat");
+        var spot = Game.HeroPosition;
+        sparring.Start([], Champion);
+        Game.Tap(press);
+        sparring.PlayToTheEnd();
+        Assert.Equal((false, null), (Game.IsShown("BattleWindow"), BattleModel.Instance.enterSceneInfo));
+        Assert.Equal((spot, true), (Game.HeroPosition, PlayerData.Instance.EnableJoystick));
+    }
+
     [Fact]
     public void A_win_leads_to_the_exit_map_and_shows_the_fragments_of_a_general_already_owned()
     {

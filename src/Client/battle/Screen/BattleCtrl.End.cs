@@ -148,7 +148,10 @@ public sealed partial class BattleCtrl
     private static void BattleFailure()
     {
         Main.ContinueNext = false;
-        if (Model.enterSceneInfo?.FailPos is { Length: > 0 } marker)
+
+        // A task names its retreat as its dialogue opens, and the name stays until some battle ends, maybe on another map. Looked for
+        // there, it would break off a flight before the window closes, and a defeat before the name is forgotten.
+        if (Model.enterSceneInfo?.FailPos is { Length: > 0 } marker && Main.levelObject?.Transform.Find(marker) is not null)
         {
             Main.SetPlayerPos(marker);
         }
