@@ -41,6 +41,9 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     private float density;
     private long frame;
 
+    /// <summary>A frame after a closed bundle's textures were let go, when the driver has freed their pixels too.</summary>
+    private long trimAt = -1;
+
     /// <summary>
     /// The single white texel under a plain colour. It has a texture of its own so that it can be read without filtering:
     /// a dimmed screen is the largest thing that most windows draw.
@@ -55,6 +58,10 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     public ReadOnlySpan<TextureRegion> BeginFrame(DrawList list)
     {
         frame++;
+        if (frame == trimAt)
+        {
+            NativeHeap.ReturnFreePages();
+        }
         if (NeededDensity > density)
         {
             density = NeededDensity;
@@ -202,6 +209,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
             {
                 region.Texture.Dispose();
                 large.Remove(sprite);
+                trimAt = sprite.IsUnloaded ? frame + 2 : trimAt;
             }
         }
     }
