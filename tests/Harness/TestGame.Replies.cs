@@ -25,8 +25,14 @@ public sealed partial class TestGame
             Until(() => (quietFrames = IsWaitingForNetwork || Loading2Mgr.loadNum > 0 || !EventMgr.Instance.IsEmpty ? 0 : quietFrames + 1) > 4,
                 what: "the replies");
         }
-        while (IsLinked && RepliesCome && MoreCameBeforeEcho());
+        while (IsLinked && RepliesCome && (MoreCameBeforeEcho() || IsStillBusy));
     }
+
+    /// <summary>
+    /// The echo can overtake work that was already waiting for the main thread when it came: a reply applied just
+    /// before it may have sent requests, or queued actions, that will only be seen after it.
+    /// </summary>
+    private static bool IsStillBusy => !EventMgr.Instance.IsEmpty || Loading2Mgr.loadNum > 0;
 
     /// <summary>No count announces a push; but the link keeps its order, so a heartbeat's echo comes after all of them.</summary>
     private bool MoreCameBeforeEcho()
