@@ -16,28 +16,50 @@ internal sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         [.. Enumerable.Range(0, BatchSize).SelectMany(quad => new[] { 0, 1, 2, 1, 3, 2 }.Select(corner => (short)(quad * 4 + corner)))];
 
     private readonly BatchPlan<(Texture2D Texture, Rect Clip, bool Opaque)> plan = new();
+    private readonly Occlusion occlusion = new();
     private VertexPositionColorTexture[] corners = [];
+    private Rect[] painted = [];
 
     public void Paint(DrawList list)
     {
         var regions = textures.BeginFrame(list);
         var commands = list.Commands;
-        if (corners.Length < commands.Length * 4)
+        Reserve(commands.Length);
+        occlusion.Clear();
+        for (var i = 0; i < commands.Length; i++)
         {
-            corners = new VertexPositionColorTexture[Math.Max(commands.Length * 4, corners.Length * 2)];
+            painted[i] = Place(commands[i], regions[i], i).Intersect(commands[i].Clip);
+            if (Covers(commands[i], regions[i], i))
+            {
+                occlusion.AddCover(i, painted[i]);
+            }
         }
+
         plan.Clear();
+        var pieces = commands.Length;
         for (var i = 0; i < commands.Length; i++)
         {
             ref readonly var command = ref commands[i];
             ref readonly var region = ref regions[i];
+            if (painted[i].IsEmpty)
+            {
+                continue;
+            }
 
             // A painting has a texture to itself, so skipping the blend for it costs no extra batch.
             var opaque = command is { Sprite.IsOpaque: true, Color.A: >= 1, Additive: false } && region.Pixels.Min == Vector2.Zero;
-            var painted = Place(command, region, i).Intersect(command.Clip);
-            if (!painted.IsEmpty)
+            var kind = (region.Texture, command.Clip, opaque);
+            var visible = occlusion.Visible(i, painted[i], IsUpright(i));
+            if (visible is [var whole] && whole == painted[i])
             {
-                plan.Add((region.Texture, command.Clip, opaque), i, painted);
+                plan.Add(kind, i, whole);
+                continue;
+            }
+            foreach (var piece in visible)
+            {
+                Reserve(pieces + 1);
+                PlacePiece(i, piece, pieces);
+                plan.Add(kind, pieces++, piece);
             }
         }
 
@@ -76,6 +98,49 @@ internal sealed class QuadRenderer(GraphicsDevice device) : IDisposable
             (least, most) = (Vector2.Min(least, point), Vector2.Max(most, point));
         }
         return Rect.Between(least, most);
+    }
+
+    /// <summary>Whether a quad paints every pixel of its area opaque: a solid part of a sprite, or a plain colour, upright and unfaded.</summary>
+    private bool Covers(in DrawCommand command, in TextureRegion region, int quad)
+    {
+        const float Slack = 1e-4f;
+        var (source, solid) = (command.Source, region.Solid);
+        return command is { IsGlyph: false, Additive: false, Color.A: >= 1 } && IsUpright(quad) && !solid.IsEmpty
+            && source.Min.X >= solid.Min.X - Slack && source.Min.Y >= solid.Min.Y - Slack
+            && source.Max.X <= solid.Max.X + Slack && source.Max.Y <= solid.Max.Y + Slack;
+    }
+
+    /// <summary>Whether a quad's sides follow the screen's, so that a part of it is a rectangle on screen and in its texture.</summary>
+    private bool IsUpright(int quad)
+    {
+        var (first, across, down) = (corners[quad * 4].Position, corners[quad * 4 + 1].Position, corners[quad * 4 + 2].Position);
+        return first.Y == across.Y && first.X == down.X;
+    }
+
+    /// <summary>Gives a part of an upright quad the corners of its own, at slot <paramref name="slot"/>, read where the whole would read.</summary>
+    private void PlacePiece(int quad, Rect piece, int slot)
+    {
+        var (first, across, down) = (corners[quad * 4], corners[quad * 4 + 1], corners[quad * 4 + 2]);
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var (x, y) = ((corner & 1) == 0 ? piece.Min.X : piece.Max.X, (corner >> 1) == 0 ? piece.Min.Y : piece.Max.Y);
+            var u = float.Lerp(first.TextureCoordinate.X, across.TextureCoordinate.X, (x - first.Position.X) / (across.Position.X - first.Position.X));
+            var v = float.Lerp(first.TextureCoordinate.Y, down.TextureCoordinate.Y, (y - first.Position.Y) / (down.Position.Y - first.Position.Y));
+            corners[slot * 4 + corner] = new(new(x, y, 0), first.Color, new(u, v));
+        }
+    }
+
+    /// <summary>Makes room for the corners and areas of that many quads, keeping those already placed.</summary>
+    private void Reserve(int quads)
+    {
+        if (corners.Length < quads * 4)
+        {
+            Array.Resize(ref corners, Math.Max(quads * 4, corners.Length * 2));
+        }
+        if (painted.Length < quads)
+        {
+            Array.Resize(ref painted, Math.Max(quads, painted.Length * 2));
+        }
     }
 
     private void Draw(BatchPlan<(Texture2D Texture, Rect Clip, bool Opaque)>.Batch batch)

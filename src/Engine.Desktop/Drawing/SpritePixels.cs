@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Jingqi.Engine.Desktop;
@@ -28,6 +29,43 @@ public static class SpritePixels
             blank.Erase(SKColors.Empty);
             return blank;
         }
+    }
+
+    /// <summary>
+    /// The part of the sprite, as a share of it, whose pixels are all opaque: all of a painting, the middle of a frame whose
+    /// middle is solid, or nothing. The middle's neighbours are read too, since filtering near its edge reads them.
+    /// </summary>
+    public static Rect SolidPart(Sprite sprite, SKBitmap pixels)
+    {
+        if (sprite.IsOpaque)
+        {
+            return Rect.Unit;
+        }
+        var (border, size) = (sprite.Border, sprite.Size);
+        if (border == Vector4.Zero)
+        {
+            return default;
+        }
+        var middle = Rect.Between(new(border.X / size.X, border.Y / size.Y), new(1 - border.Z / size.X, 1 - border.W / size.Y));
+        var (left, top) = (Math.Max(0, (int)(middle.Min.X * pixels.Width) - 1), Math.Max(0, (int)(middle.Min.Y * pixels.Height) - 1));
+        var right = Math.Min(pixels.Width, (int)MathF.Ceiling(middle.Max.X * pixels.Width) + 1);
+        var bottom = Math.Min(pixels.Height, (int)MathF.Ceiling(middle.Max.Y * pixels.Height) + 1);
+        if (middle.IsEmpty || right <= left || bottom <= top)
+        {
+            return default;
+        }
+        var rgba = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
+        for (var y = top; y < bottom; y++)
+        {
+            foreach (var pixel in rgba.Slice(y * pixels.Width + left, right - left))
+            {
+                if (pixel >> 24 != 0xff)
+                {
+                    return default;
+                }
+            }
+        }
+        return middle;
     }
 
     private static byte[] Read(Sprite sprite)

@@ -5,8 +5,11 @@ using SkiaSharp;
 
 namespace Jingqi.Engine.Desktop;
 
-/// <summary>Where a sprite or glyph lies on the GPU. <c>Offset</c> places a glyph relative to its pen.</summary>
-internal readonly record struct TextureRegion(Texture2D Texture, Rect Pixels, Vector2 Offset = default);
+/// <summary>
+/// Where a sprite or glyph lies on the GPU. <c>Offset</c> places a glyph relative to its pen. <c>Solid</c> is the part of the
+/// sprite, in the terms of a command's <c>Source</c>, whose every pixel is known to be opaque, or empty.
+/// </summary>
+internal readonly record struct TextureRegion(Texture2D Texture, Rect Pixels, Vector2 Offset = default, Rect Solid = default);
 
 /// <summary>
 /// Uploads sprites and glyphs when they are first drawn. Small ones share pages, so most of a frame is one batch; when the
@@ -127,7 +130,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         }
         else if (command.Sprite is not { } sprite)
         {
-            region = new(Plain, Rect.Unit);
+            region = new(Plain, Rect.Unit, Solid: Rect.Unit);
             return true;
         }
         else if (large.TryGetValue(sprite, out var entry))
@@ -166,23 +169,31 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         // Tallest first, so that shelves fill one after another and each is sent once it is left. The sprites are decoded in
         // that order too, so each is packed and freed soon after it is made.
         var decoding = missing.OrderByDescending(sprite => sprite.Size.Y)
-            .Select(sprite => (sprite, Task.Run(() => SpritePixels.Decode(sprite, density)))).ToList();
+            .Select(sprite => (sprite, Task.Run(() =>
+            {
+                var pixels = SpritePixels.Decode(sprite, density);
+                return (Pixels: pixels, Solid: SpritePixels.SolidPart(sprite, pixels));
+            }))).ToList();
 
         // Words are written on this thread while the sprites decode: written on many, they made the process grow with every map.
         var written = missingGlyphs.OrderByDescending(glyph => glyph.PixelSize)
             .Select(glyph => (Glyph: glyph, Drawn: Glyphs.Rasterise(glyph))).ToList();
         foreach (var (sprite, decoded) in decoding)
         {
-            using var pixels = decoded.Result;
-            if (pixels.Width <= PageSize / 2 && pixels.Height <= PageSize / 2 && pixels.Width * pixels.Height <= LargestShared * LargestShared)
+            var (pixels, solid) = decoded.Result;
+            using (pixels)
             {
-                var packed = shared[sprite] = Pack(pixels);
-                packed.Page.Sprites.Add(sprite);
-                continue;
+                if (pixels.Width <= PageSize / 2 && pixels.Height <= PageSize / 2 && pixels.Width * pixels.Height <= LargestShared * LargestShared)
+                {
+                    var packed = Pack(pixels);
+                    shared[sprite] = packed with { Region = packed.Region with { Solid = solid } };
+                    packed.Page.Sprites.Add(sprite);
+                    continue;
+                }
+                var texture = new Texture2D(device, pixels.Width, pixels.Height);
+                UploadInBands(texture, pixels);
+                large[sprite] = (new(texture, new(0, 0, pixels.Width, pixels.Height), Solid: solid), frame);
             }
-            var texture = new Texture2D(device, pixels.Width, pixels.Height);
-            UploadInBands(texture, pixels);
-            large[sprite] = (new(texture, new(0, 0, pixels.Width, pixels.Height)), frame);
         }
         foreach (var (glyph, (pixels, offset)) in written)
         {
