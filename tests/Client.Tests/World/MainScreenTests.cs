@@ -77,6 +77,20 @@ public sealed class MainScreenTests : ScriptedWorld
     }
 
     [Fact]
+    public void A_place_that_the_next_entry_would_refuse_is_never_reported()
+    {
+        Main.PlayerTrans.LocalPosition = new(-3.2f, -1.1f);
+        Main.UpdateUserPos();
+        Assert.Contains($"updatePos {CityBundle} Level00 -3.2 -1.1", Requests());
+
+        // Open ground in the city, but inside a wall of the map whose arrival marker is missing.
+        Game.ExpectError("Nowhere");
+        Main.LoadLevel("level/level04", "Level04", "Nowhere");
+        Main.UpdateUserPos();
+        Assert.DoesNotContain(Requests(), request => request.StartsWith("updatePos"));
+    }
+
+    [Fact]
     public void The_chain_counts_down_to_the_next_battle_unless_the_player_stops_it()
     {
         DataModel.Instance.saveBattleInfo(1, BattleTypes.Endless);

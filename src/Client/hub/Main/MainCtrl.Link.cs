@@ -48,13 +48,15 @@ public sealed partial class MainCtrl
 
     public void UpdateUserPos()
     {
-        // The name of a map that did not load must not become the place where every later entry starts.
-        if (!mUpdatePos || levelObject?.GetComponent<MapInfo>() is null)
+        // The name of a map that did not load must not become the place where every later entry starts. Nor must a place off
+        // its ground, which the next entry refuses: one is left behind when the arrival marker of a new map is missing.
+        var position = PlayerTrans.LocalPosition;
+        if (!mUpdatePos || levelObject?.GetComponent<MapInfo>() is null || WalkArea.Current?.Contains(position) == false)
         {
             return;
         }
 
-        var (position, culture) = (PlayerTrans.LocalPosition, CultureInfo.InvariantCulture);
+        var culture = CultureInfo.InvariantCulture;
         Model.UpdatePos(mapAssetBundle, mapAsset, position.X.ToString(culture), position.Y.ToString(culture));
     }
 
