@@ -91,6 +91,26 @@ public sealed class MainScreenTests : ScriptedWorld
     }
 
     [Fact]
+    public void A_unit_whose_figure_is_a_window_stays_off_the_field_and_the_battle_can_be_fled()
+    {
+        Game.ExpectError("资源不存在: MainWindow");
+        Main.ToBattle(1, BattleTypes.Level);
+        Assert.Contains(Requests(), request => request.StartsWith("getBattleRole"));
+        Exchange(ScriptedPeer.Reply(Commands.GET_BATTLE_ROLE, """
+            {"roleList": [{"id": 1, "pos": 1, "name": "刘备", "assetBundle": "unit/liubei", "assetName": "unit_liubei", "hp": 9, "fullHp": 9}],
+             "enemyList": [{"id": 2, "pos": 1, "name": "窗", "assetBundle": "view/mainwindow", "assetName": "MainWindow", "hp": 9, "fullHp": 9}]}
+            """));
+        Game.Run(1);
+        Assert.Equal((1, false), (BattleModel.Instance.mRoleStateList.Count + BattleModel.Instance.mEnemyStateList.Count, Game.IsShown("BattleWindow/*/MainWindow")));
+
+        Requests();
+        Game.Until(() => Game.IsShown("FleeBtn") && !Game.IsShown("LoadingMgr/Mask"));
+        Game.Tap("FleeBtn");
+        Game.Run(2);
+        Assert.False(WindowMgr.Instance.IsVisible(WindowType.BattleWindow));
+    }
+
+    [Fact]
     public void The_chain_counts_down_to_the_next_battle_unless_the_player_stops_it()
     {
         DataModel.Instance.saveBattleInfo(1, BattleTypes.Endless);

@@ -106,7 +106,7 @@ public sealed partial class BattleCtrl
                 ?? throw new KeyNotFoundException($"The field has no node {number}.");
             var load = new LoadRole(unit, node, isRole);
             Model.AddLoadRole(load);
-            if (LoadTemplate(unit.assetBundle, unit.assetName) is not { } template)
+            if (LoadTemplate(unit.assetBundle, unit.assetName) is not { } template || !IsFigure(template))
             {
                 Main.LogError("showBattleRole, 资源不存在: " + unit.assetName);
                 continue;
@@ -118,6 +118,12 @@ public sealed partial class BattleCtrl
             Finish(template, load, RequireTemplate(HpMpSlider.hpAssetBundle, HpMpSlider.hpAssetName), label, unit.preBuffList);
         }
     }
+
+    /// <summary>
+    /// A reply may name any asset. One that is not a figure, such as a window, would stand on the field with its buttons, and a
+    /// window's mask across the screen would take every tap there, the flight's included.
+    /// </summary>
+    private static bool IsFigure(SceneObject template) => template.Transform.Find("Facing") is not null;
 
     private void Finish(SceneObject template, LoadRole load, SceneObject barTemplate, SceneObject labelTemplate, List<PreBuffVo>? preBuffs)
     {
