@@ -18,7 +18,7 @@ public sealed class Occlusion
 
     /// <summary>
     /// Notes that quad <paramref name="quad"/> paints every pixel of <paramref name="area"/> opaque. Its edge is left out,
-    /// where filtering may still read a pixel beside the solid part. Add the covers in drawing order, before cutting.
+    /// where filtering may still read a pixel beside the solid part. Add every cover of a frame before cutting.
     /// </summary>
     public void AddCover(int quad, Rect area)
     {
@@ -47,8 +47,8 @@ public sealed class Occlusion
 
     /// <summary>
     /// Gives what stays in sight of quad <paramref name="quad"/>, which paints nothing outside <paramref name="area"/>: pieces
-    /// of it when it is upright and <paramref name="canSplit"/>, else all of it or, when hidden whole, nothing. The pieces do
-    /// not overlap, and meet the covers on whole pixels, so each pixel is painted as before.
+    /// of it when it <paramref name="canSplit"/>, as an upright quad can, else all of it or, when hidden whole, nothing. The
+    /// pieces do not overlap, and meet the covers on whole pixels, so each pixel is painted as before.
     /// </summary>
     public ReadOnlySpan<Rect> Visible(int quad, Rect area, bool canSplit)
     {
