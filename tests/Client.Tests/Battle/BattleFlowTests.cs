@@ -49,19 +49,6 @@ public sealed class BattleFlowTests : IDisposable
     }
 
     [Fact]
-    public void A_press_before_the_units_stand_waits_for_them_to_start_the_round()
-    {
-        sparring.Open(Sparring.Troop([], EvenMatch));
-        Assert.Equal(BattleStage.AwaitingSides, Sparring.Stage);
-
-        // A map that is unveiled as the battle opens takes the overlay away before the sides have come.
-        LoadingMgr.Instance.ShowLoading(false);
-        Game.Tap("BattleBtn");
-        sparring.PlayRound();
-        Assert.Equal((3, 1, BattleStage.CountingDown), (Sparring.Units.Count, sparring.RoundsPlayed, Sparring.Stage));
-    }
-
-    [Fact]
     public void A_flight_in_mid_round_lets_the_actor_finish_first()
     {
         sparring.Start([], EvenMatch);

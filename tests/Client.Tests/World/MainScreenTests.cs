@@ -111,6 +111,28 @@ public sealed class MainScreenTests : ScriptedWorld
     }
 
     [Fact]
+    public void A_press_before_the_units_stand_waits_for_them_to_start_the_round()
+    {
+        Main.ToBattle(1, BattleTypes.Level);
+
+        // The sides are held back after the busy indicator has gone, as when their reply has come but is not yet applied;
+        // and a map that is unveiled as the battle opens takes the overlay away before they have come.
+        Assert.Contains(Requests(), request => request.StartsWith("getBattleRole"));
+        LoadingMgr.Instance.ShowLoading(false);
+        Game.Tap("BattleBtn");
+        Assert.DoesNotContain(Requests(), request => request.StartsWith("getBattleInfo"));
+
+        Exchange(ScriptedPeer.Reply(Commands.GET_BATTLE_ROLE, """
+            {"roleList": [{"id": 1, "pos": 1, "name": "刘备", "assetBundle": "unit/liubei", "assetName": "unit_liubei", "hp": 9, "fullHp": 9}],
+             "enemyList": [{"id": 2, "pos": 1, "name": "黄巾", "assetBundle": "unit/liubei", "assetName": "unit_liubei", "hp": 9, "fullHp": 9}]}
+            """));
+        Game.Run(1);
+        Assert.Equal((2, false), (BattleModel.Instance.mRoleStateList.Count + BattleModel.Instance.mEnemyStateList.Count, Game.IsShown("LoadingMgr/Mask")));
+        Game.Run(2);
+        Assert.Contains(Requests(), request => request.StartsWith("getBattleInfo"));
+    }
+
+    [Fact]
     public void The_chain_counts_down_to_the_next_battle_unless_the_player_stops_it()
     {
         DataModel.Instance.saveBattleInfo(1, BattleTypes.Endless);
