@@ -6,7 +6,7 @@ public sealed class MallCtrl : Singleton<MallCtrl>
     private const string Indent = "\u3000\u3000";
 
     private static readonly string[] DetailTexts =
-        ["Text1", "Text2", "Text3", "Attr1", "Text5", "EquipNameText", "EquipTypeText", "PositionText", "WeaponType", "GoodsDesc"];
+        ["Text1", "Text2", "Text3", "Attr1", "Text5", "EquipNameText", "EquipTypeText", "PositionText", "WeaponType"];
 
     private static readonly Dictionary<string, int> Filters = new()
     {
@@ -88,7 +88,6 @@ public sealed class MallCtrl : Singleton<MallCtrl>
         detail.SetText("Text1", lines.ElementAtOrDefault(0));
         detail.SetText("Text2", lines.ElementAtOrDefault(1));
         detail.SetText("Attr1", goods.privateSkillDesc);
-        detail.SetText("GoodsDesc", goods.goodsDesc);
         detail.SetActive(true);
     }
 
