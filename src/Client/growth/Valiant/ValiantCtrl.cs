@@ -6,7 +6,6 @@ namespace Game.Controller;
 public sealed class ValiantCtrl : Singleton<ValiantCtrl>
 {
     private CellList cells = null!;
-    private SelectionFrame frame = null!;
     private Transform detail = null!;
 
     private static ValiantModel Model => ValiantModel.Instance;
@@ -14,7 +13,6 @@ public sealed class ValiantCtrl : Singleton<ValiantCtrl>
     public void InitComponent(Transform root)
     {
         cells = new CellList(root.Get("OfficierWrap/Items"), "Model");
-        frame = new SelectionFrame(root.Get("RoleHover"));
         detail = root.Get("Detail");
     }
 
@@ -22,7 +20,6 @@ public sealed class ValiantCtrl : Singleton<ValiantCtrl>
 
     public void ShowOfficierItem()
     {
-        frame.Hide();
         cells.Rebuild(Model.mRoleList, Model.roleGridDic, role => role.id, Hold, ShowIdentity);
         if (Model.mRoleList is [var first, ..])
         {
@@ -32,10 +29,6 @@ public sealed class ValiantCtrl : Singleton<ValiantCtrl>
 
     public void ShowDetail(Role role)
     {
-        if (Model.roleGridDic.TryGetValue(role.id, out var grid))
-        {
-            frame.MoveOnto(grid.go.Transform);
-        }
         ShowIdentity(detail, role);
         if (PartnerModel.Instance.GetPositionById(role.positionId) is { } position)
         {
