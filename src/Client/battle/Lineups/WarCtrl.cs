@@ -21,13 +21,7 @@ public sealed class WarCtrl : Singleton<WarCtrl>
 
     public void FindUsrWar() => Model.FindUsrWar();
 
-    public void ShowPartnerItem(List<Role>? roles = null)
-    {
-        FillRoster(roles);
-
-        // The new cells offer nobody, and the marked slot may since hold another general, or belong to another account.
-        WarItemCtrl.Instance.HideAllChangeImgAndDeleteImg();
-    }
+    public void ShowPartnerItem(List<Role>? roles = null) => FillRoster(roles);
 
     /// <summary>Marks a lineup as the active one, without waiting for the server.</summary>
     public void FormationItemClick(int formation, bool isClick)

@@ -39,9 +39,6 @@ public sealed class WarItemCtrl : Singleton<WarItemCtrl>
             WarCtrl.Instance.ShowFormationName(lineup);
         }
         WarCtrl.Instance.FormationItemClick(Model.GetFormation(), isClick: false);
-
-        // A marked slot may now hold another general than the one it was marked for.
-        HideAllChangeImgAndDeleteImg();
         Model.FindWorkRoleList();
     }
 
