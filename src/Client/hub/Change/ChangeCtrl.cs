@@ -24,6 +24,7 @@ public sealed class ChangeCtrl : Singleton<ChangeCtrl>
         popup.OnClick("HideBtn", HidePopup);
         popup.OnClick("SubmitBtn", SubmitBtnClick);
         ClearGrid();
+        HidePopup();
     }
 
     public void ClearGrid()
@@ -32,7 +33,6 @@ public sealed class ChangeCtrl : Singleton<ChangeCtrl>
         cells.Clear();
         total.SetText("Text", 0);
         count.Value = 1;
-        HidePopup();
     }
 
     public void ShowChangeAwardList(int awardType)
