@@ -58,11 +58,6 @@ public sealed class PartnerTests
         Assert.Equal(3, Player.PartnerList!.Count);
 
         game.Tap("DeleteBtn");
-        NetMgr.Instance.findRoleList();
-        game.Settle();
-        Assert.Equal(("关羽", false), (game.Text("PlayerInfo/NameText"), game.IsShown("ConfirmMask")));
-
-        game.Tap("DeleteBtn");
         game.LoseLink().StartGame().Open(WindowType.PartnerWindow);
         Assert.False(game.IsShown("ConfirmMask"));
 

@@ -41,11 +41,6 @@ public sealed class PartnerCtrl : Singleton<PartnerCtrl>
             AudioMgr.Instance.BtnClick();
         }
 
-        // A reply can move the selection under an open confirmation, whose button would then dismiss someone else.
-        if (role.id != curRole?.id)
-        {
-            confirmMask.SetActive(false);
-        }
         curRole = Model.GetRoleById(role.id);
         if (curRole is null)
         {
