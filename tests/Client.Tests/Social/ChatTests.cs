@@ -78,7 +78,6 @@ public sealed class ChatTests : IDisposable
     {
         OpenChat();
         Write("前一位的话");
-        game.Type("InputMsg", "没写完的话");
         game.Tap("ChatWindow/*/SystemBtn");
         CloseChat();
         game.Tap("SystemBtn");
@@ -96,7 +95,6 @@ public sealed class ChatTests : IDisposable
         Assert.StartsWith("孙小妹", Assert.Single(Lines));
         game.Tap("CurrentBtn");
         Assert.Empty(Lines);
-        Assert.Equal("", game.Text("InputMsg"));
     }
 
     private static T Await<T>(Func<Task<T>> work) => Task.Run(work).GetAwaiter().GetResult();

@@ -48,8 +48,9 @@ public sealed partial class ChatCtrl : Singleton<ChatCtrl>
         ChatModel.Instance.Clear();
         if (wrap is not null)
         {
-            input.Text = "";
             Lists.Clear();
+
+            // The channel stays open, so its list must be the one shown, or its next lines would be drawn out of sight.
             SelectChannel(channel, needClear: true);
         }
     }
