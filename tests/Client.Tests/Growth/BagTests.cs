@@ -122,7 +122,12 @@ public sealed class BagTests
 
         game.LoseLink();
         Assert.All(PackageModel.Instance.goodsGridDic.Values, cell => Assert.Null(cell.data));
-        game.StartGame().TapAndSettle("PackageBtn");
+
+        // Another player holds a stack of the same id, which the first one's confirmation would throw away.
+        game.Tap("MainTab/ChangeAccount");
+        game.Until(() => game.IsShown("PlatformPopup"));
+        game.Tap("PlatformPopup/CancelBtn");
+        game.EnterGame("花木兰", girl: true, account: "player2").TapAndSettle("PackageBtn");
         Assert.False(game.IsShown("ConfirmPop") || game.IsShown("PackagePop"));
         Assert.Equal("qhs_1x5", game.Bag());
     }

@@ -56,7 +56,7 @@ public sealed class PackageWindow() : BaseWindow(WindowType.PackageWindow)
         PackageEquipCtrl.Instance.Equipment.ResetGrid();
         PackagePartCtrl.Instance.Parts.ResetGrid();
 
-        // A link may be lost under an open popup, which would offer this player's item to the next one who signs in.
+        // A link may be lost under an open popup, whose buttons would then act on the next player's item of the same id.
         PackageGoodsCtrl.Instance.ClosePopups();
         PackagePartCtrl.Instance.ClosePopups();
         PackageRoleEquipCtrl.Instance.CloseEquipPopup();
