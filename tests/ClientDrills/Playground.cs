@@ -22,7 +22,9 @@ internal sealed class Playground : IDisposable
             client => client with { GamePort = Relay.Port });
         Log.Output = (text, stackTrace, type) =>
         {
-            if (type >= LogType.Error || text.StartsWith("A battle step was dropped"))
+            // A keep-alive tick that comes between a cut and its notice fails on the heartbeat, and says so, as it should.
+            var isCutHeartbeat = text.StartsWith("IOException: ") && stackTrace.Contains("FramedSocket.SendNow");
+            if ((type >= LogType.Error && !isCutHeartbeat) || text.StartsWith("A battle step was dropped"))
             {
                 Complain($"{text}\n{stackTrace}");
             }

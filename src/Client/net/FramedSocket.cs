@@ -38,7 +38,10 @@ internal sealed class FramedSocket(Action<byte[]> received, Action disconnected)
     }
 
     /// <summary>Writes the message after those still queued, and returns once the socket has taken it.</summary>
-    /// <exception cref="IOException">The connection is not open, the message is too long, or the write failed, which ends the connection.</exception>
+    /// <exception cref="IOException">
+    /// The connection is not open, the message is too long, or a write failed. A failed write of this message leaves the
+    /// connection as it is, to its caller; one of the messages queued before it ends the connection, as it would have later.
+    /// </exception>
     public void SendNow(ReadOnlySpan<byte> message)
     {
         var frame = Frame(message);
@@ -51,11 +54,18 @@ internal sealed class FramedSocket(Action<byte[]> received, Action disconnected)
             try
             {
                 WriteQueued();
-                socket.Send(frame);
             }
             catch (Exception failure) when (EndsTheLink(failure))
             {
                 Dispose();
+                throw new IOException(failure.Message, failure);
+            }
+            try
+            {
+                socket.Send(frame);
+            }
+            catch (Exception failure) when (EndsTheLink(failure))
+            {
                 throw new IOException(failure.Message, failure);
             }
         }

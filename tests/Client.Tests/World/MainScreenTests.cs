@@ -22,6 +22,19 @@ public sealed class MainScreenTests : ScriptedWorld
     }
 
     [Fact]
+    public void A_heartbeat_that_cannot_be_written_fails_its_tick_in_the_log()
+    {
+        // As when a tick comes between the loss of the link and its notice.
+        EventCenter.RemoveListener<bool>(EventTypes.UpdateSendHeart, Main.UpdateSendHeart);
+        Game.ExpectError("IOException: The link is not connected.");
+        Game.Until(() => Main.KeepCount == 1);
+        Peer.HangUp();
+        Assert.True(SpinWait.SpinUntil(() => !EventMgr.Instance.IsEmpty, TimeSpan.FromSeconds(60)));
+        Game.Until(() => Game.Shows("连接断开..."));
+        Game.Until(() => Game.HasLogged("IOException: The link is not connected."), seconds: 7);
+    }
+
+    [Fact]
     public void An_error_is_reported_once_even_when_the_report_fails()
     {
         Game.ExpectError("坏了");

@@ -36,9 +36,10 @@ public sealed partial class MainCtrl
             return;
         }
 
+        // A heartbeat that cannot be written fails this tick, and is logged and reported like any failed action.
         if (++KeepCount <= MostUnansweredHearts)
         {
-            SendHeart();
+            NetMgr.Instance.SendHeart();
             return;
         }
         EventCenter.Broadcast(EventTypes.Loading, false);
@@ -58,18 +59,6 @@ public sealed partial class MainCtrl
 
         var culture = CultureInfo.InvariantCulture;
         Model.UpdatePos(mapAssetBundle, mapAsset, position.X.ToString(culture), position.Y.ToString(culture));
-    }
-
-    private static void SendHeart()
-    {
-        try
-        {
-            NetMgr.Instance.SendHeart();
-        }
-        catch (IOException)
-        {
-            // The link has just been lost, and its notice is already on the way.
-        }
     }
 
     private static void CallAddHeartCount() => EventMgr.Instance.Add(() => EventCenter.Broadcast(EventTypes.AddHeartCount));
