@@ -3,9 +3,10 @@ using Jingqi.Engine;
 
 namespace Jingqi.Launcher;
 
-/// <summary>The game's claim on its data folder, and the log it keeps there.</summary>
+/// <summary>The game's claim on its data folder, and the logs it keeps there: this run's and the one before.</summary>
 internal sealed class DataFolder : IDisposable
 {
+    private const string LogName = "game.log", PreviousLogName = "game.previous.log";
     private const long LargestLog = 8 << 20;
 
     private readonly FileStream claim;
@@ -18,7 +19,14 @@ internal sealed class DataFolder : IDisposable
         {
             Directory.CreateDirectory(path);
             claim = new FileStream(claimPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
-            log = new FileStream(Path.Combine(path, "game.log"), FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+
+            // A player who starts again to report a fault still has the log of the run that met it.
+            var logPath = Path.Combine(path, LogName);
+            if (File.Exists(logPath))
+            {
+                File.Move(logPath, Path.Combine(path, PreviousLogName), overwrite: true);
+            }
+            log = new FileStream(logPath, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

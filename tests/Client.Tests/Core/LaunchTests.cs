@@ -32,6 +32,23 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void A_start_keeps_the_log_of_the_run_before_and_no_older_one()
+    {
+        File.WriteAllText(data["game.log"], "上一局");
+        var kept = new List<string>();
+        for (var run = 0; run < 2; run++)
+        {
+            using var game = ChildProcess.Game(":9999", "--data-dir", data.Path);
+            Assert.Equal(1, game.WaitForExit());
+            File.AppendAllText(data["game.log"], $"第{run}局");
+            kept.Add(File.ReadAllText(data["game.previous.log"]));
+        }
+        Assert.Equal("上一局", kept[0]);
+        Assert.EndsWith("第0局", kept[1]);
+        Assert.DoesNotContain("上一局", kept[1]);
+    }
+
+    [Fact]
     public void A_rest_base_gets_its_closing_slash()
     {
         var settings = new Settings(["--data-dir", data.Path, "--server-url=http://a/rest", "--advertise-url=https://b/rest"]);
@@ -90,6 +107,7 @@ public sealed class LaunchTests : IDisposable
         using var second = ChildProcess.Game(display.Name, "--data-dir", data.Path);
         Assert.Equal(1, second.WaitForExit());
         Assert.Contains("in use by another game window", Assert.Single(second.Lines));
+        Assert.False(File.Exists(data["game.previous.log"]));
 
         display.Click(refuse);
         Assert.Equal(0, game.WaitForExit());
