@@ -1,3 +1,4 @@
+using Jingqi.Client.Tests.Growth;
 using Jingqi.Server.Growth;
 
 namespace Jingqi.Client.Tests.Lineups;
@@ -43,6 +44,27 @@ public sealed class LineupWindowTests
         Assert.Equal(["hero_boy", "add_03"], Heads(game, 1));
         Assert.Equal(["add_03"], Heads(game, 3));
         game.Screenshot("lineup");
+    }
+
+    [Fact]
+    public void The_slot_marks_outlive_a_closing_but_not_a_reply_that_moves_the_generals()
+    {
+        using var game = OpenLineups();
+        Add(game, lineup: 1, Guanyu, Zhangfei, Huatuo);
+        game.Tap(Slot(game, 1, 3).Get("Image/PartnerImg"));
+        game.Tap("WarWindow/*/CloseBtn");
+        game.TapAndSettle("MainWindow/*/WarBtn");
+        Assert.Equal((true, 3), (Slot(game, 1, 3).Get("DeleteImg").SceneObject.ActiveSelf, game.FindAll("WarWrap/Item1/*/ChangeImg").Count));
+
+        // Guanyu's dismissal moves Zhangfei, the one marked for a swap, up into a slot that the marks show as another's.
+        game.Tap("WarWindow/*/CloseBtn");
+        game.Open(WindowType.PartnerWindow).Select("关羽");
+        game.Tap("DeleteBtn");
+        game.TapAndSettle("ConfirmMask/*/OkBtn");
+        game.Tap("PartnerWindow/*/CloseBtn");
+        game.TapAndSettle("MainWindow/*/WarBtn");
+        Assert.Equal(["hero_boy", "zhangfei", "huatuo", "add_03"], Heads(game, 1));
+        Assert.False(game.IsShown("WarWrap/Item1/*/DeleteImg") || game.IsShown("WarWrap/Item1/*/ChangeImg"));
     }
 
     [Fact]

@@ -33,12 +33,20 @@ public sealed class WarItemCtrl : Singleton<WarItemCtrl>
 
     public void ShowItem()
     {
+        var standing = Standing();
         foreach (var lineup in Lineups)
         {
             RefreshRoleList(lineup);
             WarCtrl.Instance.ShowFormationName(lineup);
         }
         WarCtrl.Instance.FormationItemClick(Model.GetFormation(), isClick: false);
+
+        // A swap moves the general who stood in the marked slot when it was tapped. Once a reply has moved the generals, he
+        // may stand elsewhere, and the marks would show another one.
+        if (!standing.SequenceEqual(Standing()))
+        {
+            HideAllChangeImgAndDeleteImg();
+        }
         Model.FindWorkRoleList();
     }
 
@@ -111,6 +119,10 @@ public sealed class WarItemCtrl : Singleton<WarItemCtrl>
             cell.SetActive(SwapMark, false);
         }
     }
+
+    /// <summary>The placement in each slot of the three lineups, in order.</summary>
+    private static long?[] Standing() =>
+        [.. Lineups.SelectMany(lineup => Model.SlotsOf(lineup).OrderBy(entry => entry.Key).Select(entry => entry.Value.data?.id))];
 
     private WarGrid BindSlot(Transform cell, int lineup, int slot)
     {
