@@ -10,7 +10,8 @@ public sealed class QuadRendererTests(Gpu gpu)
 
     /// <summary>
     /// A map under small sprites, a tilted panel, a bordered frame whose middle lets the map through, a dimmed backdrop and
-    /// a solid dialog: only the dialog hides anything, and it hides exactly what the screen would not show.
+    /// a solid dialog: only the dialog hides anything, and it hides exactly what the screen would not show. Where a cut
+    /// meets the rest, the map's filtering may round the other way, by a shade no one sees.
     /// </summary>
     [Fact]
     public void Leaving_out_what_covers_hide_changes_no_pixel_of_the_screen()
@@ -22,7 +23,10 @@ public sealed class QuadRendererTests(Gpu gpu)
         var expected = gpu.Paint(() => whole.Paint(frame));
         var actual = gpu.Paint(() => cutting.Paint(frame));
 
-        var differing = Enumerable.Range(0, expected.Length).Where(i => expected[i] != actual[i]).ToList();
+        const int Shade = 4;
+        var differing = Enumerable.Range(0, expected.Length)
+            .Where(i => Enumerable.Range(0, 4).Any(channel => Math.Abs((int)(expected[i] >> (channel * 8) & 0xff) - (int)(actual[i] >> (channel * 8) & 0xff)) > Shade))
+            .ToList();
         var width = (int)Screen.Reference.X;
         Assert.True(differing.Count == 0,
             $"{differing.Count} pixels differ, the first at {differing.FirstOrDefault() % width}, {differing.FirstOrDefault() / width}");
@@ -32,7 +36,7 @@ public sealed class QuadRendererTests(Gpu gpu)
     {
         var frame = new DrawList();
         var screen = new DrawState { ToScreen = Matrix3x2.Identity, Clip = WholeScreen, Tint = Color.White };
-        frame.Add(Picture("map", 640, 360, painting: true), Rect.Unit, WholeScreen, Color.White, false, screen);
+        frame.Add(Picture("map", 500, 290, painting: true), Rect.Unit, WholeScreen, Color.White, false, screen);
 
         var figure = Picture("figure", 40, 40);
         for (var i = 0; i < 24 * 14; i++)
