@@ -20,6 +20,9 @@ internal sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     private VertexPositionColorTexture[] corners = [];
     private Rect[] painted = [];
 
+    /// <summary>Whether what a cover drawn later hides is left out. Painting it all the same gives the same pixels, only slower.</summary>
+    internal bool LeavesOutHidden { get; init; } = true;
+
     public void Paint(DrawList list)
     {
         var regions = textures.BeginFrame(list);
@@ -29,7 +32,7 @@ internal sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         for (var i = 0; i < commands.Length; i++)
         {
             painted[i] = Place(commands[i], regions[i], i).Intersect(commands[i].Clip);
-            if (Covers(commands[i], regions[i], i))
+            if (LeavesOutHidden && Covers(commands[i], regions[i], i))
             {
                 occlusion.AddCover(i, painted[i]);
             }

@@ -1,5 +1,3 @@
-using System.Buffers;
-using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using SkiaSharp;
 
@@ -12,32 +10,26 @@ namespace Jingqi.Engine.Desktop;
 internal readonly record struct TextureRegion(Texture2D Texture, Rect Pixels, Vector2 Offset = default, Rect Solid = default);
 
 /// <summary>
-/// Uploads sprites and glyphs when they are first drawn. Small ones share pages, so most of a frame is one batch; when the
-/// pages are full, the one shown longest ago is emptied for the newcomers, and only a frame that needs more than all of
-/// them empties them all and refills with what is still in use. Large ones go with their bundle, or when others need the room.
+/// Decides what stays on the GPU. Sprites and glyphs are uploaded when they are first drawn; small ones share pages, so most
+/// of a frame is one batch. When the pages are full, the one shown longest ago is emptied for the newcomers, and only a
+/// frame that needs more than all of them empties them all and refills with what is still in use. Large ones go with their
+/// bundle, or when others need the room.
 /// </summary>
-internal sealed class TextureCache(GraphicsDevice device) : IDisposable
+internal sealed class TextureCache : IDisposable
 {
-    private const int PageSize = 1024;
     private const int LargestShared = 256;
     private const int LargePixelBudget = 9_000_000;
 
-    private readonly List<Page> pages = [];
+    private readonly GraphicsDevice device;
+    private readonly TexturePages packing;
+    private readonly LargeTextures large;
+    private readonly Dictionary<TexturePages.Page, Tenants> tenants = [];
     private readonly Dictionary<Sprite, Packed> shared = [];
-    private readonly Dictionary<Sprite, (TextureRegion Region, long LastUsed)> large = [];
     private readonly Dictionary<Glyph, Packed> glyphs = [];
     private readonly HashSet<Sprite> missing = [];
     private readonly HashSet<Glyph> missingGlyphs = [];
     private readonly List<int> unresolved = [];
-    private readonly List<(int Left, int Width, int Height)> copied = [];
     private TextureRegion[] regions = [];
-
-    /// <summary>The shelf being filled, from <c>sentFrom</c> on. Its pixels wait in <c>sending</c>, rows a page wide.</summary>
-    private Shelf? filling;
-
-    /// <summary>Kept from shelf to shelf: rented afresh in sizes not needed before, it made the first battle's uploads several times slower.</summary>
-    private uint[] sending = [];
-    private int sentFrom;
     private Texture2D? plain;
     private int mostPages = 6;
     private long emptiedAt = -2;
@@ -46,6 +38,13 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 
     /// <summary>A frame after a closed bundle's textures were let go, when the driver has freed their pixels too.</summary>
     private long trimAt = -1;
+
+    public TextureCache(GraphicsDevice device)
+    {
+        this.device = device;
+        packing = new(device, PageToEmpty);
+        large = new(device);
+    }
 
     /// <summary>
     /// The single white texel under a plain colour. It has a texture of its own so that it can be read without filtering:
@@ -73,9 +72,9 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 
         // What a single frame needs is no overflow, or a very large window would refill its pages in every frame.
         var pagesInUse = 0;
-        foreach (var page in pages)
+        foreach (var page in packing.All)
         {
-            pagesInUse += page.Shelves.Count > 0 ? 1 : 0;
+            pagesInUse += page.InUse ? 1 : 0;
         }
         mostPages = frame == emptiedAt + 1 ? Math.Max(mostPages, pagesInUse) : mostPages;
         if (pagesInUse > mostPages)
@@ -112,11 +111,8 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     public void Dispose()
     {
         plain?.Dispose();
-        pages.ForEach(page => page.Texture.Dispose());
-        foreach (var entry in large.Values)
-        {
-            entry.Region.Texture.Dispose();
-        }
+        packing.Dispose();
+        large.Dispose();
     }
 
     /// <summary>Finds what a command draws and marks it as shown, or notes it as missing.</summary>
@@ -133,9 +129,8 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
             region = new(Plain, Rect.Unit, Solid: Rect.Unit);
             return true;
         }
-        else if (large.TryGetValue(sprite, out var entry))
+        else if (large.TryFind(sprite, frame, out region))
         {
-            large[sprite] = (region = entry.Region, frame);
             return true;
         }
         else
@@ -149,7 +144,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
             region = default;
             return false;
         }
-        known.Page.LastUsed = frame;
+        known.Tenants.LastShown = frame;
         region = known.Region;
         return true;
     }
@@ -161,7 +156,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     private void UploadMissing()
     {
         // The sprites of a closed bundle are never drawn again; their room is taken back with their page.
-        foreach (var page in pages)
+        foreach (var page in tenants.Values)
         {
             page.Sprites.RemoveAll(sprite => sprite.IsUnloaded && shared.Remove(sprite));
         }
@@ -183,16 +178,14 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
             var (pixels, solid) = decoded.Result;
             using (pixels)
             {
-                if (pixels.Width <= PageSize / 2 && pixels.Height <= PageSize / 2 && pixels.Width * pixels.Height <= LargestShared * LargestShared)
+                if (pixels.Width <= TexturePages.PageSize / 2 && pixels.Height <= TexturePages.PageSize / 2 && pixels.Width * pixels.Height <= LargestShared * LargestShared)
                 {
                     var packed = Pack(pixels);
                     shared[sprite] = packed with { Region = packed.Region with { Solid = solid } };
-                    packed.Page.Sprites.Add(sprite);
+                    packed.Tenants.Sprites.Add(sprite);
                     continue;
                 }
-                var texture = new Texture2D(device, pixels.Width, pixels.Height);
-                UploadInBands(texture, pixels);
-                large[sprite] = (new(texture, new(0, 0, pixels.Width, pixels.Height), Solid: solid), frame);
+                large.Add(sprite, pixels, solid, frame);
             }
         }
         foreach (var (glyph, (pixels, offset)) in written)
@@ -201,10 +194,10 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
             {
                 var packed = Pack(pixels);
                 glyphs[glyph] = packed with { Region = packed.Region with { Offset = offset } };
-                packed.Page.Glyphs.Add(glyph);
+                packed.Tenants.Glyphs.Add(glyph);
             }
         }
-        Send();
+        packing.Send();
         missingGlyphs.Clear();
         missing.Clear();
     }
@@ -212,16 +205,9 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     /// <summary>Keeps what this frame shows, and of the rest the most recently shown that fit the budget.</summary>
     private void DropLarge(float budget)
     {
-        var kept = 0;
-        foreach (var (sprite, (region, lastUsed)) in large.OrderByDescending(entry => entry.Value.LastUsed).ToList())
+        if (large.Drop(budget, frame))
         {
-            kept += sprite.IsUnloaded ? 0 : region.Texture.Width * region.Texture.Height;
-            if (lastUsed < frame && (sprite.IsUnloaded || kept > budget))
-            {
-                region.Texture.Dispose();
-                large.Remove(sprite);
-                trimAt = sprite.IsUnloaded ? frame + 2 : trimAt;
-            }
+            trimAt = frame + 2;
         }
     }
 
@@ -232,153 +218,67 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         return texture;
     }
 
-    /// <summary>Goes through a small buffer, since a managed copy of a whole backdrop would stay in memory for long.</summary>
-    private static void UploadInBands(Texture2D texture, SKBitmap pixels)
-    {
-        const int BandHeight = 64;
-        var source = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
-        var band = ArrayPool<uint>.Shared.Rent(pixels.Width * BandHeight);
-        for (var top = 0; top < pixels.Height; top += BandHeight)
-        {
-            var height = Math.Min(BandHeight, pixels.Height - top);
-            source.Slice(top * pixels.Width, height * pixels.Width).CopyTo(band);
-            texture.SetData(0, new(0, top, pixels.Width, height), band, 0, height * pixels.Width);
-        }
-        ArrayPool<uint>.Shared.Return(band);
-    }
-
-    /// <summary>
-    /// Finds room for a bitmap and copies it, with its edge repeated once around it so that filtering never reads a
-    /// neighbour, to what its shelf is to be sent, in rows a page wide.
-    /// </summary>
+    /// <summary>Places a bitmap on a page, which is then known to be shown in this frame.</summary>
     private Packed Pack(SKBitmap pixels)
     {
-        var (width, height) = (pixels.Width + 2, pixels.Height + 2);
-        var shelf = FindShelf(width, height);
-        if (shelf != filling)
+        var (page, placed) = packing.Pack(pixels);
+        if (!tenants.TryGetValue(page, out var onPage))
         {
-            Send();
-            (filling, sentFrom) = (shelf, shelf.Used);
-            if (sending.Length < PageSize * shelf.Height)
-            {
-                sending = new uint[PageSize * shelf.Height];
-            }
+            tenants[page] = onPage = new(page);
         }
-
-        var source = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
-        var left = shelf.Used - sentFrom;
-        for (var y = 0; y < height; y++)
-        {
-            var row = source.Slice(Math.Clamp(y - 1, 0, pixels.Height - 1) * pixels.Width, pixels.Width);
-            var line = sending.AsSpan(y * PageSize + left, width);
-            row.CopyTo(line[1..]);
-            (line[0], line[^1]) = (row[0], row[^1]);
-        }
-        copied.Add((left, width, height));
-
-        var region = new TextureRegion(shelf.Page.Texture, new(shelf.Used + 1, shelf.Top + 1, pixels.Width, pixels.Height));
-        shelf.Used += width;
-        shelf.Page.LastUsed = frame;
-        return new(region, shelf.Page);
+        onPage.LastShown = frame;
+        return new(new(page.Texture, placed), onPage);
     }
 
-    /// <summary>Uploads what the filling shelf gathered in one piece, since every upload waits for the drawing still under way.</summary>
-    private void Send()
+    /// <summary>When all the pages a frame may need are in use, the one shown longest ago, unless this frame shows them all.</summary>
+    private TexturePages.Page? PageToEmpty()
     {
-        if (filling is not { } shelf)
+        var (inUse, oldest) = (0, default(Tenants));
+        foreach (var page in packing.All)
         {
-            return;
-        }
-        var width = shelf.Used - sentFrom;
-        var height = copied.Max(copy => copy.Height);
-        foreach (var (left, across, down) in copied)
-        {
-            for (var y = down; y < height; y++)
+            if (page.InUse)
             {
-                sending.AsSpan(y * PageSize + left, across).Clear();
+                inUse++;
+                var onPage = tenants[page];
+                oldest = oldest is null || onPage.LastShown < oldest.LastShown ? onPage : oldest;
             }
         }
-
-        // Rows close up to the width sent; none lands on a row still to be moved.
-        for (var y = 1; y < height; y++)
+        if (inUse < mostPages || oldest is null || oldest.LastShown == frame)
         {
-            sending.AsSpan(y * PageSize, width).CopyTo(sending.AsSpan(y * width));
-        }
-        shelf.Page.Texture.SetData(0, new(sentFrom, shelf.Top, width, height), sending, 0, width * height);
-        copied.Clear();
-        filling = null;
-    }
-
-    private Shelf FindShelf(int width, int height)
-    {
-        foreach (var page in pages)
-        {
-            if (page.Shelves.Find(shelf => shelf.Height >= height && shelf.Height <= height * 1.4f + 8 && shelf.Used + width <= PageSize) is { } open)
-            {
-                return open;
-            }
-        }
-        height = (height + 7) & ~7;
-        var room = pages.Find(page => page.Shelves.Count > 0 && page.FilledTo + height <= PageSize) ?? FreePage();
-        var shelf = new Shelf(room, room.FilledTo, height);
-        room.Shelves.Add(shelf);
-        room.FilledTo += height;
-        return shelf;
-    }
-
-    /// <summary>A page of its own while there are fewer than the most; then the one shown longest ago, unless this frame shows them all.</summary>
-    private Page FreePage()
-    {
-        var inUse = pages.FindAll(page => page.Shelves.Count > 0);
-        var oldest = inUse.Count < mostPages ? null : inUse.MinBy(page => page.LastUsed);
-        if (oldest is null || oldest.LastUsed == frame)
-        {
-            if (pages.Find(page => page.Shelves.Count == 0) is { } empty)
-            {
-                return empty;
-            }
-            pages.Add(new Page(new Texture2D(device, PageSize, PageSize)));
-            return pages[^1];
+            return null;
         }
         Empty(oldest);
-        return oldest;
+        return oldest.Page;
     }
 
-    private void Empty(Page page)
+    private void Empty(Tenants onPage)
     {
-        page.Sprites.ForEach(sprite => shared.Remove(sprite));
-        page.Glyphs.ForEach(glyph => glyphs.Remove(glyph));
-        page.Clear();
+        onPage.Sprites.ForEach(sprite => shared.Remove(sprite));
+        onPage.Glyphs.ForEach(glyph => glyphs.Remove(glyph));
+        onPage.Sprites.Clear();
+        onPage.Glyphs.Clear();
+        onPage.Page.Clear();
     }
 
-    private void EmptyPages() => pages.ForEach(Empty);
-
-    private readonly record struct Packed(TextureRegion Region, Page Page);
-
-    private sealed class Page(Texture2D texture)
+    private void EmptyPages()
     {
-        public Texture2D Texture => texture;
-        public List<Shelf> Shelves { get; } = [];
-        public List<Sprite> Sprites { get; } = [];
-        public List<Glyph> Glyphs { get; } = [];
-        public int FilledTo { get; set; }
-        public long LastUsed { get; set; }
-
-        public void Clear()
+        foreach (var page in packing.All)
         {
-            Shelves.Clear();
-            Sprites.Clear();
-            Glyphs.Clear();
-            FilledTo = 0;
+            if (tenants.TryGetValue(page, out var onPage))
+            {
+                Empty(onPage);
+            }
         }
     }
 
-    /// <summary>A row of a page, filled from the left.</summary>
-    private sealed class Shelf(Page page, int top, int height)
+    private readonly record struct Packed(TextureRegion Region, Tenants Tenants);
+
+    /// <summary>What lies on a page, and the last frame that showed any of it.</summary>
+    private sealed class Tenants(TexturePages.Page page)
     {
-        public Page Page => page;
-        public int Top => top;
-        public int Height => height;
-        public int Used { get; set; }
+        public TexturePages.Page Page => page;
+        public List<Sprite> Sprites { get; } = [];
+        public List<Glyph> Glyphs { get; } = [];
+        public long LastShown { get; set; }
     }
 }

@@ -22,6 +22,22 @@ public sealed class BatchPlanTests
         Assert.True(batches == Describe(plan), $"{what}: {Describe(plan)}");
     }
 
+    /// <summary>A batch too crowded to compare each of its quads is taken to overlap whatever its span meets.</summary>
+    [Fact]
+    public void A_quad_never_passes_a_crowded_batch_over_one_it_overlaps()
+    {
+        const int Crowd = 300;
+        var plan = new BatchPlan<char>();
+        plan.Add('A', 0, new Rect(0, 0, 10, 10));
+        for (var i = 1; i <= Crowd; i++)
+        {
+            plan.Add('B', i, new Rect(i * 4, 20, 3, 3));
+        }
+        plan.Add('A', Crowd + 1, new Rect(400, 20, 10, 10));
+
+        Assert.Equal($"A:0 B:{string.Join(',', Enumerable.Range(1, Crowd))} A:{Crowd + 1}", Describe(plan));
+    }
+
     [Fact]
     public void A_new_frame_starts_with_no_batches()
     {

@@ -1,0 +1,84 @@
+using Jingqi.Engine.Desktop;
+using SkiaSharp;
+
+namespace Jingqi.Client.Tests.Engine;
+
+[Collection(nameof(Gpu))]
+public sealed class QuadRendererTests(Gpu gpu)
+{
+    private static readonly Rect WholeScreen = new(default, Screen.Reference);
+
+    /// <summary>
+    /// A map under small sprites, a tilted panel, a bordered frame whose middle lets the map through, a dimmed backdrop and
+    /// a solid dialog: only the dialog hides anything, and it hides exactly what the screen would not show. Where a cut
+    /// meets the rest, the map's filtering may round the other way, by a shade no one sees.
+    /// </summary>
+    [Fact]
+    public void Leaving_out_what_covers_hide_changes_no_pixel_of_the_screen()
+    {
+        var frame = Scene();
+        using var cutting = new QuadRenderer(gpu.Device);
+        using var whole = new QuadRenderer(gpu.Device) { LeavesOutHidden = false };
+
+        var expected = gpu.Paint(() => whole.Paint(frame));
+        var actual = gpu.Paint(() => cutting.Paint(frame));
+
+        const int Shade = 4;
+        var differing = Enumerable.Range(0, expected.Length)
+            .Where(i => Enumerable.Range(0, 4).Any(channel => Math.Abs((int)(expected[i] >> (channel * 8) & 0xff) - (int)(actual[i] >> (channel * 8) & 0xff)) > Shade))
+            .ToList();
+        var width = (int)Screen.Reference.X;
+        Assert.True(differing.Count == 0,
+            $"{differing.Count} pixels differ, the first at {differing.FirstOrDefault() % width}, {differing.FirstOrDefault() / width}");
+    }
+
+    private static DrawList Scene()
+    {
+        var frame = new DrawList();
+        var screen = new DrawState { ToScreen = Matrix3x2.Identity, Clip = WholeScreen, Tint = Color.White };
+        frame.Add(Picture("map", 500, 290, painting: true), Rect.Unit, WholeScreen, Color.White, false, screen);
+
+        var figure = Picture("figure", 40, 40);
+        for (var i = 0; i < 24 * 14; i++)
+        {
+            frame.Add(figure, Rect.Unit, new(i % 24 * 54, i / 24 * 52, 40, 40), Color.White, false, screen);
+        }
+
+        var tilted = screen with { ToScreen = Matrix3x2.CreateRotation(0.5f, new(260, 200)) };
+        frame.Add(null, Rect.Unit, new(150, 90, 220, 220), new(0.18f, 0.48f, 0.3f), false, tilted);
+
+        // A shade of see-through lacquer inside an opaque rim, drawn as a stretched frame is: nine parts.
+        var (shade, rim) = (new SKColor(163, 42, 34, 158), new SKColor(224, 179, 84));
+        var frameSprite = Picture("shade", 96, 96, border: 24, paint: (x, y) => x is < 24 or >= 72 || y is < 24 or >= 72 ? rim : shade);
+        float[] cuts = [0, 0.25f, 0.75f, 1], across = [60, 84, 384, 408], down = [400, 424, 664, 688];
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                var source = Rect.Between(new(cuts[column], cuts[row]), new(cuts[column + 1], cuts[row + 1]));
+                var area = Rect.Between(new(across[column], down[row]), new(across[column + 1], down[row + 1]));
+                frame.Add(frameSprite, source, area, Color.White, false, screen);
+            }
+        }
+
+        frame.Add(null, Rect.Unit, WholeScreen, Color.Black.WithAlpha(0.5f), false, screen);
+        frame.Add(null, Rect.Unit, new(700, 160, 480, 400), new(0.94f, 0.89f, 0.76f), false, screen);
+        return frame;
+    }
+
+    /// <summary>A sprite of its own pixels, by default a pattern that shows any texel out of place.</summary>
+    private static Sprite Picture(string name, int width, int height, bool painting = false, int border = 0, Func<int, int, SKColor>? paint = null)
+    {
+        paint ??= (x, y) => new((byte)(x * 37 ^ y * 11), (byte)(y * 23 + x), (byte)(x * y), painting ? (byte)255 : (byte)(96 + (x + y) % 160));
+        using var pixels = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                pixels.SetPixel(x, y, paint(x, y));
+            }
+        }
+        var png = pixels.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+        return new Sprite(name, new(width, height), new(0.5f), new(border), painting, () => png);
+    }
+}

@@ -1,0 +1,84 @@
+using System.Runtime.InteropServices;
+using Jingqi.Engine.Desktop;
+using SkiaSharp;
+
+namespace Jingqi.Client.Tests.Engine;
+
+[Collection(nameof(Gpu))]
+public sealed class TextureCacheTests(Gpu gpu)
+{
+    /// <summary>Bitmaps of several heights, so that some share a shelf and some start one, each ringed by its own edge.</summary>
+    [Fact]
+    public void A_packed_bitmap_is_ringed_by_its_own_edge_so_that_filtering_never_reads_a_neighbour()
+    {
+        using var pages = new TexturePages(gpu.Device, () => null);
+        (int Width, int Height)[] sizes = [(30, 40), (17, 40), (50, 12), (8, 9), (64, 64), (1, 1), (5, 38)];
+        var bitmaps = sizes.Select((size, n) => Pattern(size.Width, size.Height, n)).ToList();
+
+        var placed = bitmaps.Select(bitmap => pages.Pack(bitmap)).ToList();
+        pages.Send();
+
+        var texels = pages.All.ToDictionary(page => page, page => Gpu.Read(page.Texture));
+        foreach (var (bitmap, (page, pixels)) in bitmaps.Zip(placed))
+        {
+            var ringed = new Rect(pixels.Min - Vector2.One, pixels.Size + new Vector2(2));
+            var (width, height) = (bitmap.Width + 2, bitmap.Height + 2);
+            var own = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray();
+            var expected = Enumerable.Range(0, width * height)
+                .Select(i => own[Math.Clamp(i / width - 1, 0, bitmap.Height - 1) * bitmap.Width + Math.Clamp(i % width - 1, 0, bitmap.Width - 1)]);
+            Assert.True(expected.SequenceEqual(texels[page].Part(ringed)), $"The {bitmap.Width} x {bitmap.Height} bitmap at {pixels.Min} is not ringed by its edge.");
+        }
+        bitmaps.ForEach(bitmap => bitmap.Dispose());
+    }
+
+    /// <summary>
+    /// Sprites of about 220 pixels, some sixteen to a page, in frames that need fewer pages than are kept, more than all six,
+    /// and then others again: pages are emptied for newcomers, but never one that the frame being made still reads.
+    /// </summary>
+    [Fact]
+    public void Every_sprite_that_a_frame_draws_is_where_the_frame_reads_it_however_many_pages_it_needs()
+    {
+        using var cache = new TextureCache(gpu.Device);
+        var bitmaps = Enumerable.Range(0, 160).Select(n => Pattern(200 + n % 5 * 12, 190 + n % 7 * 9, n)).ToList();
+        var sprites = bitmaps.Select((bitmap, n) =>
+        {
+            var png = bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+            return new Sprite($"sprite {n}", new(bitmap.Width, bitmap.Height), new(0.5f), default, false, () => png);
+        }).ToList();
+        var screen = new DrawState { ToScreen = Matrix3x2.Identity, Clip = new(default, Screen.Reference), Tint = Color.White };
+
+        (int First, int Count)[] frames = [(0, 40), (30, 60), (0, 160), (0, 160), (100, 60), (10, 120)];
+        foreach (var (first, count) in frames)
+        {
+            var list = new DrawList();
+            foreach (var n in Enumerable.Range(first, count))
+            {
+                list.Add(sprites[n], Rect.Unit, new(n % 16 * 78, n % 9 * 70, 90, 80), Color.White, false, screen);
+            }
+
+            var regions = cache.BeginFrame(list).ToArray();
+
+            var pages = regions.Select(region => region.Texture).Where(texture => texture is not null).Distinct().ToDictionary(page => page, Gpu.Read);
+            foreach (var (n, region) in Enumerable.Range(first, count).Zip(regions))
+            {
+                var shown = region.Texture is null ? [] : pages[region.Texture].Part(region.Pixels);
+                Assert.True(MemoryMarshal.Cast<byte, uint>(bitmaps[n].GetPixelSpan()).SequenceEqual(shown),
+                    $"A frame of sprites {first} to {first + count - 1} does not find sprite {n} where it reads it.");
+            }
+        }
+        bitmaps.ForEach(bitmap => bitmap.Dispose());
+    }
+
+    /// <summary>An opaque pattern that tells every pixel from its neighbours, and bitmap <paramref name="seed"/> from others.</summary>
+    private static SKBitmap Pattern(int width, int height, int seed)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var (x, y) = (i % width, i / width);
+            pixels[i] = 0xff000000 | (uint)(byte)(seed * 41 + x + y) << 16 | (uint)(byte)(y * 5 + seed * 29) << 8 | (byte)(x * 7 + seed * 13);
+        }
+        return bitmap;
+    }
+}
