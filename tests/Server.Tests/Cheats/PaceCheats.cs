@@ -31,7 +31,7 @@ public sealed class PaceCheats
         var (end, battles, wins) = (server.Clock.Now + Minute, 0, 0L);
         while (server.Clock.Now < end && battles++ < 2 * honestWins)
         {
-            wins += (await FightAsync(server, link, BattleType.Level, Gate)).Last.winType;
+            wins += (await FightAsync(server, link, BattleType.Level, Gate)).winType;
         }
 
         (await link.AskAsync(ADD_AWARD2_USR_GOODS)).As<InitDataResp>();
@@ -49,7 +49,7 @@ public sealed class PaceCheats
         async Task<int> AttemptsAsync() => (await link.AskAsync(GET_USR_COIN)).As<UsrCoin>().remainCount;
         var (attempts, lord) = (await AttemptsAsync(), GameTables.Shipped.Lords[^1].Id);
 
-        var (gate, _) = await FightAsync(server, link, BattleType.Level, Gate);
+        var gate = await FightAsync(server, link, BattleType.Level, Gate);
         (await link.AskAsync(GET_BATTLE_ROLE, new { levelId = lord, battleType = (int)BattleType.Arena })).As<BattleRole>();
         var early = await link.AskAsync(GET_BATTLE_INFO, new { levelId = lord, battleType = (int)BattleType.Arena });
         Assert.Equal((Response.Refused, Pace.TooSoon), (early.code, early.msg));
@@ -65,21 +65,20 @@ public sealed class PaceCheats
         LiveServer.StartAsync(options => options with { Rules = RuleBook.Of([.. RuleBook.ShippedFeatures, new Veterans()]) });
 
     /// <summary>Fights a battle, asking for each round at once and again a little later each time it is refused.</summary>
-    private static async Task<(BattleInfoVo Last, int Refused)> FightAsync(LiveServer server, GameLink link, BattleType type, long levelId)
+    private static async Task<BattleInfoVo> FightAsync(LiveServer server, GameLink link, BattleType type, long levelId)
     {
         (await link.AskAsync(GET_BATTLE_ROLE, new { levelId, battleType = (int)type })).As<BattleRole>();
-        var refused = 0;
         while (true)
         {
             var reply = await link.AskAsync(GET_BATTLE_INFO, new { levelId, battleType = (int)type });
             if (reply.code != Response.Ok)
             {
                 Assert.Equal(Pace.TooSoon, reply.msg);
-                (server.Clock.Now, refused) = (server.Clock.Now + Patience, refused + 1);
+                server.Clock.Now += Patience;
             }
             else if (reply.As<BattleInfoVo>() is { isEnd: 1 } last)
             {
-                return (last, refused);
+                return last;
             }
         }
     }
