@@ -55,7 +55,7 @@ public sealed class BattleRules : IFeature
     {
         var (player, battle) = (turn.Player, turn.Player.Battle);
         Refusal.If(battle is null || Requested(turn) != (battle.Type, battle.LevelId), "战斗已结束");
-        Pace.Demand(turn);
+        Pace.Demand(turn, battle);
         var (kind, level) = (kinds[battle.Type], player.Level);
         if (++battle.RoundsPlayed == 1)
         {
@@ -63,7 +63,7 @@ public sealed class BattleRules : IFeature
         }
 
         var round = Round.Resolve(battle.Fighters, battle.Seed, battle.RoundsPlayed);
-        player.NextRoundAt = turn.Now + Pace.Replay(round, turn.Tables);
+        battle.NextRoundAt = turn.Now + Pace.Replay(round, turn.Tables);
         if (round.isEnd == 0)
         {
             return round;

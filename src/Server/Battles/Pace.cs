@@ -4,8 +4,8 @@ using Jingqi.Server.Rules;
 namespace Jingqi.Server.Battles;
 
 /// <summary>
-/// How soon the client can ask for the next round: not before it has shown the last one. Its replay is made of fixed steps,
-/// so the least it can take is known from the round alone, and a round asked for sooner comes from no honest client.
+/// How fast a battle can be played. The client asks for a round only once it has shown the last; its replay is made of fixed
+/// steps, so the least it can take is known from the round alone, and a round asked for sooner comes from no honest client.
 /// </summary>
 public static class Pace
 {
@@ -27,22 +27,43 @@ public static class Pace
 
     private static readonly TimeSpan Run = TimeSpan.FromSeconds(0.3), Dash = TimeSpan.FromSeconds(0.1), Between = TimeSpan.FromSeconds(0.13);
 
-    /// <summary>The least time that the replay of the round takes, with the close of the battle when it is the last.</summary>
+    /// <summary>The least time that the replay of the round takes.</summary>
     public static TimeSpan Replay(BattleInfoVo round, GameTables tables)
     {
         // A unit without targets is skipped by the replay at once.
         var actions = (round.roleList ?? []).Where(entry => entry is { isAction: 1, otherRole.Count: > 0 })
             .Sum(entry => Action(tables.Skill(entry.skillId).Path, entry.otherRole!.Count).Ticks);
-        return TimeSpan.FromTicks(actions) + (round.isEnd == 1 ? Close : TimeSpan.Zero);
+        return TimeSpan.FromTicks(actions);
     }
 
-    /// <summary>Ends the turn of a round asked for before the client can have shown the one before, of this battle or the last.</summary>
-    public static void Demand(Turn turn)
+    /// <summary>
+    /// The quickest battle the client shows, from its one round to the window's close: one blow struck in place, the way back,
+    /// and the close. Once the window has closed the next battle must be sought out, so honest play comes nowhere near it.
+    /// </summary>
+    public static TimeSpan QuickestBattle => Strike + Return + Close;
+
+    /// <summary>Ends the turn of a round asked for before the client can have shown the one before it.</summary>
+    public static void Demand(Turn turn, RunningBattle battle)
     {
-        if (turn.Player.NextRoundAt is { } due && turn.Now < due)
+        if (battle.NextRoundAt is { } due && turn.Now < due)
         {
             throw new OutOfReach($"a round is asked {(due - turn.Now).TotalSeconds:0.###} s before the last could have been shown", TooSoon);
         }
+    }
+
+    /// <summary>
+    /// Whether a battle won again may pay its repeat reward now: no sooner than the quickest battle after the last one that did.
+    /// The server never hears of a flight, so a battle may begin at once after another has ended; its pay is what waits.
+    /// </summary>
+    public static bool PaysAgain(Turn turn)
+    {
+        if (turn.Player.RepeatPaidAt is { } paid && turn.Now < paid + QuickestBattle)
+        {
+            return false;
+        }
+
+        turn.Player.RepeatPaidAt = turn.Now;
+        return true;
     }
 
     private static TimeSpan Action(SkillPath path, int targets) => path switch

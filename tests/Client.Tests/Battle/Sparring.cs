@@ -43,9 +43,9 @@ internal sealed class Sparring : BattleKind, IFeature, IDisposable
         rules.BeforeEach(turn =>
         {
             running = turn.Player.Battle ?? running;
-            if (Unpaced)
+            if (Unpaced && turn.Player.Battle is { } battle)
             {
-                turn.Player.NextRoundAt = null;
+                battle.NextRoundAt = null;
             }
         });
     }

@@ -13,7 +13,8 @@ public sealed class PaceCheats
 
     /// <summary>
     /// The quickest battle that the client can show: one round of one blow struck in place, 0.7 s, the walk back, 0.2 s, and the
-    /// close of the window, 1 s, before which no other battle begins. The quickest played in the window took 2.1 s.
+    /// close of the window, 1 s, before which no other battle begins. The quickest played in the window took 2.1 s; one who has
+    /// won a stage must then sign in again, or flee its last round, to fight it again.
     /// </summary>
     private static readonly TimeSpan QuickestHonestBattle = TimeSpan.FromSeconds(1.9);
 
@@ -25,40 +26,41 @@ public sealed class PaceCheats
         await using var server = await StartAsync();
         var link = await server.EnterAsync("连战");
         var before = await EarnedAsync(link);
-        var (repeat, honestWins) = (GameTables.Shipped.Stages[Gate].Repeat, (int)Math.Ceiling(Minute / QuickestHonestBattle));
 
-        // Without a pace the clock would never move, so the battles are counted too, to well past the honest number.
-        var (end, battles, wins) = (server.Clock.Now + Minute, 0, 0L);
-        while (server.Clock.Now < end && battles++ < 2 * honestWins)
+        // The script takes a tenth of a second a battle, far less than any honest one.
+        var (end, wins) = (server.Clock.Now + Minute, 0L);
+        while (server.Clock.Now < end)
         {
             wins += (await FightAsync(server, link, BattleType.Level, Gate)).winType;
+            server.Clock.Now += Patience;
         }
 
         (await link.AskAsync(ADD_AWARD2_USR_GOODS)).As<InitDataResp>();
         var (silver, exp) = await EarnedAsync(link);
-        Assert.InRange(wins, honestWins / 2, honestWins);
-        Assert.InRange(silver - before.Silver, 0, honestWins * repeat.Silver);
-        Assert.InRange(exp - before.Exp, 0, honestWins * repeat.Exp);
+        var (repeat, honestWins) = (GameTables.Shipped.Stages[Gate].Repeat, (int)Math.Ceiling(Minute / QuickestHonestBattle));
+        Assert.True(wins > 4 * honestWins, $"The script won only {wins} times.");
+        Assert.InRange(silver - before.Silver, honestWins / 2 * repeat.Silver, honestWins * repeat.Silver);
+        Assert.InRange(exp - before.Exp, honestWins / 2 * repeat.Exp, honestWins * repeat.Exp);
     }
 
     [Fact]
-    public async Task A_battle_begun_before_the_last_could_be_shown_is_not_charged_until_its_round_can_be_decided()
+    public async Task A_round_asked_before_the_last_could_be_shown_is_refused_and_the_battle_goes_on()
     {
-        await using var server = await StartAsync();
+        await using var server = await LiveServer.StartAsync();
         var link = await server.EnterAsync("急先锋");
-        async Task<int> AttemptsAsync() => (await link.AskAsync(GET_USR_COIN)).As<UsrCoin>().remainCount;
-        var (attempts, lord) = (await AttemptsAsync(), GameTables.Shipped.Lords[^1].Id);
+        Task<Response> RoundAsync() => link.AskAsync(GET_BATTLE_INFO, new { levelId = Gate, battleType = (int)BattleType.Level });
 
-        var gate = await FightAsync(server, link, BattleType.Level, Gate);
-        (await link.AskAsync(GET_BATTLE_ROLE, new { levelId = lord, battleType = (int)BattleType.Arena })).As<BattleRole>();
-        var early = await link.AskAsync(GET_BATTLE_INFO, new { levelId = lord, battleType = (int)BattleType.Arena });
+        // The hero alone outlasts the first round.
+        (await link.AskAsync(GET_BATTLE_ROLE, new { levelId = Gate, battleType = (int)BattleType.Level })).As<BattleRole>();
+        var first = (await RoundAsync()).As<BattleInfoVo>();
+        Assert.Equal(0, first.isEnd);
+
+        server.Clock.Now += Pace.Replay(first, GameTables.Shipped) - TimeSpan.FromTicks(1);
+        var early = await RoundAsync();
         Assert.Equal((Response.Refused, Pace.TooSoon), (early.code, early.msg));
-        Assert.Equal(attempts, await AttemptsAsync());
 
-        server.Clock.Now += Pace.Replay(gate, GameTables.Shipped);
-        var first = (await link.AskAsync(GET_BATTLE_INFO, new { levelId = lord, battleType = (int)BattleType.Arena })).As<BattleInfoVo>();
-        Assert.Equal(1, first.isFirstRound);
-        Assert.Equal(attempts - 1, await AttemptsAsync());
+        server.Clock.Now += TimeSpan.FromTicks(1);
+        Assert.Equal(0, (await RoundAsync()).As<BattleInfoVo>().isFirstRound);
     }
 
     private static Task<LiveServer> StartAsync() =>

@@ -19,7 +19,7 @@ public sealed class RigPlayer(RuleRig rig, long id, Seat seat)
     public Answer Send(string command, object? parameters = null)
     {
         // The client shows a round before it asks for the next, and the server waits for that.
-        if (command == Protocol.Commands.GET_BATTLE_INFO && State.NextRoundAt is { } shown && shown > rig.Clock.Now)
+        if (command == Protocol.Commands.GET_BATTLE_INFO && State.Battle?.NextRoundAt is { } shown && shown > rig.Clock.Now)
         {
             rig.Clock.Now = shown;
         }
