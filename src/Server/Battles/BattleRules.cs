@@ -55,6 +55,7 @@ public sealed class BattleRules : IFeature
     {
         var (player, battle) = (turn.Player, turn.Player.Battle);
         Refusal.If(battle is null || Requested(turn) != (battle.Type, battle.LevelId), "战斗已结束");
+        Pace.Demand(turn, battle);
         var (kind, level) = (kinds[battle.Type], player.Level);
         if (++battle.RoundsPlayed == 1)
         {
@@ -62,6 +63,7 @@ public sealed class BattleRules : IFeature
         }
 
         var round = Round.Resolve(battle.Fighters, battle.Seed, battle.RoundsPlayed);
+        battle.NextRoundAt = turn.Now + Pace.Replay(round, turn.Tables);
         if (round.isEnd == 0)
         {
             return round;

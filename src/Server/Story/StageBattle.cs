@@ -19,6 +19,13 @@ internal sealed class StageBattle(BattleType type) : BattleKind
     public override void Win(Turn turn, long levelId, BattleInfoVo lastRound)
     {
         var stage = turn.Tables.Stages[levelId];
-        turn.Award(turn.Player.WonStages.Add(levelId) ? stage.First : stage.Repeat);
+        if (turn.Player.WonStages.Add(levelId))
+        {
+            turn.Award(stage.First);
+        }
+        else if (Pace.PaysAgain(turn))
+        {
+            turn.Award(stage.Repeat);
+        }
     }
 }

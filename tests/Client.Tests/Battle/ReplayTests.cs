@@ -52,6 +52,9 @@ public sealed class ReplayTests : IDisposable
     {
         Game.ExpectError("nobody");
         Game.ExpectError("fx_missing");
+
+        // Skills changed after the server sent them are shown in less time than the server's own would take.
+        sparring.Unpaced = true;
         foreach (var skill in PlayerData.Instance.SkillList!)
         {
             (skill.path, skill.type, skill.assetName, skill.assetBundle) = (path, type, effect, "effect/fx_hit");

@@ -34,10 +34,20 @@ internal sealed class Sparring : BattleKind, IFeature, IDisposable
 
     public Action<Turn, BattleInfoVo>? OnWin { get; set; }
 
+    /// <summary>Lets the client ask for rounds as soon as it likes, as one whose skills are not the server's may.</summary>
+    public bool Unpaced { get; set; }
+
     public void Register(RuleBook rules)
     {
         rules.Battle((BattleType)UnusedBattleType, this);
-        rules.BeforeEach(turn => running = turn.Player.Battle ?? running);
+        rules.BeforeEach(turn =>
+        {
+            running = turn.Player.Battle ?? running;
+            if (Unpaced && turn.Player.Battle is { } battle)
+            {
+                battle.NextRoundAt = null;
+            }
+        });
     }
 
     public override Side Begin(Turn turn, long levelId)

@@ -26,7 +26,7 @@ public sealed class PayCheats
         List<long> gold = [await GoldAsync()];
         for (var win = 0; win < EndlessTimes + 3; win++)
         {
-            Assert.Equal(1, (await FightAsync(link, BattleType.Endless, EndlessLevel)).winType);
+            Assert.Equal(1, (await FightAsync(server, link, BattleType.Endless, EndlessLevel)).winType);
             await link.AskAsync(ADD_AWARD2_USR_GOODS);
             gold.Add(await GoldAsync());
         }
@@ -45,7 +45,7 @@ public sealed class PayCheats
         var link = await server.EnterAsync("逃兵");
         for (var win = 0; win < 3; win++)
         {
-            Assert.Equal(1, (await FightAsync(link, BattleType.Endless, EndlessLevel)).winType);
+            Assert.Equal(1, (await FightAsync(server, link, BattleType.Endless, EndlessLevel)).winType);
         }
 
         // The hero alone is losing by the first round's end.
@@ -56,12 +56,12 @@ public sealed class PayCheats
         }
 
         Assert.Equal(4, (await BeginAsync(link, BattleType.Endless, EndlessLevel)).enemyList!.Count);
-        Assert.Equal(0, (await RoundAsync(link, BattleType.Endless, EndlessLevel)).isEnd);
+        Assert.Equal(0, (await RoundAsync(server, link, BattleType.Endless, EndlessLevel)).isEnd);
         Assert.Single((await BeginAsync(link, BattleType.Endless, EndlessLevel)).enemyList!);
 
         var lord = GameTables.Shipped.Lords[^8];
         await BeginAsync(link, BattleType.Arena, lord.Id);
-        Assert.Equal(0, (await RoundAsync(link, BattleType.Arena, lord.Id)).isEnd);
+        Assert.Equal(0, (await RoundAsync(server, link, BattleType.Arena, lord.Id)).isEnd);
         await BeginAsync(link, BattleType.Endless, EndlessLevel);
         var report = Assert.Single((await link.AskAsync(FIND_ARENA_LOG)).As<ArenaLogResp>().arenaLogList!);
         Assert.Equal((lord.Name, 0), (report.enemyNickName, report.isWin));
@@ -74,7 +74,7 @@ public sealed class PayCheats
         await using var server = await StartAsync();
         var link = await server.EnterAsync("囤积者");
 
-        var last = await FightAsync(link, BattleType.ZoneTask, LiaoHuasBattle);
+        var last = await FightAsync(server, link, BattleType.ZoneTask, LiaoHuasBattle);
         Assert.Equal((1, 2, Player.MaxStack), (last.winType, last.awardType, last.usrGoods!.goodsNum));
         Assert.Contains(LiaoHuasBattle, (await link.AskAsync(FIND_TASK)).As<InitDataResp>().finishedTaskIds!);
         var claimed = (await link.AskAsync(ADD_AWARD2_USR_GOODS)).As<InitDataResp>();
@@ -91,15 +91,20 @@ public sealed class PayCheats
     private static async Task<BattleRole> BeginAsync(GameLink link, BattleType type, long levelId) =>
         (await link.AskAsync(GET_BATTLE_ROLE, new { levelId, battleType = (int)type })).As<BattleRole>();
 
-    private static async Task<BattleInfoVo> RoundAsync(GameLink link, BattleType type, long levelId) =>
-        (await link.AskAsync(GET_BATTLE_INFO, new { levelId, battleType = (int)type })).As<BattleInfoVo>();
+    /// <summary>A round, and the time that the client takes to show it.</summary>
+    private static async Task<BattleInfoVo> RoundAsync(LiveServer server, GameLink link, BattleType type, long levelId)
+    {
+        var round = (await link.AskAsync(GET_BATTLE_INFO, new { levelId, battleType = (int)type })).As<BattleInfoVo>();
+        server.Clock.Now += Pace.Replay(round, GameTables.Shipped);
+        return round;
+    }
 
-    private static async Task<BattleInfoVo> FightAsync(GameLink link, BattleType type, long levelId)
+    private static async Task<BattleInfoVo> FightAsync(LiveServer server, GameLink link, BattleType type, long levelId)
     {
         await BeginAsync(link, type, levelId);
         while (true)
         {
-            if (await RoundAsync(link, type, levelId) is { isEnd: 1 } last)
+            if (await RoundAsync(server, link, type, levelId) is { isEnd: 1 } last)
             {
                 return last;
             }

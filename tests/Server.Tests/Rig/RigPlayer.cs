@@ -16,8 +16,16 @@ public sealed class RigPlayer(RuleRig rig, long id, Seat seat)
     internal Seat Seat => seat;
 
     /// <summary>Plays a command. The parameters are the members of an anonymous object: <c>new { goodsId = 28 }</c>.</summary>
-    public Answer Send(string command, object? parameters = null) =>
-        Finish(rig.Referee.Play(seat, command, new Arguments(Parameters.Of(parameters))));
+    public Answer Send(string command, object? parameters = null)
+    {
+        // The client shows a round before it asks for the next, and the server waits for that.
+        if (command == Protocol.Commands.GET_BATTLE_INFO && State.Battle?.NextRoundAt is { } shown && shown > rig.Clock.Now)
+        {
+            rig.Clock.Now = shown;
+        }
+
+        return Finish(rig.Referee.Play(seat, command, new Arguments(Parameters.Of(parameters))));
+    }
 
     /// <summary>Changes state directly, to set a scene.</summary>
     public void Arrange(Action<Turn> change) => Run(turn =>

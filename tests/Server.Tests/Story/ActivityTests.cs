@@ -31,7 +31,8 @@ public sealed class ActivityTests
         Assert.Equal(5, wins);
         Assert.Empty(player.State.FinishedTasks);
 
-        rig.Clock.Now += TimeSpan.FromHours(12) - TimeSpan.FromSeconds(1);
+        // The battles have taken their time, so midnight is nearer than it was.
+        rig.Clock.Now = new DateTimeOffset(rig.Clock.Now.Date.AddDays(1), TimeSpan.Zero) - TimeSpan.FromSeconds(1);
         Assert.Null(Join(Sweep).As<CheckResp>().userTask);
         rig.Clock.Now += TimeSpan.FromSeconds(1);
         var idle = player.Send(UPDATE_SCENE_ID, new { sceneId = 100 });

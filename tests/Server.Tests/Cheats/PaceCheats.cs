@@ -1,0 +1,115 @@
+using Jingqi.Protocol;
+using Jingqi.Server.Battles;
+using Jingqi.Server.Rules;
+using Jingqi.WireClient;
+using static Jingqi.Protocol.Commands;
+
+namespace Jingqi.Server.Tests.Cheats;
+
+/// <summary>A scripted client that repeats a won stage as fast as the link carries its requests.</summary>
+public sealed class PaceCheats
+{
+    private const long Gate = 5001;
+
+    /// <summary>
+    /// The quickest battle that the client can show: one round of one blow struck in place, 0.7 s, the walk back, 0.2 s, and the
+    /// close of the window, 1 s, before which no other battle begins. The quickest played in the window took 2.1 s; one who has
+    /// won a stage must then sign in again, or flee its last round, to fight it again.
+    /// </summary>
+    private static readonly TimeSpan QuickestHonestBattle = TimeSpan.FromSeconds(1.9);
+
+    private static readonly TimeSpan Minute = TimeSpan.FromMinutes(1), Patience = TimeSpan.FromSeconds(0.1);
+
+    [Fact]
+    public async Task A_minute_of_scripted_repeats_earns_no_more_than_a_minute_of_honest_play()
+    {
+        await using var server = await StartAsync();
+        var link = await server.EnterAsync("连战");
+        var before = await EarnedAsync(link);
+
+        // The script takes a tenth of a second a battle, far less than any honest one.
+        var (end, wins) = (server.Clock.Now + Minute, 0L);
+        while (server.Clock.Now < end)
+        {
+            wins += (await FightAsync(server, link, BattleType.Level, Gate)).winType;
+            server.Clock.Now += Patience;
+        }
+
+        (await link.AskAsync(ADD_AWARD2_USR_GOODS)).As<InitDataResp>();
+        var (silver, exp) = await EarnedAsync(link);
+        var (repeat, honestWins) = (GameTables.Shipped.Stages[Gate].Repeat, (int)Math.Ceiling(Minute / QuickestHonestBattle));
+        Assert.True(wins > 4 * honestWins, $"The script won only {wins} times.");
+        Assert.InRange(silver - before.Silver, honestWins / 2 * repeat.Silver, honestWins * repeat.Silver);
+        Assert.InRange(exp - before.Exp, honestWins / 2 * repeat.Exp, honestWins * repeat.Exp);
+    }
+
+    [Fact]
+    public async Task A_round_asked_before_the_last_could_be_shown_is_refused_and_the_battle_goes_on()
+    {
+        await using var server = await LiveServer.StartAsync();
+        var link = await server.EnterAsync("急先锋");
+        Task<Response> RoundAsync() => link.AskAsync(GET_BATTLE_INFO, new { levelId = Gate, battleType = (int)BattleType.Level });
+
+        // The hero alone outlasts the first round.
+        (await link.AskAsync(GET_BATTLE_ROLE, new { levelId = Gate, battleType = (int)BattleType.Level })).As<BattleRole>();
+        var first = (await RoundAsync()).As<BattleInfoVo>();
+        Assert.Equal(0, first.isEnd);
+
+        server.Clock.Now += Pace.Replay(first, GameTables.Shipped) - TimeSpan.FromTicks(1);
+        var early = await RoundAsync();
+        Assert.Equal((Response.Refused, Pace.TooSoon), (early.code, early.msg));
+
+        server.Clock.Now += TimeSpan.FromTicks(1);
+        Assert.Equal(0, (await RoundAsync()).As<BattleInfoVo>().isFirstRound);
+    }
+
+    private static Task<LiveServer> StartAsync() =>
+        LiveServer.StartAsync(options => options with { Rules = RuleBook.Of([.. RuleBook.ShippedFeatures, new Veterans()]) });
+
+    /// <summary>Fights a battle, asking for each round at once and again a little later each time it is refused.</summary>
+    private static async Task<BattleInfoVo> FightAsync(LiveServer server, GameLink link, BattleType type, long levelId)
+    {
+        (await link.AskAsync(GET_BATTLE_ROLE, new { levelId, battleType = (int)type })).As<BattleRole>();
+        while (true)
+        {
+            var reply = await link.AskAsync(GET_BATTLE_INFO, new { levelId, battleType = (int)type });
+            if (reply.code != Response.Ok)
+            {
+                Assert.Equal(Pace.TooSoon, reply.msg);
+                server.Clock.Now += Patience;
+            }
+            else if (reply.As<BattleInfoVo>() is { isEnd: 1 } last)
+            {
+                return last;
+            }
+        }
+    }
+
+    /// <summary>His silver, and all the experience he has gained since he began.</summary>
+    private static async Task<(long Silver, long Exp)> EarnedAsync(GameLink link)
+    {
+        var silver = (await link.AskAsync(GET_USR_COIN)).As<UsrCoin>().silverCoin;
+        var user = (await link.AskAsync(GET_USER_BY_ID)).As<InitDataResp>().user!;
+        var levels = GameTables.Shipped.Levels;
+        return (silver, Enumerable.Range(1, user.level - 1).Sum(level => (long)levels.ExpToLeave(level)) + user.exp);
+    }
+
+    /// <summary>Every newcomer is strong enough to win the gate's stage in a round or two, and has won it once already.</summary>
+    private sealed class Veterans : IFeature
+    {
+        public int Order => int.MaxValue;
+
+        public void Register(RuleBook rules) => rules.NewRole(turn =>
+        {
+            var player = turn.Player;
+            player.Level = 30;
+            foreach (var kind in turn.Tables.Recruitable.Where(kind => kind.Grade == 5).Take(4))
+            {
+                player.Generals.Add(kind.Recruit());
+                player.ActiveLineup.Generals.Add(kind.Id);
+            }
+
+            player.WonStages.Add(Gate);
+        });
+    }
+}
