@@ -52,7 +52,7 @@ public sealed class PartnerTests
         }).EnterAndOpen("RoleBtn");
         game.Select("周仓");
         game.Tap("DeleteBtn");
-        Assert.Equal("周仓", game.Text("ConfirmMask/*/NameText"));
+        Assert.True(game.IsShown("ConfirmMask"));
         game.Screenshot("generals-dismiss");
         game.TapAndSettle("ConfirmMask/*/CancelBtn");
         Assert.Equal(3, Player.PartnerList!.Count);

@@ -64,11 +64,7 @@ public sealed class PartnerCtrl : Singleton<PartnerCtrl>
         ShowFullBar(page.Get<Slider>("RightTop/MpSlider"), role.mp);
     }
 
-    public void DeleteBtnClick()
-    {
-        confirmMask.SetText("BG/NameText", curRole?.name);
-        confirmMask.SetActive(curRole is not null);
-    }
+    public void DeleteBtnClick() => confirmMask.SetActive(curRole is not null);
 
     public void OkBtnClick()
     {
