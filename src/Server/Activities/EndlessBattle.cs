@@ -27,7 +27,8 @@ internal sealed class EndlessBattle : BattleKind
 
     public override Side Begin(Turn turn, long levelId)
     {
-        Refusal.Unless(levelId == OnlyLevel, "没有这场战斗");
+        Refusal.Unless(levelId == OnlyLevel, StageBattle.NoSuchBattle);
+        Reach.Demand(turn, Reach.FightsOf(turn, BattleType.Endless, levelId), "the drill master", StageBattle.NoSuchBattle);
         var drill = turn.Tables.Endless;
         var (lap, wave) = Math.DivRem(turn.Player.EndlessStreak, drill.Waves.Length);
         return Side.OfTroop(turn, drill.Waves[wave].At(turn.Player.Level + lap * drill.LevelsPerLap));

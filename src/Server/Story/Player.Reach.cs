@@ -1,10 +1,18 @@
+using Jingqi.Server.Story;
+
 namespace Jingqi.Server.Rules;
 
 public sealed partial class Player
 {
-    /// <summary>Where on his current map the player was last known to stand. Missing only in documents older than the rule.</summary>
-    public Sighting? Sighting { get; set; }
+    /// <summary>
+    /// Where on his current map the player may stand. There are several only after a map change that more than one of the
+    /// game's ways could have made, and one again from his next report. Empty in a document older than the rule.
+    /// </summary>
+    public Stand[] Footing { get; set; } = [];
 }
 
-/// <summary>A reported position, or, without one, an arrival on the map at any of its markers.</summary>
-public sealed record Sighting(DateTimeOffset At, float? X = null, float? Y = null);
+/// <summary>
+/// The player stands within <paramref name="Within"/> of a point, and could have been there at the earliest at
+/// <paramref name="Since"/>: a walk granted later is walked from then on, so that walks told in many reports add up.
+/// </summary>
+public readonly record struct Stand(Point At, float Within, DateTimeOffset Since);

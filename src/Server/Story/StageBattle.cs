@@ -8,11 +8,14 @@ namespace Jingqi.Server.Story;
 /// <summary>The battle of a stage. The client forgets its wins at every sign-in, so a won stage stays open, for a smaller reward.</summary>
 internal sealed class StageBattle(BattleType type) : BattleKind
 {
+    public const string NoSuchBattle = "没有这场战斗";
+
     public override Side Begin(Turn turn, long levelId)
     {
-        Refusal.Unless(turn.Tables.Stages.TryGetValue(levelId, out var stage) && stage.Type == type, "没有这场战斗");
+        Refusal.Unless(turn.Tables.Stages.TryGetValue(levelId, out var stage) && stage.Type == type, NoSuchBattle);
         Refusal.Unless(turn.Player.IsPast(stage.After), "请先完成主线任务");
         Refusal.If(turn.Player.Level < stage.MinLevel, $"{stage.MinLevel}级时开启");
+        Reach.Demand(turn, Reach.FightsOf(turn, type, levelId), $"the troop of stage {levelId}", NoSuchBattle);
         return stage.Battle.Muster(turn);
     }
 

@@ -34,6 +34,9 @@ public sealed class ReachTests
         {
             var scene = turn.Tables.Scenes[from];
             (turn.Player.SceneId, turn.Player.Place) = (from, new(scene.Bundle, scene.Map));
+
+            // With a minute on the map, he could stand before any portal of it.
+            turn.Player.Footing = [new(turn.Tables.World.Maps[from].Markers[MapLayout.Start], 0, turn.Now - TimeSpan.FromMinutes(1))];
             turn.Player.WonStages.Add(wonStage);
             turn.Player.TakenTasks.Add(heldTask);
         });
@@ -49,6 +52,7 @@ public sealed class ReachTests
     public void He_reenters_where_he_was_saved()
     {
         player.Arrange(turn => turn.Player.Place = new("level/level03", "Level03", -2.1f, 0.5f));
+        player.Send(FIRST_DATA).Succeeds();
         Assert.Null(player.Send(UPDATE_SCENE_ID, new { sceneId = Guangzong }).Warning);
         Assert.Null(player.Send(UPDATE_POS, new { assetBundle = "level/level03", asset = "Level03", x = -2.1f, y = 0.6f }).Warning);
         Assert.Equal(Guangzong, player.State.SceneId);
@@ -65,11 +69,7 @@ public sealed class ReachTests
     [InlineData(Outskirts, -6, -1.4f, 60, 8001, false)]
     public void A_chest_opens_only_for_one_who_could_have_walked_to_it(long scene, float x, float y, int seconds, long chest, bool opens)
     {
-        player.Arrange(turn =>
-        {
-            var map = turn.Tables.Scenes[scene];
-            (turn.Player.SceneId, turn.Player.Place, turn.Player.Sighting) = (scene, new(map.Bundle, map.Map, x, y), new(turn.Now, x, y));
-        });
+        player.StandAt(scene, new(x, y));
         var silver = player.State.Silver;
         rig.Clock.Now += TimeSpan.FromSeconds(seconds);
 
@@ -85,11 +85,14 @@ public sealed class ReachTests
 
         Report("Level01", 0, 0).IsNothing();
         Report("Level00", 4.45f, -3).IsNothing();
-        Assert.Equal((null, null), (player.State.Place.X, player.State.Sighting!.X));
+        Assert.Equal((null, Tables.World.Maps[City].Markers[MapLayout.Start]), (player.State.Place.X, player.State.Footing.Single().At));
         Assert.NotNull(player.Send(SAVE_SCENE_AWARD, new { sceneAwardId = 8001 }).Warning);
 
+        // The two walks add up: 1.5 and 2.7 take more than the two seconds and the two that a report may be late.
         Assert.Null(Report("Level00", 1.5f, -1.5f).Warning);
         rig.Clock.Now += TimeSpan.FromSeconds(2);
+        Assert.NotNull(Report("Level00", 4, -2.5f).Warning);
+        rig.Clock.Now += TimeSpan.FromSeconds(1);
         Assert.Null(Report("Level00", 4, -2.5f).Warning);
         Assert.Equal(("Level00", 4f), (player.State.Place.Map, player.State.Place.X));
         player.Send(SAVE_SCENE_AWARD, new { sceneAwardId = 8001 }).As<UsrSceneAwardResp>();
