@@ -4,7 +4,7 @@ namespace Jingqi.Server;
 /// Holds the warnings about one player's ignored commands to a few lines a minute, so that a script that sends nothing else
 /// cannot fill the log. Those left out are counted, and the count is told by his next line, or when his link leaves.
 /// </summary>
-internal sealed class WarningQuota(ServerOptions options)
+public sealed class WarningQuota(ServerOptions options)
 {
     public const int LinesAMinute = 5;
 
@@ -52,7 +52,7 @@ internal sealed class WarningQuota(ServerOptions options)
         }
         if (leftOut > 0)
         {
-            options.Log(Severity.Warning, $"{leftOut} more ignored commands of player {playerId} were left out of the log");
+            options.Log(Severity.Warning, $"Player {playerId} is ignored {leftOut} more times, which are left out of the log");
         }
     }
 
