@@ -74,7 +74,8 @@ public static class Reach
     public static void Go(Turn turn, SceneDef to)
     {
         var (player, world, stands) = (turn.Player, World(turn), Stands(turn));
-        var (here, there, since) = (Here(turn), world.Maps[to.Id], Idle(turn));
+        var (here, since) = (Here(turn), Idle(turn));
+        var there = world.Maps.GetValueOrDefault(to.Id) ?? throw new OutOfReach($"scene {to.Id} has no map");
         var byPortal = from way in here.Ways
                        where way.To == to.Id && IsOpen(turn, way)
                        from stand in stands
