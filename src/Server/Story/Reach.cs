@@ -38,16 +38,17 @@ public static class Reach
     /// <summary>The same for any one of several triggers that do the same.</summary>
     public static void Demand(Turn turn, Spot[] targets, string what, string? notice = null)
     {
-        var (map, stands) = (Here(turn), Stands(turn));
-        var reached = targets.SelectMany(target => stands.Select(stand => new Stand(target.At, target.Reach, Arrival(turn, stand, Walk(map, stand, target)))))
+        var map = Here(turn);
+        var walks = (from target in targets from stand in Stands(turn) select (target, stand, Walk: Walk(map, stand, target))).ToList();
+
+        // A trigger fires anywhere within its reach, so that is where he stands.
+        var reached = walks.Select(walk => new Stand(walk.target.At, walk.target.Reach, Arrival(turn, walk.stand, walk.Walk)))
             .Where(stand => stand.Since <= turn.Now).ToList();
         if (reached.Count == 0)
         {
-            var walk = targets.SelectMany(target => stands.Select(stand => Walk(map, stand, target))).DefaultIfEmpty(float.PositiveInfinity).Min();
-            throw new OutOfReach($"{what} is {walk:0.##} away on scene {turn.Player.SceneId}", notice);
+            var shortest = walks.Select(walk => walk.Walk).DefaultIfEmpty(float.PositiveInfinity).Min();
+            throw new OutOfReach($"{what} is {shortest:0.##} away on scene {turn.Player.SceneId}", notice);
         }
-
-        // A trigger fires anywhere within its reach, so that is where he stands.
         turn.Player.Footing = [reached.MinBy(stand => stand.Since)];
     }
 
