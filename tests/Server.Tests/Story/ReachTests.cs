@@ -98,6 +98,51 @@ public sealed class ReachTests
         player.Send(SAVE_SCENE_AWARD, new { sceneAwardId = 8001 }).As<UsrSceneAwardResp>();
     }
 
+    /// <summary>
+    /// A talk, a battle or a task that the client asks for only beside someone, with the story done up to what it needs: across
+    /// the map it is refused and changes nothing, beside him it is granted.
+    /// </summary>
+    [Theory]
+    [InlineData(DO_TASK, null, 1004)]
+    [InlineData(DO_TASK, null, 1012)]
+    [InlineData(ADD_TASK, null, 2021)]
+    [InlineData(GET_BATTLE_ROLE, BattleType.ZoneTask, 1003)]
+    [InlineData(GET_BATTLE_ROLE, BattleType.DailyTask, 3001)]
+    [InlineData(GET_BATTLE_ROLE, BattleType.ZoneSubTask, 4011)]
+    [InlineData(GET_BATTLE_ROLE, BattleType.ZoneTask, 4001)]
+    [InlineData(GET_BATTLE_ROLE, BattleType.Level, ToTheMountain)]
+    [InlineData(GET_BATTLE_ROLE, BattleType.Level, 5003)]
+    [InlineData(GET_BATTLE_ROLE, BattleType.HighLevel, 6001)]
+    [InlineData(GET_BATTLE_ROLE, BattleType.Endless, 1)]
+    public void What_is_done_beside_someone_is_granted_only_beside_him(string command, BattleType? type, long id)
+    {
+        player.MadeStrong(level: 30).Arrange(turn =>
+        {
+            turn.Player.FinishedTasks.UnionWith(Tables.Tasks.Values.Where(task => task.Line == TaskLine.Main && task.Id < Math.Min(id, 1012)).Select(task => task.Id));
+            turn.Player.TakenTasks.UnionWith([Raid, 3001]);
+            turn.Player.BeatenGuards.UnionWith(id == Raid ? Tables.Tasks[Raid].Guards.Select(guard => guard.Id) : []);
+        });
+        Answer Ask() => command switch
+        {
+            GET_BATTLE_ROLE => player.BeginBattle(type!.Value, id),
+            _ => player.Send(command, new { taskId = id, taskType = 1 }),
+        };
+        var beside = (command switch { DO_TASK => player.Meet(id), ADD_TASK => player.MeetGiver(id), _ => player.Approach(type!.Value, id) }).State;
+        var map = Tables.World.Maps[beside.SceneId];
+        var stand = beside.Footing.Single().At;
+        player.StandAt(beside.SceneId, map.Markers.Values.MaxBy(marker => marker.DistanceTo(stand)));
+
+        var refused = Ask();
+        Assert.NotNull(refused.Warning);
+        Assert.False(refused.Changed);
+        Assert.Equal(type is null ? Response.NoContent : Response.Refused, refused.Reply.Code);
+
+        player.StandAt(beside.SceneId, stand);
+        var granted = Ask();
+        Assert.Null(granted.Warning);
+        Assert.True(granted.Changed);
+    }
+
     [Fact]
     public void An_officer_is_won_only_where_he_stands()
     {
