@@ -64,8 +64,11 @@ public static class Reach
         var (player, since) = (turn.Player, Idle(turn));
         var saved = turn.Tables.Scenes.Values.FirstOrDefault(scene => (scene.Bundle, scene.Map) == (player.Place.Bundle, player.Place.Map));
         player.SceneId = saved?.Id ?? World(turn).City;
-        var at = saved is not null && player.Place is { X: { } x, Y: { } y } ? new Point(x, y) : Here(turn).Markers[MapLayout.Start];
-        player.Footing = [new(at, 0, since)];
+        var start = Here(turn).Markers[MapLayout.Start];
+
+        // The client puts him down at its start instead of a saved place that it will not take, or when it loads the map again.
+        Point[] at = saved is not null && player.Place is { X: { } x, Y: { } y } ? [new(x, y), start] : [start];
+        player.Footing = [.. at.Distinct().Select(point => new Stand(point, 0, since))];
     }
 
     /// <summary>

@@ -57,6 +57,11 @@ public sealed class ReachTests
         Assert.Null(player.Send(UPDATE_POS, new { assetBundle = "level/level03", asset = "Level03", x = -2.1f, y = 0.6f }).Warning);
         Assert.Equal(Guangzong, player.State.SceneId);
         player.Send(SAVE_SCENE_AWARD, new { sceneAwardId = 8031 }).As<UsrSceneAwardResp>();
+
+        // Or at the start of the map, where the client puts him when it will not take the saved place.
+        player.Send(FIRST_DATA).Succeeds();
+        var start = Tables.World.Maps[Guangzong].Markers[MapLayout.Start];
+        Assert.Null(player.Send(UPDATE_POS, new { assetBundle = "level/level03", asset = "Level03", x = start.X, y = start.Y }).Warning);
     }
 
     /// <summary>The hero walks one unit a second, and a report may be two seconds late. 广宗 has a portal across itself.</summary>
