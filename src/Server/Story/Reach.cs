@@ -66,7 +66,8 @@ public static class Reach
         player.SceneId = saved?.Id ?? World(turn).City;
         var start = Here(turn).Markers[MapLayout.Start];
 
-        // The client puts him down at its start instead of a saved place that it will not take, or when it loads the map again.
+        // The client puts him down at its start instead of a saved place that it will not take: off its ground, or where a battle
+        // would begin at once, as it does where a link was cut in the middle of one.
         Point[] at = saved is not null && player.Place is { X: { } x, Y: { } y } ? [new(x, y), start] : [start];
         player.Footing = [.. at.Distinct().Select(point => new Stand(point, 0, since))];
     }
