@@ -9,7 +9,12 @@ public sealed partial class Player
     /// game's ways could have made, and one again from his next report. Empty in a document older than the rule.
     /// </summary>
     public Stand[] Footing { get; set; } = [];
+
+    /// <summary>The map that he was on before this one, and where he may have stood on it when he left.</summary>
+    public Departure? LeftBehind { get; set; }
 }
+
+public sealed record Departure(long SceneId, Stand[] Footing, DateTimeOffset At);
 
 /// <summary>
 /// The player stands within <paramref name="Within"/> of a point, and could have been there at the earliest at

@@ -39,17 +39,41 @@ public static class Reach
     public static void Demand(Turn turn, Spot[] targets, string what, string? notice = null)
     {
         var map = Here(turn);
-        var walks = (from target in targets from stand in Stands(turn) select (target, stand, Walk: Walk(map, stand, target))).ToList();
+        turn.Player.Footing = [Reached(turn, map, Stands(turn), targets, turn.Now) ?? throw Miss(turn, map, targets, what, notice)];
+    }
 
-        // A trigger fires anywhere within its reach, so that is where he stands.
-        var reached = walks.Select(walk => new Stand(walk.target.At, walk.target.Reach, Arrival(turn, walk.stand, walk.Walk)))
-            .Where(stand => stand.Since <= turn.Now).ToList();
-        if (reached.Count == 0)
+    /// <summary>
+    /// The same for what the end of a task's dialogue asks, its talk's end or its battle, beside its NPC or one of these triggers.
+    /// A dialogue stays open across a map change made from a window, so it may have opened on the map he last left, before he left.
+    /// </summary>
+    public static void DemandTalk(Turn turn, long taskId, Spot[] triggers, string what, string? notice = null)
+    {
+        var (map, targets) = (Here(turn), (Spot[])[.. TalksOf(turn, taskId), .. triggers]);
+        if (Reached(turn, map, Stands(turn), targets, turn.Now) is { } beside)
         {
-            var shortest = walks.Select(walk => walk.Walk).DefaultIfEmpty(float.PositiveInfinity).Min();
-            throw new OutOfReach($"{what} is {shortest:0.##} away on scene {turn.Player.SceneId}", notice);
+            turn.Player.Footing = [beside];
         }
-        turn.Player.Footing = [reached.MinBy(stand => stand.Since)];
+        else if (turn.Player.LeftBehind is not { } left || World(turn).Maps.GetValueOrDefault(left.SceneId) is not { } before
+            || Reached(turn, before, left.Footing, before.Talks.GetValueOrDefault(taskId) ?? [], left.At) is null)
+        {
+            throw Miss(turn, map, targets, what, notice);
+        }
+    }
+
+    /// <summary>Where he stands at the earliest after walking into any of the targets, if he could have by then.</summary>
+    private static Stand? Reached(Turn turn, MapLayout map, Stand[] stands, Spot[] targets, DateTimeOffset until) =>
+        (from target in targets
+         from stand in stands
+         let since = Arrival(turn, stand, Walk(map, stand, target), until)
+         where since <= until
+         orderby since
+         // A trigger fires anywhere within its reach, so that is where he stands.
+         select (Stand?)new Stand(target.At, target.Reach, since)).FirstOrDefault();
+
+    private static OutOfReach Miss(Turn turn, MapLayout map, Spot[] targets, string what, string? notice)
+    {
+        var walk = targets.SelectMany(target => Stands(turn).Select(stand => Walk(map, stand, target))).DefaultIfEmpty(float.PositiveInfinity).Min();
+        return new OutOfReach($"{what} is {walk:0.##} away on scene {turn.Player.SceneId}", notice);
     }
 
     /// <summary>Puts a new role where the client first puts him.</summary>
@@ -84,7 +108,7 @@ public static class Reach
         var byPortal = from way in here.Ways
                        where way.To == to.Id && IsOpen(turn, way)
                        from stand in stands
-                       select new Stand(way.Arrival, 0, Arrival(turn, stand, Walk(here, stand, way.At)));
+                       select new Stand(way.Arrival, 0, Arrival(turn, stand, Walk(here, stand, way.At), turn.Now));
         var endless = turn.Tables.Activities.GetValueOrDefault(Activity.Endless);
         var markers = turn.OpenTasks().Where(task => task.Scene == to.Id).Select(task => task.Arrival)
             .Concat(to.Id == turn.Tables.Endless.Scene && player.Level >= (endless?.MinLevel ?? int.MaxValue) ? [MapLayout.Start] : [])
@@ -98,6 +122,7 @@ public static class Reach
             throw new OutOfReach($"scene {to.Id} is no way from where he stands on scene {player.SceneId}");
         }
 
+        player.LeftBehind = new(player.SceneId, stands, turn.Now);
         player.SceneId = to.Id;
         player.Footing = arrivals;
     }
@@ -111,14 +136,16 @@ public static class Reach
         turn.Player.Footing is { Length: > 0 } footing ? footing : [new(default, float.PositiveInfinity, turn.Now - Lag)];
 
     /// <summary>The earliest moment at which he could have stood anywhere that he stands, for a way that takes no walk.</summary>
-    private static DateTimeOffset Idle(Turn turn) => Arrival(turn, Stands(turn).MinBy(stand => stand.Since), 0);
+    private static DateTimeOffset Idle(Turn turn) => Arrival(turn, Stands(turn).MinBy(stand => stand.Since), 0, turn.Now);
 
-    /// <summary>The earliest moment at which he could have walked that far from a stand; later than now if he could not have.</summary>
-    private static DateTimeOffset Arrival(Turn turn, Stand from, float walk)
+    /// <summary>
+    /// The earliest moment at which he could have walked that far from a stand, and never more than <see cref="Lag"/> before
+    /// the moment asked about: later than that moment if he could not have.
+    /// </summary>
+    private static DateTimeOffset Arrival(Turn turn, Stand from, float walk, DateTimeOffset until)
     {
         var walked = from.Since + TimeSpan.FromSeconds(walk / World(turn).Speed);
-        var lead = turn.Now - Lag;
-        return walked > lead ? walked : lead;
+        return walked > until - Lag ? walked : until - Lag;
     }
 
     /// <summary>The shortest walk from anywhere he may stand to the target, going through any chain of the map's jumps on the way.</summary>

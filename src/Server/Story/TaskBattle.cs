@@ -18,7 +18,7 @@ internal sealed class TaskBattle(BattleType type) : BattleKind
         {
             throw new Refusal(NoSuchTask);
         }
-        Reach.Demand(turn, [.. Reach.TalksOf(turn, task.Id), .. Reach.FightsOf(turn, type, task.Id)], $"the foe of task {task.Id}", NoSuchTask);
+        Reach.DemandTalk(turn, task.Id, Reach.FightsOf(turn, type, task.Id), $"the foe of task {task.Id}", NoSuchTask);
         return battle.Muster(turn);
     }
 

@@ -56,7 +56,7 @@ public sealed class TaskRules : IFeature
         {
             return null;
         }
-        Reach.Demand(turn, Reach.TalksOf(turn, task.Id), $"the NPC of task {task.Id}");
+        Reach.DemandTalk(turn, task.Id, [], $"the NPC of task {task.Id}");
 
         var level = turn.Player.Level;
         turn.Finish(task);

@@ -148,6 +148,25 @@ public sealed class ReachTests
         Assert.True(granted.Changed);
     }
 
+    /// <summary>A dialogue stays open while a window takes him to another map, and its end counts where it opened.</summary>
+    [Fact]
+    public void A_dialogue_begun_beside_someone_ends_with_him_after_a_map_change()
+    {
+        const long Scout = 1003;
+        player.MadeStrong(level: 10).Arrange(turn => turn.Player.FinishedTasks.UnionWith([1001, 1002]));
+        Answer LeaveAndFight()
+        {
+            player.Send(UPDATE_SCENE_ID, new { sceneId = DrillGround }).IsNothing();
+            return player.BeginBattle(BattleType.ZoneTask, Scout);
+        }
+
+        player.StandAt(Outskirts, Tables.World.Maps[Outskirts].Markers["FromEast"]);
+        Assert.NotNull(LeaveAndFight().Warning);
+
+        player.Approach(BattleType.ZoneTask, Scout);
+        Assert.Null(LeaveAndFight().Succeeds().Warning);
+    }
+
     [Fact]
     public void An_officer_is_won_only_where_he_stands()
     {
