@@ -11,7 +11,7 @@ internal sealed class GuardBattle : BattleKind
     public override Side Begin(Turn turn, long levelId)
     {
         var guard = Standing(turn, levelId) ?? throw new Refusal(TaskBattle.NoSuchTask);
-        Reach.Demand(turn, Reach.FightsOf(turn, BattleType.ZoneSubTask, guard.Id), $"guard {guard.Id}", TaskBattle.NoSuchTask);
+        Reach.DemandFight(turn, BattleType.ZoneSubTask, guard.Id, $"guard {guard.Id}", TaskBattle.NoSuchTask);
         return guard.Battle.Muster(turn);
     }
 

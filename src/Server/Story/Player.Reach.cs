@@ -1,3 +1,4 @@
+using Jingqi.Server.Battles;
 using Jingqi.Server.Story;
 
 namespace Jingqi.Server.Rules;
@@ -12,7 +13,12 @@ public sealed partial class Player
 
     /// <summary>The map that he was on before this one, and where he may have stood on it when he left.</summary>
     public Departure? LeftBehind { get; set; }
+
+    public Chained? Chain { get; set; }
 }
+
+/// <summary>The last won battle of a chain, and when it was won.</summary>
+public sealed record Chained(BattleType Type, long Level, DateTimeOffset At);
 
 public sealed record Departure(long SceneId, Stand[] Footing, DateTimeOffset At);
 

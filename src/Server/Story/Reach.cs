@@ -18,6 +18,12 @@ public static class Reach
     /// </summary>
     public static readonly TimeSpan Lag = TimeSpan.FromSeconds(2);
 
+    /// <summary>
+    /// How long after a win the client may begin the next battle of a chain, as the drill master's and the champions' are: after
+    /// the last round's replay and the chain's countdown.
+    /// </summary>
+    public static readonly TimeSpan ChainPatience = TimeSpan.FromMinutes(1);
+
     private static WorldTable World(Turn turn) => turn.Tables.World;
 
     public static MapLayout Here(Turn turn) => World(turn).Maps[turn.Player.SceneId];
@@ -41,6 +47,21 @@ public static class Reach
         var map = Here(turn);
         turn.Player.Footing = [Reached(turn, map, Stands(turn), targets, turn.Now) ?? throw Miss(turn, map, targets, what, notice)];
     }
+
+    /// <summary>
+    /// The same for the trigger of a battle; or nothing for the next of a chain, which the client begins by itself after a win of
+    /// the same battle, wherever a task or a window has taken him meanwhile.
+    /// </summary>
+    public static void DemandFight(Turn turn, BattleType type, long level, string what, string? notice = null)
+    {
+        if (turn.Player.Chain is not { } chain || (chain.Type, chain.Level) != (type, level) || turn.Now - chain.At > ChainPatience)
+        {
+            Demand(turn, FightsOf(turn, type, level), what, notice);
+        }
+    }
+
+    /// <summary>Remembers a win of a battle that the client chains to the next.</summary>
+    public static void Chain(Turn turn, BattleType type, long level) => turn.Player.Chain = new(type, level, turn.Now);
 
     /// <summary>
     /// The same for what the end of a task's dialogue asks, its talk's end or its battle, beside its NPC or one of these triggers.

@@ -15,13 +15,18 @@ internal sealed class StageBattle(BattleType type) : BattleKind
         Refusal.Unless(turn.Tables.Stages.TryGetValue(levelId, out var stage) && stage.Type == type, NoSuchBattle);
         Refusal.Unless(turn.Player.IsPast(stage.After), "请先完成主线任务");
         Refusal.If(turn.Player.Level < stage.MinLevel, $"{stage.MinLevel}级时开启");
-        Reach.Demand(turn, Reach.FightsOf(turn, type, levelId), $"the troop of stage {levelId}", NoSuchBattle);
+        Reach.DemandFight(turn, type, levelId, $"the troop of stage {levelId}", NoSuchBattle);
         return stage.Battle.Muster(turn);
     }
 
     public override void Win(Turn turn, long levelId, BattleInfoVo lastRound)
     {
         var stage = turn.Tables.Stages[levelId];
+        if (type == BattleType.HighLevel)
+        {
+            // A champion is fought again and again, the next time as the client's countdown ends.
+            Reach.Chain(turn, type, levelId);
+        }
         turn.Award(turn.Player.WonStages.Add(levelId) ? stage.First : stage.Repeat);
     }
 }

@@ -167,6 +167,19 @@ public sealed class ReachTests
         Assert.Null(LeaveAndFight().Succeeds().Warning);
     }
 
+    /// <summary>The client begins the next battle of the drill master's chain by itself, though a task has taken him away.</summary>
+    [Fact]
+    public void A_chain_of_battles_goes_on_wherever_he_has_gone_until_it_lapses()
+    {
+        player.MadeStrong(level: 10).Win(BattleType.Endless, 1);
+        player.Send(UPDATE_SCENE_ID, new { sceneId = City }).IsNothing();
+        Assert.Null(player.BeginBattle(BattleType.Endless, 1).Succeeds().Warning);
+        Assert.Equal(1, player.FinishBattle(BattleType.Endless, 1).winType);
+
+        rig.Clock.Now += Reach.ChainPatience + TimeSpan.FromSeconds(1);
+        Assert.NotNull(player.BeginBattle(BattleType.Endless, 1).Warning);
+    }
+
     [Fact]
     public void An_officer_is_won_only_where_he_stands()
     {
