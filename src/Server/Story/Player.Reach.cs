@@ -14,12 +14,13 @@ public sealed partial class Player
     /// <summary>The map that he was on before this one, and where he may have stood on it when he left.</summary>
     public Departure? LeftBehind { get; set; }
 
+    /// <summary>The last won battle of those that the client chains, the drill master's and the champions'.</summary>
     public Chained? Chain { get; set; }
 }
 
-/// <summary>The last won battle of a chain, and when it was won.</summary>
 public sealed record Chained(BattleType Type, long Level, DateTimeOffset At);
 
+/// <summary>A map left at <paramref name="At"/>, and where on it the player may have stood then.</summary>
 public sealed record Departure(long SceneId, Stand[] Footing, DateTimeOffset At);
 
 /// <summary>
