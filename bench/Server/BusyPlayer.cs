@@ -23,7 +23,9 @@ internal sealed class BusyPlayer(GameLink link, long roleId, BaseGoods weapon) :
             0 => link.AskAsync(Commands.PUT_OFF_EQUIP, new { equipId = weapon.id, weapon.equipType, roleId }),
             1 => link.AskAsync(Commands.PUT_ON_EQUIP, new { weapon.id, roleId, weapon.equipType }),
             2 => link.AskAsync(Commands.BUY_EQUIP, new { goodsId = DrillRules.Stone }),
-            _ => link.AskAsync(Commands.UPDATE_POS, new { assetBundle = "level/level01", asset = "Level00", x = step / 1000f, y = 0 }),
+
+            // Steps so short that even this many reports a second do not outpace the hero.
+            _ => link.AskAsync(Commands.UPDATE_POS, new { assetBundle = "level/level01", asset = "Level00", x = step / 1_000_000f, y = 0 }),
         };
         var reply = await asking;
         if (reply.code is not (Response.Ok or Response.NoContent))

@@ -12,6 +12,7 @@ internal sealed class Realm
     private readonly StoredState stored;
     private readonly Referee referee;
     private readonly ConcurrentDictionary<long, PlayerLink> linked = [];
+    private readonly WarningQuota warnings;
 
     /// <summary>Held from before a turn that changes shared state is played until it has committed.</summary>
     private readonly SemaphoreSlim sharedState = new(1);
@@ -21,6 +22,7 @@ internal sealed class Realm
     public Realm(Database database, ServerOptions options)
     {
         this.options = options;
+        warnings = new WarningQuota(options);
         stored = new StoredState(database);
         referee = new Referee(options.Rules ?? RuleBook.Shipped, GameTables.Shipped, stored, options.Clock);
 
@@ -75,6 +77,7 @@ internal sealed class Realm
         {
             linked.TryRemove(new(id, link));
         }
+        warnings.Leave(id);
     }
 
     /// <summary>Plays a command and commits it. A fault in a rule or a failed write becomes a refusal.</summary>
@@ -99,7 +102,7 @@ internal sealed class Realm
             seat.Accept(outcome);
             if (outcome.Warning is { } warning)
             {
-                options.Log(Severity.Warning, $"{command} of player {id} is ignored: {warning}");
+                warnings.Warn(id, $"{command} of player {id} is ignored: {warning}");
             }
             return outcome;
         }

@@ -27,7 +27,8 @@ internal sealed class EndlessBattle : BattleKind
 
     public override Side Begin(Turn turn, long levelId)
     {
-        Refusal.Unless(levelId == OnlyLevel, "没有这场战斗");
+        Refusal.Unless(levelId == OnlyLevel, StageBattle.NoSuchBattle);
+        Reach.DemandFight(turn, BattleType.Endless, levelId, "the drill master", StageBattle.NoSuchBattle);
         var drill = turn.Tables.Endless;
         var (lap, wave) = Math.DivRem(turn.Player.EndlessStreak, drill.Waves.Length);
         return Side.OfTroop(turn, drill.Waves[wave].At(turn.Player.Level + lap * drill.LevelsPerLap));
@@ -36,6 +37,7 @@ internal sealed class EndlessBattle : BattleKind
     /// <summary>Past the day's number a win still lengthens the streak, and pays nothing.</summary>
     public override void Win(Turn turn, long levelId, BattleInfoVo lastRound)
     {
+        Reach.Chain(turn, BattleType.Endless, levelId);
         var drill = turn.Tables.Endless;
         var lapEnds = ++turn.Player.EndlessStreak % drill.Waves.Length == 0;
         if (!turn.CountActivity(Activity.Endless))

@@ -46,6 +46,7 @@ public sealed class IdentityRules : IFeature
 
     private static InitDataResp Enter(Turn turn)
     {
+        turn.EnterGame();
         var all = turn.DescribeFirstData();
         turn.Prelude(Commands.FIRST_DATA_PART1, new InitDataResp
         {
@@ -100,8 +101,7 @@ public sealed class IdentityRules : IFeature
         }
         if (place is { X: { } x, Y: { } y })
         {
-            Reach.Demand(turn, new Point(x, y), $"the position {x}, {y}");
-            Reach.Sight(turn, new Point(x, y));
+            Reach.Demand(turn, new Spot(new(x, y), 0), $"the position {x}, {y}");
         }
         turn.Player.Place = place;
         return null;

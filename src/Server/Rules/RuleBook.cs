@@ -24,6 +24,8 @@ public sealed partial class RuleBook
 
     internal Action<Turn>? CatchUp { get; private set; }
 
+    internal Action<Turn>? Entering { get; private set; }
+
     internal Action<Turn, InitDataResp>? FillFirstData { get; private set; }
 
     internal Action<Turn, User>? FillUser { get; private set; }
@@ -65,6 +67,9 @@ public sealed partial class RuleBook
 
     /// <summary>Runs ahead of every rule, for what time alone changes, such as the daily counts.</summary>
     public void BeforeEach(Action<Turn> catchUp) => CatchUp += catchUp;
+
+    /// <summary>Runs at each entry into the game, ahead of the first data: for what the client sets anew at each.</summary>
+    public void OnEntry(Action<Turn> enter) => Entering += enter;
 
     /// <summary>Fills the feature's members of the first data, which is then dealt out into its five frames.</summary>
     public void FirstData(Action<Turn, InitDataResp> fill) => FillFirstData += fill;

@@ -39,6 +39,9 @@ public sealed partial class Turn
         return user;
     }
 
+    /// <summary>Runs what each feature does at an entry into the game.</summary>
+    public void EnterGame() => referee.Rules.Entering?.Invoke(this);
+
     public InitDataResp DescribeFirstData()
     {
         var data = new InitDataResp();

@@ -8,7 +8,12 @@ namespace Jingqi.Server.Story;
 /// <summary>The battle with one of an instance zone's guards, who may be taken on in any order.</summary>
 internal sealed class GuardBattle : BattleKind
 {
-    public override Side Begin(Turn turn, long levelId) => (Standing(turn, levelId) ?? throw new Refusal(TaskBattle.NoSuchTask)).Battle.Muster(turn);
+    public override Side Begin(Turn turn, long levelId)
+    {
+        var guard = Standing(turn, levelId) ?? throw new Refusal(TaskBattle.NoSuchTask);
+        Reach.DemandFight(turn, BattleType.ZoneSubTask, guard.Id, $"guard {guard.Id}", TaskBattle.NoSuchTask);
+        return guard.Battle.Muster(turn);
+    }
 
     public override void Win(Turn turn, long levelId, BattleInfoVo lastRound)
     {

@@ -1,10 +1,30 @@
+using Jingqi.Server.Battles;
+using Jingqi.Server.Story;
+
 namespace Jingqi.Server.Rules;
 
 public sealed partial class Player
 {
-    /// <summary>Where on his current map the player was last known to stand. Missing only in documents older than the rule.</summary>
-    public Sighting? Sighting { get; set; }
+    /// <summary>
+    /// Where on his current map the player may stand. There are several only after a map change that more than one of the
+    /// game's ways could have made, and one again from his next report. Empty in a document older than the rule.
+    /// </summary>
+    public Stand[] Footing { get; set; } = [];
+
+    /// <summary>The map that he was on before this one, and where he may have stood on it when he left.</summary>
+    public Departure? LeftBehind { get; set; }
+
+    /// <summary>The last won battle of those that the client chains, the drill master's and the champions'.</summary>
+    public Chained? Chain { get; set; }
 }
 
-/// <summary>A reported position, or, without one, an arrival on the map at any of its markers.</summary>
-public sealed record Sighting(DateTimeOffset At, float? X = null, float? Y = null);
+public sealed record Chained(BattleType Type, long Level, DateTimeOffset At);
+
+/// <summary>A map left at <paramref name="At"/>, and where on it the player may have stood then.</summary>
+public sealed record Departure(long SceneId, Stand[] Footing, DateTimeOffset At);
+
+/// <summary>
+/// The player stands within <paramref name="Within"/> of a point, and could have been there at the earliest at
+/// <paramref name="Since"/>: a walk granted later is walked from then on, so that walks told in many reports add up.
+/// </summary>
+public readonly record struct Stand(Point At, float Within, DateTimeOffset Since);

@@ -12,7 +12,8 @@ public sealed class SceneRules : IFeature
 
     public void Register(RuleBook rules)
     {
-        rules.NewRole(turn => Reach.Sight(turn));
+        rules.NewRole(Reach.Begin);
+        rules.OnEntry(Reach.Enter);
         rules.Command(UPDATE_SCENE_ID, Enter);
         rules.Query(SEARCH_FOR_SCENE, turn => Requested(turn) is null ? throw new Refusal("没有这个场景") : null);
         rules.Query(FIND_SCENE_AWARD_BY_SCENE_ID, ListChests);
@@ -26,15 +27,13 @@ public sealed class SceneRules : IFeature
     /// <summary>The client shows nothing for a move that is ignored, since it moves the hero without waiting for the answer.</summary>
     private static object? Enter(Turn turn)
     {
-        var (from, to) = (turn.Player.SceneId, Requested(turn));
-        if (to is null || !Reach.CanGo(turn, to))
+        if (Requested(turn) is not { } to)
         {
-            throw new OutOfReach($"scene {turn.Args.Long("sceneId")} is no way from scene {from}");
+            throw new OutOfReach($"there is no scene {turn.Args.Long("sceneId")}");
         }
-        if (to.Id != from)
+        if (to.Id != turn.Player.SceneId)
         {
-            turn.Player.SceneId = to.Id;
-            Reach.Sight(turn);
+            Reach.Go(turn, to);
         }
         return null;
     }

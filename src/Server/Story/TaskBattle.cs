@@ -11,7 +11,16 @@ internal sealed class TaskBattle(BattleType type) : BattleKind
 
     public static BattleType TypeOf(TaskDef task) => task.Line == TaskLine.Daily ? BattleType.DailyTask : BattleType.ZoneTask;
 
-    public override Side Begin(Turn turn, long levelId) => (Due(turn, levelId)?.Battle ?? throw new Refusal(NoSuchTask)).Muster(turn);
+    /// <summary>Its foe starts it as the hero walks up, or the talk before it ends where its dialogue opened.</summary>
+    public override Side Begin(Turn turn, long levelId)
+    {
+        if (Due(turn, levelId) is not { Battle: { } battle } task)
+        {
+            throw new Refusal(NoSuchTask);
+        }
+        Reach.DemandTalk(turn, task.Id, Reach.FightsOf(turn, type, task.Id), $"the foe of task {task.Id}", NoSuchTask);
+        return battle.Muster(turn);
+    }
 
     public override void Win(Turn turn, long levelId, BattleInfoVo lastRound)
     {

@@ -43,6 +43,7 @@ public sealed class TaskRules : IFeature
             && !player.FinishedTasks.Contains(task.Id)
             && (player.IsPast(task.After) || turn.OpenTask(task.After) is { Resident: true }))
         {
+            Reach.Demand(turn, Reach.OffersOf(turn, task.Id), $"the giver of task {task.Id}");
             player.TakenTasks.Add(task.Id);
         }
 
@@ -55,6 +56,7 @@ public sealed class TaskRules : IFeature
         {
             return null;
         }
+        Reach.DemandTalk(turn, task.Id, [], $"the NPC of task {task.Id}");
 
         var level = turn.Player.Level;
         turn.Finish(task);

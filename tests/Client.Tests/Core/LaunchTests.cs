@@ -61,8 +61,8 @@ public sealed class LaunchTests : IDisposable
         var loose = new Settings(["--data-dir", data.Path, "--new-accounts=500", "--waiting-links", "64"]).Server;
         var tight = new Settings(["--data-dir", data.Path]).Server;
         Assert.Equal(
-            (500, 64, 10, 16),
-            (loose.NewAccounts, loose.Limits.WaitingPerAddress, tight.NewAccounts, tight.Limits.WaitingPerAddress));
+            (500, 64, 10, 16, TimeSpan.FromSeconds(10)),
+            (loose.NewAccounts, loose.Limits.WaitingPerAddress, tight.NewAccounts, tight.Limits.WaitingPerAddress, tight.Limits.FirstRequest));
     }
 
     [Fact]

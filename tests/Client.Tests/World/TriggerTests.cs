@@ -148,6 +148,17 @@ public sealed class TriggerTests : ScriptedWorld
         Assert.Empty(Requests());
     }
 
+    [Fact]
+    public void A_task_chosen_while_another_talk_is_open_is_not_settled_as_that_talk_ends()
+    {
+        PlaceTrigger("X", "DynamicNpc defaultDialogue='天色不早了'", Game.HeroPosition);
+        Game.Step(3);
+        TaskListCtrl.Instance.task = Player.taskList![0];
+        Assert.Equal(["天色不早了"], Game.FinishDialogue());
+        Assert.Empty(Requests());
+        Assert.Same(Player.taskList[0], TaskListCtrl.Instance.task);
+    }
+
     private static Transform PlaceTrigger(string name, string component, Vector2 at)
     {
         var trigger = Place($"<Node name='_' pos='{at.X},{at.Y}'><{component} /><CircleCollider radius='0.1' trigger='true' />"

@@ -36,8 +36,10 @@ public sealed class DoorCheats
         var first = await server.EnterAsync("玄德");
         var strangers = await SilentLinksAsync(server, Lurker, 2);
 
+        // The one that has waited longest gives way.
         var second = await server.EnterAsync("孟德", Honest);
-        Assert.Equal(1, (await Task.WhenAll(strangers.Select(IsOpenAsync))).Count(open => open));
+        var open = await Task.WhenAll(strangers.Select(IsOpenAsync));
+        Assert.Equal([false, true], open);
 
         var third = await server.ConnectAsync(await server.Rest.NewPlayerAsync("仲谋"), IPAddress.Parse("127.0.0.4"));
         Assert.DoesNotContain(true, await Task.WhenAll(strangers.Select(IsOpenAsync)));

@@ -13,7 +13,7 @@ namespace Jingqi.Server.Tests.Cheats;
 public sealed class PayCheats
 {
     private const int LiaoHua = 125;
-    private const long LiaoHuasBattle = 1011, BeforeIt = 1010, EndlessLevel = 1;
+    private const long LiaoHuasBattle = 1011, BeforeIt = 1010, EndlessLevel = 1, Outskirts = 101, DrillGround = 105;
 
     private static readonly int EndlessTimes = GameTables.Shipped.Activities[Activity.Endless].Times;
 
@@ -22,6 +22,7 @@ public sealed class PayCheats
     {
         await using var server = await StartAsync();
         var link = await server.EnterAsync("刷子");
+        await GoToAsync(link, DrillGround);
         async Task<long> GoldAsync() => (await link.AskAsync(GET_USR_COIN)).As<UsrCoin>().goldCoin;
         List<long> gold = [await GoldAsync()];
         for (var win = 0; win < EndlessTimes + 3; win++)
@@ -43,6 +44,7 @@ public sealed class PayCheats
     {
         await using var server = await StartAsync();
         var link = await server.EnterAsync("逃兵");
+        await GoToAsync(link, DrillGround);
         for (var win = 0; win < 3; win++)
         {
             Assert.Equal(1, (await FightAsync(server, link, BattleType.Endless, EndlessLevel)).winType);
@@ -73,6 +75,8 @@ public sealed class PayCheats
     {
         await using var server = await StartAsync();
         var link = await server.EnterAsync("囤积者");
+        await GoToAsync(link, Outskirts);
+        server.Clock.Now += TimeSpan.FromMinutes(1);
 
         var last = await FightAsync(server, link, BattleType.ZoneTask, LiaoHuasBattle);
         Assert.Equal((1, 2, Player.MaxStack), (last.winType, last.awardType, last.usrGoods!.goodsNum));
@@ -87,6 +91,10 @@ public sealed class PayCheats
 
     private static Task<LiveServer> StartAsync() =>
         LiveServer.StartAsync(options => options with { Rules = RuleBook.Of([.. RuleBook.ShippedFeatures, new Veterans()]) });
+
+    /// <summary>Loads a map as the task list or the drill ground's call does, where its people stand within a walk.</summary>
+    private static async Task GoToAsync(GameLink link, long sceneId) =>
+        Assert.Equal(Response.NoContent, (await link.AskAsync(UPDATE_SCENE_ID, new { sceneId })).code);
 
     private static async Task<BattleRole> BeginAsync(GameLink link, BattleType type, long levelId) =>
         (await link.AskAsync(GET_BATTLE_ROLE, new { levelId, battleType = (int)type })).As<BattleRole>();

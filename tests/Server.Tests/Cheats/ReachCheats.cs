@@ -1,4 +1,6 @@
+using System.Text;
 using Jingqi.Protocol;
+using Jingqi.Server.Story;
 using Jingqi.WireClient;
 using static Jingqi.Protocol.Commands;
 
@@ -7,7 +9,7 @@ namespace Jingqi.Server.Tests.Cheats;
 /// <summary>A scripted client that claims to be where a new player cannot yet be.</summary>
 public sealed class ReachCheats
 {
-    private const long Guangzong = 103;
+    private const long Outskirts = 101, Guangzong = 103;
 
     [Fact]
     public async Task A_newcomer_who_names_a_far_map_gets_nothing_from_it_and_stays_where_he_is()
@@ -38,6 +40,102 @@ public sealed class ReachCheats
         while (heard is { command: not SEND_CHAT_MSG });
         Assert.Equal("我在广宗", heard!.As<ChatResp>().chat!.msg);
     }
+
+    /// <summary>City chest 8002 lies 5.8 away from where a newcomer stands, 8001 on the far side of the city.</summary>
+    [Fact]
+    public async Task A_walk_told_in_many_reports_takes_as_long_as_walking_it_and_starts_where_he_was_last_seen()
+    {
+        await using var server = await LiveServer.StartAsync();
+        var cheat = await server.EnterAsync("飞毛腿");
+        Task<Response> Report(float x, float y) => cheat.AskAsync(UPDATE_POS, new { assetBundle = "level/level01", asset = "Level00", x, y });
+        var before = await HoldingsAsync(cheat);
+
+        foreach (var x in (float[])[-1.6f, -3.5f, -5.4f])
+        {
+            await Report(x, -0.3f);
+        }
+        await cheat.AskAsync(SAVE_SCENE_AWARD, new { sceneAwardId = 8002 });
+        Assert.Equal(3, server.Notes.Count(line => line.Contains("is ignored")));
+        Assert.Equal(before[..^1], (await HoldingsAsync(cheat))[..^1]);
+        Assert.Equal("-1.6", UserOf(await cheat.AskAsync(GET_USER_BY_ID)).mapPosx);
+
+        // Given the time, he may go on from where he was last seen, and nowhere else.
+        server.Clock.Now += TimeSpan.FromSeconds(10);
+        Assert.Equal(Response.NoContent, (await Report(-5, 0)).code);
+        Assert.Equal(Response.NoContent, (await cheat.AskAsync(SAVE_SCENE_AWARD, new { sceneAwardId = 8001 })).code);
+        Assert.Equal(50, (await cheat.AskAsync(SAVE_SCENE_AWARD, new { sceneAwardId = 8002 })).As<UsrSceneAwardResp>().goodsList!.Single().goodsNum);
+        Assert.Equal(4, server.Notes.Count(line => line.Contains("is ignored")));
+    }
+
+    /// <summary>The city's north gate leads to the marker at the west end of the outskirts; chest 8012 is at the east end.</summary>
+    [Fact]
+    public async Task One_who_takes_a_portal_arrives_at_its_marker_only()
+    {
+        await using var server = await LiveServer.StartAsync();
+        var player = await server.EnterAsync("过客");
+        Task<Response> Open() => player.AskAsync(SAVE_SCENE_AWARD, new { sceneAwardId = 8012 });
+
+        await player.AskAsync(UPDATE_SCENE_ID, new { sceneId = Outskirts });
+        server.Clock.Now += TimeSpan.FromSeconds(5);
+        await player.AskAsync(UPDATE_SCENE_ID, new { sceneId = Outskirts });
+        Assert.Equal(Response.NoContent, (await Open()).code);
+        Assert.Equal(Outskirts, UserOf(await player.AskAsync(GET_USER_BY_ID)).sceneId);
+        Assert.Equal(2, server.Notes.Count(line => line.Contains("is ignored")));
+
+        server.Clock.Now += TimeSpan.FromSeconds(6);
+        Assert.Equal(Response.Ok, (await Open()).code);
+    }
+
+    /// <summary>The story's people beyond the city's gate cannot be talked to or fought from within it.</summary>
+    [Fact]
+    public async Task The_story_cannot_be_played_from_the_city()
+    {
+        await using var server = await LiveServer.StartAsync();
+        var cheat = await server.EnterAsync("坐家");
+        server.Clock.Now += TimeSpan.FromMinutes(1);
+        HashSet<long> tried = [];
+        while ((await cheat.AskAsync(FIND_TASK)).As<InitDataResp>().taskList!.FirstOrDefault(task => tried.Add(task.taskId)) is { } task)
+        {
+            if (task.taskCategory == TaskViews.Talk)
+            {
+                await cheat.AskAsync(DO_TASK, new { task.taskId, task.taskType });
+                continue;
+            }
+
+            var before = await HoldingsAsync(cheat);
+            var refused = await cheat.AskAsync(GET_BATTLE_ROLE, new { levelId = task.taskId, battleType = task.taskType });
+            Assert.Equal((Response.Refused, "当前没有这个任务"), (refused.code, refused.msg));
+            Assert.Equal("战斗已结束", (await cheat.AskAsync(GET_BATTLE_INFO, new { levelId = task.taskId, battleType = task.taskType })).msg);
+            Assert.Equal(before, await HoldingsAsync(cheat));
+        }
+
+        var gate = await cheat.AskAsync(GET_BATTLE_ROLE, new { levelId = 5001, battleType = 4 });
+        Assert.Equal((Response.Refused, "没有这场战斗"), (gate.code, gate.msg));
+        Assert.Equal([1001L, 1002], (await cheat.AskAsync(FIND_TASK)).As<InitDataResp>().finishedTaskIds!);
+    }
+
+    /// <summary>Ignored commands write a few lines a minute for each player, and one of them counts the rest.</summary>
+    [Fact]
+    public async Task A_flood_of_ignored_commands_writes_a_few_lines_to_the_log()
+    {
+        await using var server = await LiveServer.StartAsync();
+        var (cheat, other) = (await server.EnterAsync("话痨"), await server.EnterAsync("旁人"));
+        var logged = server.Notes.Count;
+        const int Flood = 2000;
+        for (var i = 0; i < Flood; i++)
+        {
+            await cheat.AskAsync(i % 2 == 0 ? SAVE_SCENE_AWARD : UPDATE_SCENE_ID, new { sceneAwardId = 8001, sceneId = Guangzong });
+        }
+        await other.AskAsync(UPDATE_SCENE_ID, new { sceneId = Guangzong });
+        Assert.InRange(server.Notes.Skip(logged).Sum(line => Encoding.UTF8.GetByteCount(line) + 1), 1, 2_000);
+        Assert.Single(server.Notes, line => line.Contains($"player {other.Account.id} is ignored"));
+
+        server.Clock.Now += TimeSpan.FromMinutes(1);
+        await cheat.AskAsync(UPDATE_SCENE_ID, new { sceneId = Guangzong });
+        Assert.EndsWith($"({Flood - WarningQuota.LinesAMinute} more of his were left out before it)", server.Notes.Last());
+    }
+
+    private static User UserOf(Response reply) => reply.As<InitDataResp>().user!;
 
     /// <summary>His coins, bags and saved place, as the client would be told them.</summary>
     private static async Task<List<string?>> HoldingsAsync(GameLink player)

@@ -1,6 +1,7 @@
 using Jingqi.Protocol;
 using Jingqi.Server.Battles;
 using Jingqi.Server.Rules;
+using Jingqi.Server.Story;
 using static Jingqi.Protocol.Commands;
 
 namespace Jingqi.Server.Tests;
@@ -10,10 +11,10 @@ internal static class Adventures
     public static Answer BeginBattle(this RigPlayer player, BattleType type, long levelId) =>
         player.Send(GET_BATTLE_ROLE, new { levelId, battleType = (int)type });
 
-    /// <summary>Plays a battle out and gives its last round.</summary>
+    /// <summary>Walks up to whoever begins the battle, and plays it out; gives its last round.</summary>
     public static BattleInfoVo Fight(this RigPlayer player, BattleType type, long levelId)
     {
-        player.BeginBattle(type, levelId).Succeeds();
+        player.Approach(type, levelId).BeginBattle(type, levelId).Succeeds();
         return player.FinishBattle(type, levelId);
     }
 
@@ -33,6 +34,44 @@ internal static class Adventures
         var last = player.Fight(type, levelId);
         Assert.True(last.winType == 1, $"Battle {levelId} was lost at level {player.State.Level}.");
         return last;
+    }
+
+    /// <summary>Puts him on a map at a point, as one who has stood there long enough to walk on at once.</summary>
+    public static RigPlayer StandAt(this RigPlayer player, long scene, Point at)
+    {
+        player.Arrange(turn =>
+        {
+            var map = turn.Tables.Scenes[scene];
+            (turn.Player.SceneId, turn.Player.Place) = (scene, new(map.Bundle, map.Map, at.X, at.Y));
+            turn.Player.Footing = [new(at, 0, turn.Now - Reach.Lag)];
+        });
+        return player;
+    }
+
+    /// <summary>Walks him up to whoever begins a battle, as the client does. A battle begun from a window needs no walk.</summary>
+    public static RigPlayer Approach(this RigPlayer player, BattleType type, long levelId) => player.GoTo(map => type switch
+    {
+        BattleType.SceneOfficer => map.Officers.TryGetValue(levelId, out var officer) ? [officer] : [],
+        _ => map.Fights.Where(fight => (fight.Type, fight.Level) == (type, levelId)).Select(fight => fight.At)
+            .Concat(type is BattleType.ZoneTask or BattleType.DailyTask ? map.Talks.GetValueOrDefault(levelId) ?? [] : []),
+    });
+
+    /// <summary>Walks him up to the NPC of a task.</summary>
+    public static RigPlayer Meet(this RigPlayer player, long taskId) => player.GoTo(map => map.Talks.GetValueOrDefault(taskId) ?? []);
+
+    /// <summary>Walks him up to one who hands out a task.</summary>
+    public static RigPlayer MeetGiver(this RigPlayer player, long taskId) => player.GoTo(map => map.Offers.GetValueOrDefault(taskId) ?? []);
+
+    private static RigPlayer GoTo(this RigPlayer player, Func<MapLayout, IEnumerable<Spot>> spots)
+    {
+        foreach (var (scene, map) in GameTables.Shipped.World.Maps)
+        {
+            if (spots(map).FirstOrDefault() is { Reach: > 0 } spot)
+            {
+                return player.StandAt(scene, spot.At);
+            }
+        }
+        return player;
     }
 
     public static List<TaskResp> Tasks(this RigPlayer player) => player.Send(FIND_TASK).As<InitDataResp>().taskList!;

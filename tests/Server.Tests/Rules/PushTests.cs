@@ -41,9 +41,9 @@ public sealed class PushTests
     public void Candidates_who_wait_rise_with_the_players_level()
     {
         player.Send(DO_RECRUIT_PARTNER, new { recruitType = 1 }).Succeeds();
-        player.Send(DO_TASK, new { taskId = 1001 }).Succeeds();
+        player.Meet(1001).Send(DO_TASK, new { taskId = 1001 }).Succeeds();
 
-        var candidates = player.Send(DO_TASK, new { taskId = 1002 }).Frame<RecruitPartnerResp>(FIND_RECRUIT_ROLE).list!;
+        var candidates = player.Meet(1002).Send(DO_TASK, new { taskId = 1002 }).Frame<RecruitPartnerResp>(FIND_RECRUIT_ROLE).list!;
         Assert.Equal([2, 2, 2], candidates.Select(candidate => (int)candidate.curLevelId));
     }
 }

@@ -102,7 +102,7 @@ public sealed class ActivityTests
     [InlineData(1, 1)]
     public void An_endless_battle_left_after_a_round_is_lost_when_the_next_begins(int roundsPlayed, int foesNext)
     {
-        player.Arrange(turn => turn.Player.EndlessStreak = 3);
+        player.Approach(BattleType.Endless, 1).Arrange(turn => turn.Player.EndlessStreak = 3);
         Assert.Equal(4, player.BeginBattle(BattleType.Endless, 1).As<BattleRole>().enemyList!.Count);
         for (var round = 0; round < roundsPlayed; round++)
         {

@@ -34,6 +34,9 @@ public sealed class ReachTests
         {
             var scene = turn.Tables.Scenes[from];
             (turn.Player.SceneId, turn.Player.Place) = (from, new(scene.Bundle, scene.Map));
+
+            // With a minute on the map, he could stand before any portal of it.
+            turn.Player.Footing = [new(turn.Tables.World.Maps[from].Markers[MapLayout.Start], 0, turn.Now - TimeSpan.FromMinutes(1))];
             turn.Player.WonStages.Add(wonStage);
             turn.Player.TakenTasks.Add(heldTask);
         });
@@ -49,10 +52,16 @@ public sealed class ReachTests
     public void He_reenters_where_he_was_saved()
     {
         player.Arrange(turn => turn.Player.Place = new("level/level03", "Level03", -2.1f, 0.5f));
+        player.Send(FIRST_DATA).Succeeds();
         Assert.Null(player.Send(UPDATE_SCENE_ID, new { sceneId = Guangzong }).Warning);
         Assert.Null(player.Send(UPDATE_POS, new { assetBundle = "level/level03", asset = "Level03", x = -2.1f, y = 0.6f }).Warning);
         Assert.Equal(Guangzong, player.State.SceneId);
         player.Send(SAVE_SCENE_AWARD, new { sceneAwardId = 8031 }).As<UsrSceneAwardResp>();
+
+        // Or at the start of the map, where the client puts him when it will not take the saved place.
+        player.Send(FIRST_DATA).Succeeds();
+        var start = Tables.World.Maps[Guangzong].Markers[MapLayout.Start];
+        Assert.Null(player.Send(UPDATE_POS, new { assetBundle = "level/level03", asset = "Level03", x = start.X, y = start.Y }).Warning);
     }
 
     /// <summary>The hero walks one unit a second, and a report may be two seconds late. 广宗 has a portal across itself.</summary>
@@ -65,11 +74,7 @@ public sealed class ReachTests
     [InlineData(Outskirts, -6, -1.4f, 60, 8001, false)]
     public void A_chest_opens_only_for_one_who_could_have_walked_to_it(long scene, float x, float y, int seconds, long chest, bool opens)
     {
-        player.Arrange(turn =>
-        {
-            var map = turn.Tables.Scenes[scene];
-            (turn.Player.SceneId, turn.Player.Place, turn.Player.Sighting) = (scene, new(map.Bundle, map.Map, x, y), new(turn.Now, x, y));
-        });
+        player.StandAt(scene, new(x, y));
         var silver = player.State.Silver;
         rig.Clock.Now += TimeSpan.FromSeconds(seconds);
 
@@ -85,14 +90,94 @@ public sealed class ReachTests
 
         Report("Level01", 0, 0).IsNothing();
         Report("Level00", 4.45f, -3).IsNothing();
-        Assert.Equal((null, null), (player.State.Place.X, player.State.Sighting!.X));
+        Assert.Equal((null, Tables.World.Maps[City].Markers[MapLayout.Start]), (player.State.Place.X, player.State.Footing.Single().At));
         Assert.NotNull(player.Send(SAVE_SCENE_AWARD, new { sceneAwardId = 8001 }).Warning);
 
+        // The two walks add up: 1.5 and 2.7 take more than the two seconds and the two that a report may be late.
         Assert.Null(Report("Level00", 1.5f, -1.5f).Warning);
         rig.Clock.Now += TimeSpan.FromSeconds(2);
+        Assert.NotNull(Report("Level00", 4, -2.5f).Warning);
+        rig.Clock.Now += TimeSpan.FromSeconds(1);
         Assert.Null(Report("Level00", 4, -2.5f).Warning);
         Assert.Equal(("Level00", 4f), (player.State.Place.Map, player.State.Place.X));
         player.Send(SAVE_SCENE_AWARD, new { sceneAwardId = 8001 }).As<UsrSceneAwardResp>();
+    }
+
+    /// <summary>
+    /// A talk, a battle or a task that the client asks for only beside someone, with the story done up to what it needs: across
+    /// the map it is refused and changes nothing, beside him it is granted.
+    /// </summary>
+    [Theory]
+    [InlineData(DO_TASK, null, 1004)]
+    [InlineData(DO_TASK, null, 1012)]
+    [InlineData(ADD_TASK, null, 2021)]
+    [InlineData(GET_BATTLE_ROLE, BattleType.ZoneTask, 1003)]
+    [InlineData(GET_BATTLE_ROLE, BattleType.DailyTask, 3001)]
+    [InlineData(GET_BATTLE_ROLE, BattleType.ZoneSubTask, 4011)]
+    [InlineData(GET_BATTLE_ROLE, BattleType.ZoneTask, 4001)]
+    [InlineData(GET_BATTLE_ROLE, BattleType.Level, ToTheMountain)]
+    [InlineData(GET_BATTLE_ROLE, BattleType.Level, 5003)]
+    [InlineData(GET_BATTLE_ROLE, BattleType.HighLevel, 6001)]
+    [InlineData(GET_BATTLE_ROLE, BattleType.Endless, 1)]
+    public void What_is_done_beside_someone_is_granted_only_beside_him(string command, BattleType? type, long id)
+    {
+        player.MadeStrong(level: 30).Arrange(turn =>
+        {
+            turn.Player.FinishedTasks.UnionWith(Tables.Tasks.Values.Where(task => task.Line == TaskLine.Main && task.Id < Math.Min(id, 1012)).Select(task => task.Id));
+            turn.Player.TakenTasks.UnionWith([Raid, 3001]);
+            turn.Player.BeatenGuards.UnionWith(id == Raid ? Tables.Tasks[Raid].Guards.Select(guard => guard.Id) : []);
+        });
+        Answer Ask() => command switch
+        {
+            GET_BATTLE_ROLE => player.BeginBattle(type!.Value, id),
+            _ => player.Send(command, new { taskId = id, taskType = 1 }),
+        };
+        var beside = (command switch { DO_TASK => player.Meet(id), ADD_TASK => player.MeetGiver(id), _ => player.Approach(type!.Value, id) }).State;
+        var map = Tables.World.Maps[beside.SceneId];
+        var stand = beside.Footing.Single().At;
+        player.StandAt(beside.SceneId, map.Markers.Values.MaxBy(marker => marker.DistanceTo(stand)));
+
+        var refused = Ask();
+        Assert.NotNull(refused.Warning);
+        Assert.False(refused.Changed);
+        Assert.Equal(type is null ? Response.NoContent : Response.Refused, refused.Reply.Code);
+
+        player.StandAt(beside.SceneId, stand);
+        var granted = Ask();
+        Assert.Null(granted.Warning);
+        Assert.True(granted.Changed);
+    }
+
+    /// <summary>A dialogue stays open while a window takes him to another map, and its end counts where it opened.</summary>
+    [Fact]
+    public void A_dialogue_begun_beside_someone_ends_with_him_after_a_map_change()
+    {
+        const long Scout = 1003;
+        player.MadeStrong(level: 10).Arrange(turn => turn.Player.FinishedTasks.UnionWith([1001, 1002]));
+        Answer LeaveAndFight()
+        {
+            player.Send(UPDATE_SCENE_ID, new { sceneId = DrillGround }).IsNothing();
+            return player.BeginBattle(BattleType.ZoneTask, Scout);
+        }
+
+        player.StandAt(Outskirts, Tables.World.Maps[Outskirts].Markers["FromEast"]);
+        Assert.NotNull(LeaveAndFight().Warning);
+
+        player.Approach(BattleType.ZoneTask, Scout);
+        Assert.Null(LeaveAndFight().Succeeds().Warning);
+    }
+
+    /// <summary>The client begins the next battle of the drill master's chain by itself, though a task has taken him away.</summary>
+    [Fact]
+    public void A_chain_of_battles_goes_on_wherever_he_has_gone_until_it_lapses()
+    {
+        player.MadeStrong(level: 10).Win(BattleType.Endless, 1);
+        player.Send(UPDATE_SCENE_ID, new { sceneId = City }).IsNothing();
+        Assert.Null(player.BeginBattle(BattleType.Endless, 1).Succeeds().Warning);
+        Assert.Equal(1, player.FinishBattle(BattleType.Endless, 1).winType);
+
+        rig.Clock.Now += Reach.ChainPatience + TimeSpan.FromSeconds(1);
+        Assert.NotNull(player.BeginBattle(BattleType.Endless, 1).Warning);
     }
 
     [Fact]

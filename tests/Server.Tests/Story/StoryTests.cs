@@ -45,12 +45,12 @@ public sealed class StoryTests
 
         Talk(OpenErrand).IsNothing();
 
-        Assert.Equal([FIND_TASK], player.Send(ADD_TASK, new { taskId = OpenErrand }).Pushed);
+        Assert.Equal([FIND_TASK], player.MeetGiver(OpenErrand).Send(ADD_TASK, new { taskId = OpenErrand }).Pushed);
         Talk(OpenErrand).As<InitDataResp>();
         Assert.False(player.Send(ADD_TASK, new { taskId = OpenErrand }).Changed);
 
         player.Arrange(turn => turn.Player.FinishedTasks.UnionWith([1001, 1002, 1003, 1004, 1005]));
-        player.Send(ADD_TASK, new { taskId = SmithsErrand });
+        player.MeetGiver(SmithsErrand).Send(ADD_TASK, new { taskId = SmithsErrand });
         Assert.DoesNotContain(player.Tasks(), task => task.taskId == SmithsErrand);
         Assert.Contains(Talk(SmithsTalk).As<InitDataResp>().taskList!, task => task.taskId == SmithsErrand);
     }
@@ -67,7 +67,7 @@ public sealed class StoryTests
             {
                 if (task.taskCategory == TaskViews.Talk)
                 {
-                    plodder.Send(DO_TASK, new { task.taskId, task.taskType });
+                    plodder.Meet(task.taskId).Send(DO_TASK, new { task.taskId, task.taskType });
                 }
                 else if (plodder.Fight((BattleType)task.taskType, task.taskId).winType != 1)
                 {
@@ -92,7 +92,7 @@ public sealed class StoryTests
 
         Open(8021).IsNothing();
         player.Send(UPDATE_SCENE_ID, new { sceneId = 99 }).IsNothing();
-        player.Arrange(turn => (turn.Player.SceneId, turn.Player.Sighting) = (102, new(turn.Now)));
+        player.StandAt(102, GameTables.Shipped.World.Maps[102].Markers[MapLayout.Start]);
         rig.Clock.Now += TimeSpan.FromMinutes(1);
         Open(8022).IsNothing();
         var opened = Open(8021);
@@ -103,6 +103,7 @@ public sealed class StoryTests
         Assert.Equal([0, 1], chests.Select(chest => chest.isShow));
 
         player.Arrange(turn => turn.Player.FinishedTasks.Add(1014));
+        rig.Clock.Now += TimeSpan.FromMinutes(1);
         Assert.Equal(3, Open(8022).As<UsrSceneAwardResp>().awardType);
         Assert.Single(player.Send(ADD_AWARD2_USR_GOODS).As<InitDataResp>().equipList!);
     }
@@ -149,7 +150,7 @@ public sealed class StoryTests
     public void A_chest_whose_loot_would_overflow_a_stack_leaves_it_pending()
     {
         const int Token = 219;
-        player.Arrange(turn => (turn.Player.Stacks[Token], turn.Player.SceneId, turn.Player.Sighting) = (Player.MaxStack - 1, 102, new(turn.Now)));
+        player.StandAt(102, GameTables.Shipped.World.Maps[102].Markers[MapLayout.Start]).Arrange(turn => turn.Player.Stacks[Token] = Player.MaxStack - 1);
         rig.Clock.Now += TimeSpan.FromMinutes(1);
         Assert.Equal(3, player.Send(SAVE_SCENE_AWARD, new { sceneAwardId = 8021 }).As<UsrSceneAwardResp>().awardType);
 
@@ -158,5 +159,5 @@ public sealed class StoryTests
         Assert.Equal(2, player.State.PendingAward.Goods[Token]);
     }
 
-    private Answer Talk(long taskId) => player.Send(DO_TASK, new { taskId, taskType = 1 });
+    private Answer Talk(long taskId) => player.Meet(taskId).Send(DO_TASK, new { taskId, taskType = 1 });
 }

@@ -10,6 +10,9 @@ public sealed partial class MainCtrl
     private Transform? dialogueTrans;
     private Label dialogueText = null!;
 
+    /// <summary>The current task when the dialogue opened, which its end may settle.</summary>
+    private TaskResp? dialogueTask;
+
     /// <summary>The officer being talked to or fought; without an id it only carries a task's dialogue for after the battle.</summary>
     [Transient]
     public UsrSceneOfficier? usrSceneOfficier { get; set; }
@@ -25,6 +28,7 @@ public sealed partial class MainCtrl
             ShowDialogue(false);
             return;
         }
+        dialogueTask = TaskListCtrl.Instance.task;
         foreach (var line in dialogue.Split(dialogue.Contains('|') ? "|" : splitStr, StringSplitOptions.RemoveEmptyEntries))
         {
             dialogueQueue.Enqueue(line.Trim());
@@ -44,7 +48,11 @@ public sealed partial class MainCtrl
         ShowDialogue(false);
         if (TaskListCtrl.Instance.task is { } task)
         {
-            ActOn(task);
+            // A task that a tap or a window chose while another talk was open is settled beside its own NPC, not far from him.
+            if (task == dialogueTask)
+            {
+                ActOn(task);
+            }
         }
         else if (usrSceneOfficier is { id: not 0 } officer)
         {
@@ -97,6 +105,7 @@ public sealed partial class MainCtrl
         AgentStopMove();
         TaskListCtrl.Instance.CancelDeparture();
         dialogueQueue.Clear();
+        dialogueTask = null;
         dialogueTrans?.SetActive(false);
         StopChain();
         (usrSceneOfficier, TaskListCtrl.Instance.task, BattleModel.Instance.enterSceneInfo) = (null, null, null);

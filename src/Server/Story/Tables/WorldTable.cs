@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Jingqi.Server.Battles;
 
 namespace Jingqi.Server.Story;
 
@@ -40,7 +41,21 @@ public sealed record WorldTable(float Speed, long City, Dictionary<long, MapLayo
 }
 
 /// <summary>One map. Markers are the places on which the hero can be put down.</summary>
-public sealed record MapLayout(Dictionary<string, Point> Markers, Way[] Ways, Jump[] Jumps, Dictionary<long, Spot> Chests, Dictionary<long, Spot> Officers);
+/// <param name="Talks">For each task, where the hero stands when its dialogue opens, and so when its talk ends or its battle begins.</param>
+/// <param name="Offers">For each task, the people who hand it out.</param>
+/// <param name="Fights">The battles that begin as the hero walks up to someone or to a gate.</param>
+public sealed record MapLayout(
+    Dictionary<string, Point> Markers,
+    Way[] Ways,
+    Jump[] Jumps,
+    Dictionary<long, Spot> Chests,
+    Dictionary<long, Spot> Officers,
+    Dictionary<long, Spot[]> Talks,
+    Dictionary<long, Spot[]> Offers,
+    Fight[] Fights)
+{
+    public const string Start = "StartPos";
+}
 
 public readonly record struct Point(float X, float Y)
 {
@@ -54,8 +69,14 @@ public readonly record struct Spot(Point At, float Reach)
     public float Walk(Point from) => MathF.Max(0, from.DistanceTo(At) - Reach);
 }
 
-/// <summary>A portal to another map. It is shut while a stage before it is unwon, or while none of its tasks are held.</summary>
-public sealed record Way(Spot At, long To, long Stage, long[] Tasks);
+/// <summary>
+/// A portal to another map, which puts the hero down at <paramref name="Arrival"/> there. It is shut while a stage before it is
+/// unwon, or while none of its tasks are held.
+/// </summary>
+public sealed record Way(Spot At, long To, Point Arrival, long Stage, long[] Tasks);
 
 /// <summary>A trigger that puts the hero elsewhere on his own map: a portal across it, or the retreat after a lost battle.</summary>
 public sealed record Jump(Spot From, Point To);
+
+/// <summary>A battle that a trigger begins: a task's foe, a zone's guard, a stage's troop or gate, a champion or the drill.</summary>
+public sealed record Fight(BattleType Type, long Level, Spot At);
