@@ -46,7 +46,7 @@ public sealed class PaceCheats
     [Fact]
     public async Task A_round_asked_before_the_last_could_be_shown_is_refused_and_the_battle_goes_on()
     {
-        await using var server = await LiveServer.StartAsync();
+        await using var server = await StartAsync(veterans: false);
         var link = await server.EnterAsync("急先锋");
         Task<Response> RoundAsync() => link.AskAsync(GET_BATTLE_INFO, new { levelId = Gate, battleType = (int)BattleType.Level });
 
@@ -63,8 +63,8 @@ public sealed class PaceCheats
         Assert.Equal(0, (await RoundAsync()).As<BattleInfoVo>().isFirstRound);
     }
 
-    private static Task<LiveServer> StartAsync() =>
-        LiveServer.StartAsync(options => options with { Rules = RuleBook.Of([.. RuleBook.ShippedFeatures, new Veterans()]) });
+    private static Task<LiveServer> StartAsync(bool veterans = true) =>
+        LiveServer.StartAsync(options => options with { Rules = RuleBook.Of([.. RuleBook.ShippedFeatures, new Newcomers(veterans)]) });
 
     /// <summary>Fights a battle, asking for each round at once and again a little later each time it is refused.</summary>
     private static async Task<BattleInfoVo> FightAsync(LiveServer server, GameLink link, BattleType type, long levelId)
@@ -94,14 +94,25 @@ public sealed class PaceCheats
         return (silver, Enumerable.Range(1, user.level - 1).Sum(level => (long)levels.ExpToLeave(level)) + user.exp);
     }
 
-    /// <summary>Every newcomer is strong enough to win the gate's stage in a round or two, and has won it once already.</summary>
-    private sealed class Veterans : IFeature
+    /// <summary>
+    /// Every newcomer was saved standing at the gate, where each entry puts him. A veteran is also strong enough to win the
+    /// gate's stage in a round or two, and has won it once already.
+    /// </summary>
+    private sealed class Newcomers(bool veterans) : IFeature
     {
         public int Order => int.MaxValue;
 
         public void Register(RuleBook rules) => rules.NewRole(turn =>
         {
             var player = turn.Player;
+            var (scene, map) = turn.Tables.World.Maps.First(map => map.Value.Fights.Any(fight => fight.Level == Gate));
+            var (gate, place) = (map.Fights.First(fight => fight.Level == Gate).At.At, turn.Tables.Scenes[scene]);
+            (player.SceneId, player.Place) = (scene, new(place.Bundle, place.Map, gate.X, gate.Y));
+            if (!veterans)
+            {
+                return;
+            }
+
             player.Level = 30;
             foreach (var kind in turn.Tables.Recruitable.Where(kind => kind.Grade == 5).Take(4))
             {
