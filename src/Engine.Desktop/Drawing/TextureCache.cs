@@ -20,6 +20,9 @@ internal sealed class TextureCache : IDisposable
     private const int LargestShared = 256;
     private const int LargePixelBudget = 9_000_000;
 
+    /// <summary>Decoded pixels freed since the heap last gave back its free pages, past which a load gives them back.</summary>
+    private const long TrimAfterBytes = 4 << 20;
+
     private readonly GraphicsDevice device;
     private readonly TexturePages packing;
     private readonly LargeTextures large;
@@ -38,6 +41,7 @@ internal sealed class TextureCache : IDisposable
 
     /// <summary>A frame after a closed bundle's textures were let go, when the driver has freed their pixels too.</summary>
     private long trimAt = -1;
+    private long freedSinceTrim;
 
     public TextureCache(GraphicsDevice device)
     {
@@ -176,6 +180,7 @@ internal sealed class TextureCache : IDisposable
         foreach (var (sprite, decoded) in decoding)
         {
             var (pixels, solid) = decoded.Result;
+            freedSinceTrim += pixels.ByteCount;
             using (pixels)
             {
                 if (pixels.Width <= TexturePages.PageSize / 2 && pixels.Height <= TexturePages.PageSize / 2 && pixels.Width * pixels.Height <= LargestShared * LargestShared)
@@ -200,6 +205,14 @@ internal sealed class TextureCache : IDisposable
         packing.Send();
         missingGlyphs.Clear();
         missing.Clear();
+
+        // Decoded side by side, the pixels were freed between blocks still kept, so the heap cannot shrink from its top and
+        // holds their pages until it is trimmed; a load is long already, and the trim takes a millisecond or two.
+        if (freedSinceTrim > TrimAfterBytes)
+        {
+            NativeHeap.ReturnFreePages();
+            freedSinceTrim = 0;
+        }
     }
 
     /// <summary>Keeps what this frame shows, and of the rest the most recently shown that fit the budget.</summary>

@@ -23,8 +23,8 @@ internal sealed class TexturePages(GraphicsDevice device, Func<TexturePages.Page
     private uint[] sending = [];
     private int sentFrom;
 
-    /// <summary>Every page made so far, in use or not, in the order they were made.</summary>
-    public IReadOnlyList<Page> All => pages;
+    /// <summary>Every page made so far, in use or not, in the order they were made. A span, so that a walk over it in every frame allocates nothing.</summary>
+    public ReadOnlySpan<Page> All => CollectionsMarshal.AsSpan(pages);
 
     /// <summary>
     /// Finds room for a bitmap and copies it, with its edge repeated once around it so that filtering never reads a

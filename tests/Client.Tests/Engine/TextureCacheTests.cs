@@ -18,7 +18,7 @@ public sealed class TextureCacheTests(Gpu gpu)
         var placed = bitmaps.Select(bitmap => pages.Pack(bitmap)).ToList();
         pages.Send();
 
-        var texels = pages.All.ToDictionary(page => page, page => Gpu.Read(page.Texture));
+        var texels = pages.All.ToArray().ToDictionary(page => page, page => Gpu.Read(page.Texture));
         foreach (var (bitmap, (page, pixels)) in bitmaps.Zip(placed))
         {
             var ringed = new Rect(pixels.Min - Vector2.One, pixels.Size + new Vector2(2));
