@@ -7,6 +7,7 @@ using Jingqi.Harness;
 using Jingqi.Server.Battles;
 using Jingqi.Server.Growth;
 using Jingqi.Server.Rules;
+using Reach = Jingqi.Server.Story.Reach;
 
 namespace Jingqi.Bench.Client;
 
@@ -30,7 +31,7 @@ internal sealed class PlayProbe(DesktopWindow window, TestGame game)
         void Begin()
         {
             window.Presented -= Begin;
-            using var game = TestGame.StartingWith(Endow);
+            using var game = new TestGame(options => options with { Rules = RuleBook.Of([.. RuleBook.ShippedFeatures, new Shortcuts()]) });
             game.Host.Speaker = window;
 
             // The maps are changed by hand, mostly where no way leads, and the server ignores those moves.
@@ -40,16 +41,48 @@ internal sealed class PlayProbe(DesktopWindow window, TestGame game)
         }
     }
 
-    /// <summary>Level 30, five generals in the lineup and a hundred pieces of equipment in the bag.</summary>
-    private static void Endow(Turn turn)
+    /// <summary>
+    /// A new role is grown at once, and is put beside whoever begins each battle that he asks for, since the probe changes
+    /// maps and begins battles by hand rather than walking up to them.
+    /// </summary>
+    private sealed class Shortcuts : IFeature
     {
-        int[] generals = [101, 103, 104, 111];
-        Array.ForEach(generals, id => turn.GainGeneral(id));
-        turn.Player.ActiveLineup.Generals.AddRange(generals.Select(id => (long)id));
-        turn.Give(new Reward { Exp = 66_000 });
-        for (var piece = 0; piece < 100; piece++)
+        public int Order => int.MaxValue;
+
+        public void Register(RuleBook rules)
         {
-            turn.Give(Reward.Of((101 + piece % 8) * 10 + 1 + piece % 5));
+            rules.NewRole(Endow);
+            rules.BeforeEach(StandBesideTheBattle);
+        }
+
+        /// <summary>Level 30, five generals in the lineup and a hundred pieces of equipment in the bag.</summary>
+        private static void Endow(Turn turn)
+        {
+            int[] generals = [101, 103, 104, 111];
+            Array.ForEach(generals, id => turn.GainGeneral(id));
+            turn.Player.ActiveLineup.Generals.AddRange(generals.Select(id => (long)id));
+            turn.Give(new Reward { Exp = 66_000 });
+            for (var piece = 0; piece < 100; piece++)
+            {
+                turn.Give(Reward.Of((101 + piece % 8) * 10 + 1 + piece % 5));
+            }
+        }
+
+        private static void StandBesideTheBattle(Turn turn)
+        {
+            if (!turn.Args.Has("levelId") || !turn.Args.Has("battleType"))
+            {
+                return;
+            }
+            var (type, level) = ((BattleType)turn.Args.Int("battleType"), turn.Args.Long("levelId"));
+            foreach (var (scene, map) in turn.Tables.World.Maps)
+            {
+                if (map.Fights.FirstOrDefault(fight => (fight.Type, fight.Level) == (type, level)) is { } fight)
+                {
+                    (turn.Player.SceneId, turn.Player.Footing) = (scene, [new(fight.At.At, 0, turn.Now - Reach.Lag)]);
+                    return;
+                }
+            }
         }
     }
 
