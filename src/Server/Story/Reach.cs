@@ -35,8 +35,23 @@ public static class Reach
     public static Spot[] OffersOf(Turn turn, long taskId) => Here(turn).Offers.GetValueOrDefault(taskId) ?? [];
 
     /// <summary>The triggers of the player's map that begin this battle as the hero walks up to them.</summary>
-    public static Spot[] FightsOf(Turn turn, BattleType type, long level) =>
-        [.. Here(turn).Fights.Where(fight => (fight.Type, fight.Level) == (type, level)).Select(fight => fight.At)];
+    public static Spot[] FightsOf(Turn turn, BattleType type, long level)
+    {
+        var (fights, count) = (Here(turn).Fights, 0);
+        foreach (var fight in fights)
+        {
+            count += fight.Type == type && fight.Level == level ? 1 : 0;
+        }
+        var (found, next) = (new Spot[count], 0);
+        foreach (var fight in fights)
+        {
+            if (fight.Type == type && fight.Level == level)
+            {
+                found[next++] = fight.At;
+            }
+        }
+        return found;
+    }
 
     /// <summary>Ends the turn unless the player could have walked into the trigger by now, and takes him there.</summary>
     public static void Demand(Turn turn, Spot target, string what, string? notice = null) => Demand(turn, [target], what, notice);
@@ -82,14 +97,24 @@ public static class Reach
     }
 
     /// <summary>Where he stands at the earliest after walking into any of the targets, if he could have by then.</summary>
-    private static Stand? Reached(Turn turn, MapLayout map, Stand[] stands, Spot[] targets, DateTimeOffset until) =>
-        (from target in targets
-         from stand in stands
-         let since = Arrival(turn, stand, Walk(map, stand, target), until)
-         where since <= until
-         orderby since
-         // A trigger fires anywhere within its reach, so that is where he stands.
-         select (Stand?)new Stand(target.At, target.Reach, since)).FirstOrDefault();
+    /// <remarks>Plain loops: a battle begins here, and queries over these small records would be compiled at the first one.</remarks>
+    private static Stand? Reached(Turn turn, MapLayout map, Stand[] stands, Spot[] targets, DateTimeOffset until)
+    {
+        Stand? earliest = null;
+        foreach (var target in targets)
+        {
+            foreach (var stand in stands)
+            {
+                var since = Arrival(turn, stand, Walk(map, stand, target), until);
+                if (since <= until && (earliest is null || since < earliest.Value.Since))
+                {
+                    // A trigger fires anywhere within its reach, so that is where he stands.
+                    earliest = new Stand(target.At, target.Reach, since);
+                }
+            }
+        }
+        return earliest;
+    }
 
     private static OutOfReach Miss(Turn turn, MapLayout map, Spot[] targets, string what, string? notice)
     {
@@ -176,7 +201,11 @@ public static class Reach
         var jumps = map.Jumps;
 
         // Walked before arriving at each jump's landing; a few rounds settle it, as a map has few jumps.
-        var landed = jumps.Select(jump => FirstLeg(jump.From)).ToArray();
+        var landed = new float[jumps.Length];
+        for (var i = 0; i < jumps.Length; i++)
+        {
+            landed[i] = FirstLeg(jumps[i].From);
+        }
         for (var round = 0; round < jumps.Length; round++)
         {
             for (var i = 0; i < jumps.Length; i++)
@@ -188,6 +217,11 @@ public static class Reach
             }
         }
 
-        return jumps.Select((jump, i) => landed[i] + target.Walk(jump.To)).Append(FirstLeg(target)).Min();
+        var shortest = FirstLeg(target);
+        for (var i = 0; i < jumps.Length; i++)
+        {
+            shortest = MathF.Min(shortest, landed[i] + target.Walk(jumps[i].To));
+        }
+        return shortest;
     }
 }
