@@ -109,10 +109,7 @@ public sealed class MainScreenTests : ScriptedWorld
         Game.ExpectError("资源不存在: MainWindow");
         Main.ToBattle(1, BattleTypes.Level);
         Assert.Contains(Requests(), request => request.StartsWith("getBattleRole"));
-        Exchange(ScriptedPeer.Reply(Commands.GET_BATTLE_ROLE, """
-            {"roleList": [{"id": 1, "pos": 1, "name": "刘备", "assetBundle": "unit/liubei", "assetName": "unit_liubei", "hp": 9, "fullHp": 9}],
-             "enemyList": [{"id": 2, "pos": 1, "name": "窗", "assetBundle": "view/mainwindow", "assetName": "MainWindow", "hp": 9, "fullHp": 9}]}
-            """));
+        SendSides(enemyBundle: "view/mainwindow", enemyAsset: "MainWindow");
         Game.Run(1);
         Assert.Equal((1, false), (BattleModel.Instance.mRoleStateList.Count + BattleModel.Instance.mEnemyStateList.Count, Game.IsShown("BattleWindow/*/MainWindow")));
 
@@ -135,10 +132,7 @@ public sealed class MainScreenTests : ScriptedWorld
         Game.Tap("BattleBtn");
         Assert.DoesNotContain(Requests(), request => request.StartsWith("getBattleInfo"));
 
-        Exchange(ScriptedPeer.Reply(Commands.GET_BATTLE_ROLE, """
-            {"roleList": [{"id": 1, "pos": 1, "name": "刘备", "assetBundle": "unit/liubei", "assetName": "unit_liubei", "hp": 9, "fullHp": 9}],
-             "enemyList": [{"id": 2, "pos": 1, "name": "黄巾", "assetBundle": "unit/liubei", "assetName": "unit_liubei", "hp": 9, "fullHp": 9}]}
-            """));
+        SendSides(enemyBundle: "unit/liubei", enemyAsset: "unit_liubei");
         Game.Run(1);
         Assert.Equal((2, false), (BattleModel.Instance.mRoleStateList.Count + BattleModel.Instance.mEnemyStateList.Count, Game.IsShown("LoadingMgr/Mask")));
         Game.Run(2);
@@ -224,4 +218,10 @@ public sealed class MainScreenTests : ScriptedWorld
             Game.Step(3);
         }
     }
+
+    /// <summary>Answers the open request for the sides with the hero against one foe drawn from the given asset.</summary>
+    private void SendSides(string enemyBundle, string enemyAsset) => Exchange(ScriptedPeer.Reply(Commands.GET_BATTLE_ROLE, $$"""
+        {"roleList": [{"id": 1, "pos": 1, "name": "刘备", "assetBundle": "unit/liubei", "assetName": "unit_liubei", "hp": 9, "fullHp": 9}],
+         "enemyList": [{"id": 2, "pos": 1, "name": "黄巾", "assetBundle": "{{enemyBundle}}", "assetName": "{{enemyAsset}}", "hp": 9, "fullHp": 9}]}
+        """));
 }
