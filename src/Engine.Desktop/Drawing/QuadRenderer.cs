@@ -8,6 +8,9 @@ internal sealed class QuadRenderer(GraphicsDevice device) : IDisposable
 {
     private const int BatchSize = 2048;
 
+    /// <summary>The area in pixels from which a solid quad saves more by not blending than a batch of its own costs.</summary>
+    private const float LeastUnblended = 64 * 64;
+
     private readonly TextureCache textures = new(device);
     private readonly SpriteEffect effect = new(device);
     private readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
@@ -19,9 +22,13 @@ internal sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     private readonly Occlusion occlusion = new();
     private VertexPositionColorTexture[] corners = [];
     private Rect[] painted = [];
+    private bool[] solid = [];
 
-    /// <summary>Whether what a cover drawn later hides is left out. Painting it all the same gives the same pixels, only slower.</summary>
-    internal bool LeavesOutHidden { get; init; } = true;
+    /// <summary>
+    /// Whether what a cover drawn later hides is left out, and large solid quads are drawn without blending. Painting without
+    /// these shortcuts gives the same pixels, only slower.
+    /// </summary>
+    internal bool TakesShortcuts { get; init; } = true;
 
     public void Paint(DrawList list)
     {
@@ -32,7 +39,8 @@ internal sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         for (var i = 0; i < commands.Length; i++)
         {
             painted[i] = Place(commands[i], regions[i], i).Intersect(commands[i].Clip);
-            if (LeavesOutHidden && Covers(commands[i], regions[i], i))
+            solid[i] = IsSolid(commands[i], regions[i]);
+            if (TakesShortcuts && solid[i] && IsUpright(i))
             {
                 occlusion.AddCover(i, painted[i]);
             }
@@ -49,9 +57,12 @@ internal sealed class QuadRenderer(GraphicsDevice device) : IDisposable
                 continue;
             }
 
-            // A painting has a texture to itself, so skipping the blend for it costs no extra batch.
-            var opaque = command is { Sprite.IsOpaque: true, Color.A: >= 1, Additive: false } && region.Pixels.Min == Vector2.Zero;
-            var kind = (region.Texture, command.Clip, opaque);
+            // Blending opaque pixels changes none of them, and a software renderer pays for it on every pixel. A small quad
+            // stays in the blended batch of its neighbours, where a batch of its own would cost more; a painting has a
+            // texture to itself, so its batch is its own anyway.
+            var unblended = TakesShortcuts && solid[i]
+                && (painted[i].Size.X * painted[i].Size.Y >= LeastUnblended || command.Sprite is { IsOpaque: true } && region.Pixels.Min == Vector2.Zero);
+            var kind = (region.Texture, command.Clip, unblended);
             var visible = occlusion.Visible(i, painted[i], IsUpright(i));
             if (visible is [var whole] && whole == painted[i])
             {
@@ -103,12 +114,15 @@ internal sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         return Rect.Between(least, most);
     }
 
-    /// <summary>Whether a quad paints every pixel of its area opaque: a solid part of a sprite, or a plain colour, upright and unfaded.</summary>
-    private bool Covers(in DrawCommand command, in TextureRegion region, int quad)
+    /// <summary>
+    /// Whether a quad paints every pixel it touches opaque: a solid part of a sprite, or a plain colour, unfaded. Upright, it
+    /// covers what lies under it.
+    /// </summary>
+    private static bool IsSolid(in DrawCommand command, in TextureRegion region)
     {
         const float Slack = 1e-4f;
         var (source, solid) = (command.Source, region.Solid);
-        return command is { IsGlyph: false, Additive: false, Color.A: >= 1 } && IsUpright(quad) && !solid.IsEmpty
+        return command is { IsGlyph: false, Additive: false, Color.A: >= 1 } && !solid.IsEmpty
             && source.Min.X >= solid.Min.X - Slack && source.Min.Y >= solid.Min.Y - Slack
             && source.Max.X <= solid.Max.X + Slack && source.Max.Y <= solid.Max.Y + Slack;
     }
@@ -143,6 +157,7 @@ internal sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         if (painted.Length < quads)
         {
             Array.Resize(ref painted, Math.Max(quads, painted.Length * 2));
+            Array.Resize(ref solid, painted.Length);
         }
     }
 

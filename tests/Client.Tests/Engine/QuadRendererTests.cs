@@ -10,15 +10,16 @@ public sealed class QuadRendererTests(Gpu gpu)
 
     /// <summary>
     /// A map under small sprites, a tilted panel, a bordered frame whose middle lets the map through, a dimmed backdrop and
-    /// a solid dialog: only the dialog hides anything, and it hides exactly what the screen would not show. Where a cut
-    /// meets the rest, the map's filtering may round the other way, by a shade no one sees.
+    /// a solid dialog: only the dialog hides anything, and it hides exactly what the screen would not show; only the map,
+    /// the panel and the dialog are solid, and drawn without blending they look as blended. Where a cut meets the rest, the
+    /// map's filtering may round the other way, by a shade no one sees.
     /// </summary>
     [Fact]
-    public void Leaving_out_what_covers_hide_changes_no_pixel_of_the_screen()
+    public void The_shortcuts_of_the_renderer_change_no_pixel_of_the_screen()
     {
         var frame = Scene();
         using var cutting = new QuadRenderer(gpu.Device);
-        using var whole = new QuadRenderer(gpu.Device) { LeavesOutHidden = false };
+        using var whole = new QuadRenderer(gpu.Device) { TakesShortcuts = false };
 
         var expected = gpu.Paint(() => whole.Paint(frame));
         var actual = gpu.Paint(() => cutting.Paint(frame));
