@@ -11,6 +11,7 @@ public static class Play
     /// <param name="onOpened">Lets a measurement watch the window.</param>
     public static void Run(Settings settings, string contentFolder, Action<DesktopWindow>? onOpened = null)
     {
+        StartProfile.Begin();
         using var folder = new DataFolder(settings.DataDir);
         Log.Output = folder.Write;
         if (!File.Exists(Path.Combine(contentFolder, BuiltInResources.FileName)))
