@@ -11,6 +11,7 @@ public static class Play
     /// <param name="onOpened">Lets a measurement watch the window.</param>
     public static void Run(Settings settings, string contentFolder, Action<DesktopWindow>? onOpened = null)
     {
+        StartProfile.Begin();
         using var folder = new DataFolder(settings.DataDir);
         Log.Output = folder.Write;
         if (!File.Exists(Path.Combine(contentFolder, BuiltInResources.FileName)))
@@ -23,13 +24,15 @@ public static class Play
         var services = settings.ServerUrl is null ? StartServices(settings) : null;
         try
         {
-            ShowWindow(settings, window =>
+            // The client reads its first scene while the window opens, and shows it once the window is there.
+            var clientSettings = settings.Client with { ServerUrl = settings.ServerUrl ?? "" };
+            ShowWindow(settings, window => GameClient.Prepare(window, settings.DataDir, contentFolder, clientSettings), window =>
             {
                 if (!hasFont.Result)
                 {
                     throw new LaunchException("No Chinese font is installed; install one (on Debian: apt-get install fonts-lxgw-wenkai).");
                 }
-                GameClient.Start(window, settings.DataDir, contentFolder, settings.Client with { ServerUrl = settings.ServerUrl ?? "" });
+                GameClient.Show();
                 window.SetIcon(GameClient.Icon!);
                 if (services is not null)
                 {
@@ -66,7 +69,7 @@ public static class Play
         }
     }
 
-    private static void ShowWindow(Settings settings, Action<DesktopWindow> onOpened)
+    private static void ShowWindow(Settings settings, Action<DesktopWindow> onMade, Action<DesktopWindow> onOpened)
     {
         const string NoDisplay = "No window can be opened; run the game in a desktop session with OpenGL, or use ./run server.";
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") + Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") == "")
@@ -91,6 +94,7 @@ public static class Play
                     window.Quit();
                 }
             };
+            onMade(window);
             window.Run();
         }
         catch (Exception failure) when (!opened)
