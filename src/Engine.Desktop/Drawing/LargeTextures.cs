@@ -22,6 +22,18 @@ internal sealed class LargeTextures(GraphicsDevice device) : IDisposable
         return true;
     }
 
+    public bool HoldsClosedSprites()
+    {
+        foreach (var sprite in textures.Keys)
+        {
+            if (sprite.IsUnloaded)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
     public void Add(Sprite sprite, SKBitmap pixels, Rect solid, long frame)
     {
         var texture = new Texture2D(device, pixels.Width, pixels.Height);

@@ -113,6 +113,13 @@ internal sealed class TextureCache : IDisposable
             unresolved.Clear();
             DropLarge(LargePixelBudget * Math.Max(1, density));
         }
+        else if (HoldsClosedSprites())
+        {
+            // A closed battle or map may leave nothing new to draw, and its pixels would be held until the next load.
+            LetGoOfClosedSprites();
+            GiveBackIdlePages();
+            DropLarge(LargePixelBudget * Math.Max(1, density));
+        }
         return regions.AsSpan(0, commands.Length);
     }
 
@@ -163,16 +170,7 @@ internal sealed class TextureCache : IDisposable
     /// </summary>
     private void UploadMissing()
     {
-        // The sprites of a closed bundle are never drawn again; their room is taken back with their page, at once when
-        // nothing else lies on it.
-        foreach (var onPage in tenants.Values)
-        {
-            onPage.Sprites.RemoveAll(sprite => sprite.IsUnloaded && shared.Remove(sprite));
-            if (onPage.Sprites.Count == 0 && onPage.Glyphs.Count == 0)
-            {
-                onPage.Page.Clear();
-            }
-        }
+        LetGoOfClosedSprites();
 
         // Tallest first, so that shelves fill one after another and each is sent once it is left. The sprites are decoded in
         // that order too, so each is packed and freed soon after it is made.
@@ -222,6 +220,37 @@ internal sealed class TextureCache : IDisposable
         {
             NativeHeap.ReturnFreePages();
             freedSinceTrim = 0;
+        }
+    }
+
+    private bool HoldsClosedSprites()
+    {
+        foreach (var onPage in tenants.Values)
+        {
+            foreach (var sprite in onPage.Sprites)
+            {
+                if (sprite.IsUnloaded)
+                {
+                    return true;
+                }
+            }
+        }
+        return large.HoldsClosedSprites();
+    }
+
+    /// <summary>
+    /// The sprites of a closed bundle are never drawn again; their room is taken back with their page, at once when nothing
+    /// else lies on it and this frame reads nothing from it.
+    /// </summary>
+    private void LetGoOfClosedSprites()
+    {
+        foreach (var onPage in tenants.Values)
+        {
+            onPage.Sprites.RemoveAll(sprite => sprite.IsUnloaded && shared.Remove(sprite));
+            if (onPage.Sprites.Count == 0 && onPage.Glyphs.Count == 0 && onPage.LastShown < frame)
+            {
+                onPage.Page.Clear();
+            }
         }
     }
 

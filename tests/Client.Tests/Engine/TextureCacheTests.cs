@@ -50,20 +50,22 @@ public sealed class TextureCacheTests(Gpu gpu)
     }
 
     /// <summary>
-    /// Some five pages of sprites from a bundle that is then closed, and a few newcomers: those land where the closed ones lay,
-    /// and the pages left empty go back to the driver, but for one kept spare.
+    /// Some five pages of sprites from a bundle that is then closed, and a frame of a few newcomers or of none: these land
+    /// where the closed ones lay, and the pages left empty go back to the driver, but for one kept spare.
     /// </summary>
-    [Fact]
-    public void A_load_after_a_bundle_closed_gives_back_the_pages_that_held_only_its_sprites()
+    [Theory]
+    [InlineData(10, 2)]
+    [InlineData(0, 1)]
+    public void A_frame_after_a_bundle_closed_gives_back_the_pages_that_held_only_its_sprites(int newcomers, int pagesKept)
     {
         using var cache = new TextureCache(gpu.Device);
-        var (bitmaps, sprites) = Sprites(90);
+        var (bitmaps, sprites) = Sprites(80 + newcomers);
 
         AssertFound(cache, bitmaps, sprites, 0, 80);
         Assert.InRange(cache.PageCount, 4, 6);
         sprites.Take(80).ToList().ForEach(sprite => sprite.Unload());
-        AssertFound(cache, bitmaps, sprites, 80, 10);
-        Assert.Equal(2, cache.PageCount);
+        AssertFound(cache, bitmaps, sprites, 80, newcomers);
+        Assert.Equal(pagesKept, cache.PageCount);
         bitmaps.ForEach(bitmap => bitmap.Dispose());
     }
 
