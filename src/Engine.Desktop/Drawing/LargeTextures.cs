@@ -22,11 +22,12 @@ internal sealed class LargeTextures(GraphicsDevice device) : IDisposable
         return true;
     }
 
-    public bool HoldsClosedSprites()
+    /// <summary>Whether a closed bundle's sprite, not shown in <paramref name="frame"/>, awaits <see cref="Drop"/>.</summary>
+    public bool HoldsClosedSprites(long frame)
     {
-        foreach (var sprite in textures.Keys)
+        foreach (var (sprite, (_, lastUsed)) in textures)
         {
-            if (sprite.IsUnloaded)
+            if (sprite.IsUnloaded && lastUsed < frame)
             {
                 return true;
             }

@@ -13,8 +13,8 @@ internal readonly record struct TextureRegion(Texture2D Texture, Rect Pixels, Ve
 /// Decides what stays on the GPU. Sprites and glyphs are uploaded when they are first drawn; small ones share pages, so most
 /// of a frame is one batch. When the pages are full, the one shown longest ago is emptied for the newcomers, and only a
 /// frame that needs more than all of them empties them all and refills with what is still in use; the pages that this leaves
-/// empty, or that held only a closed bundle's sprites, go back to the driver at the next load. Large ones go with their
-/// bundle, or when others need the room.
+/// empty, or that held only a closed bundle's sprites, go back to the driver. Large ones go with their bundle, or when
+/// others need the room.
 /// </summary>
 internal sealed class TextureCache : IDisposable
 {
@@ -223,6 +223,7 @@ internal sealed class TextureCache : IDisposable
         }
     }
 
+    /// <summary>Whether a closed bundle's sprite lies on a page, or on a texture of its own that this frame does not show.</summary>
     private bool HoldsClosedSprites()
     {
         foreach (var onPage in tenants.Values)
@@ -235,7 +236,7 @@ internal sealed class TextureCache : IDisposable
                 }
             }
         }
-        return large.HoldsClosedSprites();
+        return large.HoldsClosedSprites(frame);
     }
 
     /// <summary>

@@ -50,29 +50,35 @@ public sealed class TextureCacheTests(Gpu gpu)
     }
 
     /// <summary>
-    /// Some five pages of sprites from a bundle that is then closed, and a frame of a few newcomers or of none: these land
-    /// where the closed ones lay, and the pages left empty go back to the driver, but for one kept spare.
+    /// Some five pages of sprites and a painting from a bundle that is then closed, and a frame of a few newcomers or of none:
+    /// these land where the closed ones lay, the pages left empty go back to the driver but for one kept spare, and the
+    /// painting's texture goes too.
     /// </summary>
     [Theory]
-    [InlineData(10, 2)]
-    [InlineData(0, 1)]
-    public void A_frame_after_a_bundle_closed_gives_back_the_pages_that_held_only_its_sprites(int newcomers, int pagesKept)
+    [InlineData(80, 10, 2)]
+    [InlineData(80, 0, 1)]
+    [InlineData(0, 0, 0)]
+    public void A_frame_after_a_bundle_closed_gives_back_the_pages_that_held_only_its_sprites(int closed, int newcomers, int pagesKept)
     {
         using var cache = new TextureCache(gpu.Device);
-        var (bitmaps, sprites) = Sprites(80 + newcomers);
+        var (bitmaps, sprites) = Sprites(closed + newcomers);
+        var (paintingPixels, painting) = Sprites(1, side: 400);
 
-        AssertFound(cache, bitmaps, sprites, 0, 80);
-        Assert.InRange(cache.PageCount, 4, 6);
-        sprites.Take(80).ToList().ForEach(sprite => sprite.Unload());
-        AssertFound(cache, bitmaps, sprites, 80, newcomers);
+        var paintingTexture = AssertFound(cache, paintingPixels, painting, 0, 1)[0].Texture;
+        AssertFound(cache, bitmaps, sprites, 0, closed);
+        Assert.InRange(cache.PageCount, closed / 20, 6);
+        sprites.Take(closed).Concat(painting).ToList().ForEach(sprite => sprite.Unload());
+        AssertFound(cache, bitmaps, sprites, closed, newcomers);
         Assert.Equal(pagesKept, cache.PageCount);
-        bitmaps.ForEach(bitmap => bitmap.Dispose());
+        Assert.True(paintingTexture.IsDisposed, "The closed bundle's painting keeps its texture.");
+        bitmaps.Concat(paintingPixels).ToList().ForEach(bitmap => bitmap.Dispose());
     }
 
-    /// <summary>Sprites of about 220 pixels, some sixteen to a page, each of its own pattern.</summary>
-    private static (List<SKBitmap> Bitmaps, List<Sprite> Sprites) Sprites(int count)
+    /// <summary>Sprites of about 220 pixels, some sixteen to a page, or squares of the given side, each of its own pattern.</summary>
+    private static (List<SKBitmap> Bitmaps, List<Sprite> Sprites) Sprites(int count, int side = 0)
     {
-        var bitmaps = Enumerable.Range(0, count).Select(n => Pattern(200 + n % 5 * 12, 190 + n % 7 * 9, n)).ToList();
+        var bitmaps = Enumerable.Range(0, count)
+            .Select(n => side > 0 ? Pattern(side, side, n) : Pattern(200 + n % 5 * 12, 190 + n % 7 * 9, n)).ToList();
         var sprites = bitmaps.Select((bitmap, n) =>
         {
             var png = bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
@@ -82,7 +88,7 @@ public sealed class TextureCacheTests(Gpu gpu)
     }
 
     /// <summary>Draws sprites <paramref name="first"/> on in one frame, and reads each where the frame finds it.</summary>
-    private static void AssertFound(TextureCache cache, List<SKBitmap> bitmaps, List<Sprite> sprites, int first, int count)
+    private static TextureRegion[] AssertFound(TextureCache cache, List<SKBitmap> bitmaps, List<Sprite> sprites, int first, int count)
     {
         var screen = new DrawState { ToScreen = Matrix3x2.Identity, Clip = new(default, Screen.Reference), Tint = Color.White };
         var list = new DrawList();
@@ -100,6 +106,7 @@ public sealed class TextureCacheTests(Gpu gpu)
             Assert.True(MemoryMarshal.Cast<byte, uint>(bitmaps[n].GetPixelSpan()).SequenceEqual(shown),
                 $"A frame of sprites {first} to {first + count - 1} does not find sprite {n} where it reads it.");
         }
+        return regions;
     }
 
     /// <summary>An opaque pattern that tells every pixel from its neighbours, and bitmap <paramref name="seed"/> from others.</summary>
