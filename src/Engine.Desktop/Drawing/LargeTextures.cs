@@ -22,6 +22,19 @@ internal sealed class LargeTextures(GraphicsDevice device) : IDisposable
         return true;
     }
 
+    /// <summary>Whether a closed bundle's sprite, not shown in <paramref name="frame"/>, awaits <see cref="Drop"/>.</summary>
+    public bool HoldsClosedSprites(long frame)
+    {
+        foreach (var (sprite, (_, lastUsed)) in textures)
+        {
+            if (sprite.IsUnloaded && lastUsed < frame)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
     public void Add(Sprite sprite, SKBitmap pixels, Rect solid, long frame)
     {
         var texture = new Texture2D(device, pixels.Width, pixels.Height);

@@ -12,8 +12,9 @@ internal readonly record struct TextureRegion(Texture2D Texture, Rect Pixels, Ve
 /// <summary>
 /// Decides what stays on the GPU. Sprites and glyphs are uploaded when they are first drawn; small ones share pages, so most
 /// of a frame is one batch. When the pages are full, the one shown longest ago is emptied for the newcomers, and only a
-/// frame that needs more than all of them empties them all and refills with what is still in use. Large ones go with their
-/// bundle, or when others need the room.
+/// frame that needs more than all of them empties them all and refills with what is still in use; the pages that this leaves
+/// empty, or that held only a closed bundle's sprites, go back to the driver. Large ones go with their bundle, or when
+/// others need the room.
 /// </summary>
 internal sealed class TextureCache : IDisposable
 {
@@ -55,6 +56,9 @@ internal sealed class TextureCache : IDisposable
     /// a dimmed screen is the largest thing that most windows draw.
     /// </summary>
     public Texture2D Plain => plain ??= White(device);
+
+    /// <summary>The pages on the GPU, in use or not.</summary>
+    internal int PageCount => packing.All.Length;
 
     /// <summary>What a backdrop that covers the screen needs, in steps, so that dragging a window's edge reloads little.</summary>
     private static float NeededDensity =>
@@ -109,6 +113,13 @@ internal sealed class TextureCache : IDisposable
             unresolved.Clear();
             DropLarge(LargePixelBudget * Math.Max(1, density));
         }
+        else if (HoldsClosedSprites())
+        {
+            // A closed battle or map may leave nothing new to draw, and its pixels would be held until the next load.
+            LetGoOfClosedSprites();
+            GiveBackIdlePages();
+            DropLarge(LargePixelBudget * Math.Max(1, density));
+        }
         return regions.AsSpan(0, commands.Length);
     }
 
@@ -159,11 +170,7 @@ internal sealed class TextureCache : IDisposable
     /// </summary>
     private void UploadMissing()
     {
-        // The sprites of a closed bundle are never drawn again; their room is taken back with their page.
-        foreach (var page in tenants.Values)
-        {
-            page.Sprites.RemoveAll(sprite => sprite.IsUnloaded && shared.Remove(sprite));
-        }
+        LetGoOfClosedSprites();
 
         // Tallest first, so that shelves fill one after another and each is sent once it is left. The sprites are decoded in
         // that order too, so each is packed and freed soon after it is made.
@@ -205,6 +212,7 @@ internal sealed class TextureCache : IDisposable
         packing.Send();
         missingGlyphs.Clear();
         missing.Clear();
+        GiveBackIdlePages();
 
         // Decoded side by side, the pixels were freed between blocks still kept, so the heap cannot shrink from its top and
         // holds their pages until it is trimmed; a load is long already, and the trim takes a millisecond or two.
@@ -212,6 +220,51 @@ internal sealed class TextureCache : IDisposable
         {
             NativeHeap.ReturnFreePages();
             freedSinceTrim = 0;
+        }
+    }
+
+    /// <summary>Whether a closed bundle's sprite lies on a page, or on a texture of its own that this frame does not show.</summary>
+    private bool HoldsClosedSprites()
+    {
+        foreach (var onPage in tenants.Values)
+        {
+            foreach (var sprite in onPage.Sprites)
+            {
+                if (sprite.IsUnloaded)
+                {
+                    return true;
+                }
+            }
+        }
+        return large.HoldsClosedSprites(frame);
+    }
+
+    /// <summary>
+    /// The sprites of a closed bundle are never drawn again; their room is taken back with their page, at once when nothing
+    /// else lies on it and this frame reads nothing from it.
+    /// </summary>
+    private void LetGoOfClosedSprites()
+    {
+        foreach (var onPage in tenants.Values)
+        {
+            onPage.Sprites.RemoveAll(sprite => sprite.IsUnloaded && shared.Remove(sprite));
+            if (onPage.Sprites.Count == 0 && onPage.Glyphs.Count == 0 && onPage.LastShown < frame)
+            {
+                onPage.Page.Clear();
+            }
+        }
+    }
+
+    /// <summary>
+    /// Pages left empty by a frame that needed them all, or by closed bundles, hold 4 MB each for nothing; all but one go
+    /// back to the driver, and the one kept spares the next load a new page.
+    /// </summary>
+    private void GiveBackIdlePages()
+    {
+        foreach (var page in packing.All.ToArray().Where(page => !page.InUse).Skip(1))
+        {
+            tenants.Remove(page);
+            packing.Remove(page);
         }
     }
 

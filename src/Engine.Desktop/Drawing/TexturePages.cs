@@ -87,6 +87,13 @@ internal sealed class TexturePages(GraphicsDevice device, Func<TexturePages.Page
         filling = null;
     }
 
+    /// <summary>Gives a page's texture back to the driver. What lay on it must be drawn from it no more.</summary>
+    public void Remove(Page page)
+    {
+        pages.Remove(page);
+        page.Texture.Dispose();
+    }
+
     public void Dispose() => pages.ForEach(page => page.Texture.Dispose());
 
     private Shelf FindShelf(int width, int height)

@@ -23,10 +23,12 @@ public static class SystemFonts
     }
 
     private static SKTypeface? Find(SKFontStyle style) =>
-        PreferredFamilies
+        (PreferredFamilies
             .Select(family => SKFontManager.Default.MatchFamily(family, style))
             .FirstOrDefault(face => face is not null && Has(face, SampleCharacter))
-        ?? SKFontManager.Default.MatchCharacter(null, style, ["zh-Hans", "zh-CN"], SampleCharacter);
+        ?? SKFontManager.Default.MatchCharacter(null, style, ["zh-Hans", "zh-CN"], SampleCharacter)) is { } found
+            ? FontFile.Unmapped(found)
+            : null;
 
     private static bool Has(SKTypeface face, int character)
     {

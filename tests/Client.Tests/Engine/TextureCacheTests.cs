@@ -39,34 +39,74 @@ public sealed class TextureCacheTests(Gpu gpu)
     public void Every_sprite_that_a_frame_draws_is_where_the_frame_reads_it_however_many_pages_it_needs()
     {
         using var cache = new TextureCache(gpu.Device);
-        var bitmaps = Enumerable.Range(0, 160).Select(n => Pattern(200 + n % 5 * 12, 190 + n % 7 * 9, n)).ToList();
+        var (bitmaps, sprites) = Sprites(160);
+
+        (int First, int Count)[] frames = [(0, 40), (30, 60), (0, 160), (0, 160), (100, 60), (10, 120)];
+        foreach (var (first, count) in frames)
+        {
+            AssertFound(cache, bitmaps, sprites, first, count);
+        }
+        bitmaps.ForEach(bitmap => bitmap.Dispose());
+    }
+
+    /// <summary>
+    /// Some five pages of sprites and a painting from a bundle that is then closed, and a frame of a few newcomers or of none:
+    /// these land where the closed ones lay, the pages left empty go back to the driver but for one kept spare, and the
+    /// painting's texture goes too.
+    /// </summary>
+    [Theory]
+    [InlineData(80, 10, 2)]
+    [InlineData(80, 0, 1)]
+    [InlineData(0, 0, 0)]
+    public void A_frame_after_a_bundle_closed_gives_back_the_pages_that_held_only_its_sprites(int closed, int newcomers, int pagesKept)
+    {
+        using var cache = new TextureCache(gpu.Device);
+        var (bitmaps, sprites) = Sprites(closed + newcomers);
+        var (paintingPixels, painting) = Sprites(1, side: 400);
+
+        var paintingTexture = AssertFound(cache, paintingPixels, painting, 0, 1)[0].Texture;
+        AssertFound(cache, bitmaps, sprites, 0, closed);
+        Assert.InRange(cache.PageCount, closed / 20, 6);
+        sprites.Take(closed).Concat(painting).ToList().ForEach(sprite => sprite.Unload());
+        AssertFound(cache, bitmaps, sprites, closed, newcomers);
+        Assert.Equal(pagesKept, cache.PageCount);
+        Assert.True(paintingTexture.IsDisposed, "The closed bundle's painting keeps its texture.");
+        bitmaps.Concat(paintingPixels).ToList().ForEach(bitmap => bitmap.Dispose());
+    }
+
+    /// <summary>Sprites of about 220 pixels, some sixteen to a page, or squares of the given side, each of its own pattern.</summary>
+    private static (List<SKBitmap> Bitmaps, List<Sprite> Sprites) Sprites(int count, int side = 0)
+    {
+        var bitmaps = Enumerable.Range(0, count)
+            .Select(n => side > 0 ? Pattern(side, side, n) : Pattern(200 + n % 5 * 12, 190 + n % 7 * 9, n)).ToList();
         var sprites = bitmaps.Select((bitmap, n) =>
         {
             var png = bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
             return new Sprite($"sprite {n}", new(bitmap.Width, bitmap.Height), new(0.5f), default, false, () => png);
         }).ToList();
+        return (bitmaps, sprites);
+    }
+
+    /// <summary>Draws sprites <paramref name="first"/> on in one frame, and reads each where the frame finds it.</summary>
+    private static TextureRegion[] AssertFound(TextureCache cache, List<SKBitmap> bitmaps, List<Sprite> sprites, int first, int count)
+    {
         var screen = new DrawState { ToScreen = Matrix3x2.Identity, Clip = new(default, Screen.Reference), Tint = Color.White };
-
-        (int First, int Count)[] frames = [(0, 40), (30, 60), (0, 160), (0, 160), (100, 60), (10, 120)];
-        foreach (var (first, count) in frames)
+        var list = new DrawList();
+        foreach (var n in Enumerable.Range(first, count))
         {
-            var list = new DrawList();
-            foreach (var n in Enumerable.Range(first, count))
-            {
-                list.Add(sprites[n], Rect.Unit, new(n % 16 * 78, n % 9 * 70, 90, 80), Color.White, false, screen);
-            }
-
-            var regions = cache.BeginFrame(list).ToArray();
-
-            var pages = regions.Select(region => region.Texture).Where(texture => texture is not null).Distinct().ToDictionary(page => page, Gpu.Read);
-            foreach (var (n, region) in Enumerable.Range(first, count).Zip(regions))
-            {
-                var shown = region.Texture is null ? [] : pages[region.Texture].Part(region.Pixels);
-                Assert.True(MemoryMarshal.Cast<byte, uint>(bitmaps[n].GetPixelSpan()).SequenceEqual(shown),
-                    $"A frame of sprites {first} to {first + count - 1} does not find sprite {n} where it reads it.");
-            }
+            list.Add(sprites[n], Rect.Unit, new(n % 16 * 78, n % 9 * 70, 90, 80), Color.White, false, screen);
         }
-        bitmaps.ForEach(bitmap => bitmap.Dispose());
+
+        var regions = cache.BeginFrame(list).ToArray();
+
+        var pages = regions.Select(region => region.Texture).Where(texture => texture is not null).Distinct().ToDictionary(page => page, Gpu.Read);
+        foreach (var (n, region) in Enumerable.Range(first, count).Zip(regions))
+        {
+            var shown = region.Texture is null ? [] : pages[region.Texture].Part(region.Pixels);
+            Assert.True(MemoryMarshal.Cast<byte, uint>(bitmaps[n].GetPixelSpan()).SequenceEqual(shown),
+                $"A frame of sprites {first} to {first + count - 1} does not find sprite {n} where it reads it.");
+        }
+        return regions;
     }
 
     /// <summary>An opaque pattern that tells every pixel from its neighbours, and bitmap <paramref name="seed"/> from others.</summary>
