@@ -19,6 +19,9 @@ internal sealed class Realm
 
     private int diceHandedOut;
 
+    /// <summary>The tables are read as the first player enters, so that his first battle or trade does not wait for them.</summary>
+    private Task? tablesRead;
+
     public Realm(Database database, ServerOptions options)
     {
         this.options = options;
@@ -57,6 +60,7 @@ internal sealed class Realm
     /// <returns>Null for an account without a role.</returns>
     public async Task<Seat?> EnterAsync(long id, PlayerLink link)
     {
+        tablesRead ??= Task.Run(GameTables.Shipped.ReadAll);
         PlayerLink? previous;
         lock (linked)
         {
