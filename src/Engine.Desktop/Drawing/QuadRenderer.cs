@@ -23,6 +23,9 @@ internal sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     /// <summary>Whether what a cover drawn later hides is left out. Painting it all the same gives the same pixels, only slower.</summary>
     internal bool LeavesOutHidden { get; init; } = true;
 
+    /// <inheritdoc cref="TextureCache.Prepare"/>
+    public void Prepare(Sprite sprite) => textures.Prepare(sprite);
+
     public void Paint(DrawList list)
     {
         var regions = textures.BeginFrame(list);
