@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Jingqi.Server.Battles;
 using Jingqi.Server.Link;
 using Jingqi.Server.Rules;
 using Jingqi.Server.Storage;
@@ -19,8 +20,11 @@ internal sealed class Realm
 
     private int diceHandedOut;
 
-    /// <summary>The tables are read as the first player enters, so that his first battle or trade does not wait for them.</summary>
-    private Task? tablesRead;
+    /// <summary>
+    /// As the first player enters, the tables are read and a battle is stored once, so that his first battle or trade waits
+    /// neither for the tables to be parsed nor for the way a battle is stored to be worked out.
+    /// </summary>
+    private Task? readAhead;
 
     public Realm(Database database, ServerOptions options)
     {
@@ -60,7 +64,11 @@ internal sealed class Realm
     /// <returns>Null for an account without a role.</returns>
     public async Task<Seat?> EnterAsync(long id, PlayerLink link)
     {
-        tablesRead ??= Task.Run(GameTables.Shipped.ReadAll);
+        readAhead ??= Task.Run(() =>
+        {
+            GameTables.Shipped.ReadAll();
+            Documents.Write(RunningBattle.Sample(GameTables.Shipped));
+        });
         PlayerLink? previous;
         lock (linked)
         {
