@@ -88,7 +88,6 @@ internal sealed class TextureCache : IDisposable
             DropLarge(budget: 0);
             decoding.Forget();
         }
-        UploadPrepared();
 
         // What a single frame needs is no overflow, or a very large window would refill its pages in every frame.
         var pagesInUse = 0;
@@ -118,6 +117,12 @@ internal sealed class TextureCache : IDisposable
         if (unresolved.Count > 0)
         {
             UploadMissing();
+        }
+
+        // After what this frame shows is known, so that making room for them empties no page that it draws from.
+        var prepared = UploadPrepared();
+        if (unresolved.Count > 0 || prepared)
+        {
             foreach (var i in unresolved)
             {
                 TryFind(commands[i], out regions[i]);
@@ -215,14 +220,16 @@ internal sealed class TextureCache : IDisposable
         }
     }
 
-    /// <summary>Uploads the prepared sprites that have been decoded meanwhile.</summary>
-    private void UploadPrepared()
+    /// <summary>Uploads the prepared sprites that have been decoded meanwhile, and tells whether there were any.</summary>
+    private bool UploadPrepared()
     {
-        foreach (var (sprite, decoded) in decoding.TakeFinished())
+        var finished = decoding.TakeFinished();
+        foreach (var (sprite, decoded) in finished)
         {
             Place(sprite, decoded);
         }
         packing.Send();
+        return finished.Count > 0;
     }
 
     /// <summary>Puts a decoded sprite on a page, or on a texture of its own when it is large, as shown in this frame.</summary>
