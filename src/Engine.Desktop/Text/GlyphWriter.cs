@@ -16,6 +16,11 @@ internal sealed class GlyphWriter : IDisposable
     public Task<List<(Glyph Glyph, SKBitmap Pixels, Vector2 Offset)>> Write(List<Glyph> glyphs)
     {
         var written = new TaskCompletionSource<List<(Glyph, SKBitmap, Vector2)>>(TaskCreationOptions.RunContinuationsAsynchronously);
+        if (glyphs.Count == 0)
+        {
+            written.SetResult([]);
+            return written.Task;
+        }
         if (thread is null)
         {
             thread = new Thread(() =>
