@@ -75,6 +75,8 @@ public sealed class DesktopWindow : Xna.Game, IHost
         }
     }
 
+    public void Prepare(Sprite sprite) => renderer?.Prepare(sprite);
+
     public void OpenAddress(string address) => Process.Start(new ProcessStartInfo(address) { UseShellExecute = true })?.Dispose();
 
     public void Quit() => Exit();

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Jingqi.Server.Battles;
 using Jingqi.Server.Link;
 using Jingqi.Server.Rules;
 using Jingqi.Server.Storage;
@@ -18,6 +19,12 @@ internal sealed class Realm
     private readonly SemaphoreSlim sharedState = new(1);
 
     private int diceHandedOut;
+
+    /// <summary>
+    /// As the first player enters, the tables are read and a battle is stored once, so that his first battle or trade waits
+    /// neither for the tables to be parsed nor for the way a battle is stored to be worked out.
+    /// </summary>
+    private Task? readAhead;
 
     public Realm(Database database, ServerOptions options)
     {
@@ -57,6 +64,11 @@ internal sealed class Realm
     /// <returns>Null for an account without a role.</returns>
     public async Task<Seat?> EnterAsync(long id, PlayerLink link)
     {
+        readAhead ??= Task.Run(() =>
+        {
+            GameTables.Shipped.ReadAll();
+            Documents.Write(RunningBattle.Sample(GameTables.Shipped));
+        });
         PlayerLink? previous;
         lock (linked)
         {

@@ -12,7 +12,7 @@ public sealed class HeadlessHost : IHost
     /// <summary>The names of the clips played, in order.</summary>
     public List<string> Sounds { get; } = [];
 
-    /// <summary>A real host to play the clips on instead, where their memory counts.</summary>
+    /// <summary>A real host to play the clips on instead, where their memory counts, and to ready the sprites of its window.</summary>
     public IHost? Speaker { get; set; }
 
     public float Advance(int character) => Glyphs.Advance(character);
@@ -22,6 +22,8 @@ public sealed class HeadlessHost : IHost
     public void PlaceInputMethod(Rect? caret) { }
 
     public void RequestFullScreen() { }
+
+    public void Prepare(Sprite sprite) => Speaker?.Prepare(sprite);
 
     public void OpenAddress(string address) => OpenedAddress = address;
 

@@ -35,6 +35,8 @@ internal sealed class LargeTextures(GraphicsDevice device) : IDisposable
         return false;
     }
 
+    public bool Contains(Sprite sprite) => textures.ContainsKey(sprite);
+
     public void Add(Sprite sprite, SKBitmap pixels, Rect solid, long frame)
     {
         var texture = new Texture2D(device, pixels.Width, pixels.Height);

@@ -30,6 +30,9 @@ internal sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     /// </summary>
     internal bool TakesShortcuts { get; init; } = true;
 
+    /// <inheritdoc cref="TextureCache.Prepare"/>
+    public void Prepare(Sprite sprite) => textures.Prepare(sprite);
+
     public void Paint(DrawList list)
     {
         var regions = textures.BeginFrame(list);

@@ -32,6 +32,8 @@ internal sealed class TextureCache : IDisposable
     private readonly Dictionary<Glyph, Packed> glyphs = [];
     private readonly HashSet<Sprite> missing = [];
     private readonly HashSet<Glyph> missingGlyphs = [];
+    private readonly Decoding decoding = new();
+    private readonly GlyphWriter writer = new();
     private readonly List<int> unresolved = [];
     private TextureRegion[] regions = [];
     private Texture2D? plain;
@@ -64,6 +66,18 @@ internal sealed class TextureCache : IDisposable
     private static float NeededDensity =>
         Math.Min(2, MathF.Ceiling(4 * Math.Max(Screen.Width / Screen.Reference.X, Screen.Height / Screen.Reference.Y)) / 4);
 
+    /// <summary>
+    /// Begins decoding a sprite that is about to be shown, on another thread. It is uploaded by the first frame after it is
+    /// decoded, or by the frame that first draws it, which then waits only for what is left of its decoding.
+    /// </summary>
+    public void Prepare(Sprite sprite)
+    {
+        if (!sprite.IsUnloaded && !shared.ContainsKey(sprite) && !large.Contains(sprite) && !decoding.IsPrepared(sprite))
+        {
+            decoding.Prepare(sprite, density);
+        }
+    }
+
     /// <summary>Brings everything the list draws onto the GPU, and gives the region of each of its commands in order.</summary>
     public ReadOnlySpan<TextureRegion> BeginFrame(DrawList list)
     {
@@ -76,6 +90,7 @@ internal sealed class TextureCache : IDisposable
         {
             density = NeededDensity;
             DropLarge(budget: 0);
+            decoding.Forget();
         }
 
         // What a single frame needs is no overflow, or a very large window would refill its pages in every frame.
@@ -106,6 +121,12 @@ internal sealed class TextureCache : IDisposable
         if (unresolved.Count > 0)
         {
             UploadMissing();
+        }
+
+        // After what this frame shows is known, so that making room for them empties no page that it draws from.
+        var prepared = UploadPrepared();
+        if (unresolved.Count > 0 || prepared)
+        {
             foreach (var i in unresolved)
             {
                 TryFind(commands[i], out regions[i]);
@@ -125,7 +146,9 @@ internal sealed class TextureCache : IDisposable
 
     public void Dispose()
     {
+        decoding.Forget();
         plain?.Dispose();
+        writer.Dispose();
         packing.Dispose();
         large.Dispose();
     }
@@ -174,33 +197,15 @@ internal sealed class TextureCache : IDisposable
 
         // Tallest first, so that shelves fill one after another and each is sent once it is left. The sprites are decoded in
         // that order too, so each is packed and freed soon after it is made.
-        var decoding = missing.OrderByDescending(sprite => sprite.Size.Y)
-            .Select(sprite => (sprite, Task.Run(() =>
-            {
-                var pixels = SpritePixels.Decode(sprite, density);
-                return (Pixels: pixels, Solid: SpritePixels.SolidPart(sprite, pixels));
-            }))).ToList();
+        var decoded = missing.OrderByDescending(sprite => sprite.Size.Y).Select(sprite => (sprite, decoding.Take(sprite, density))).ToList();
 
-        // Words are written on this thread while the sprites decode: written on many, they made the process grow with every map.
-        var written = missingGlyphs.OrderByDescending(glyph => glyph.PixelSize)
-            .Select(glyph => (Glyph: glyph, Drawn: Glyphs.Rasterise(glyph))).ToList();
-        foreach (var (sprite, decoded) in decoding)
+        // Words are written while the sprites are decoded and uploaded, and are packed after them.
+        var writing = writer.Write([.. missingGlyphs.OrderByDescending(glyph => glyph.PixelSize)]);
+        foreach (var (sprite, pixels) in decoded)
         {
-            var (pixels, solid) = decoded.Result;
-            freedSinceTrim += pixels.ByteCount;
-            using (pixels)
-            {
-                if (pixels.Width <= TexturePages.PageSize / 2 && pixels.Height <= TexturePages.PageSize / 2 && pixels.Width * pixels.Height <= LargestShared * LargestShared)
-                {
-                    var packed = Pack(pixels);
-                    shared[sprite] = packed with { Region = packed.Region with { Solid = solid } };
-                    packed.Tenants.Sprites.Add(sprite);
-                    continue;
-                }
-                large.Add(sprite, pixels, solid, frame);
-            }
+            Place(sprite, pixels.Result);
         }
-        foreach (var (glyph, (pixels, offset)) in written)
+        foreach (var (glyph, pixels, offset) in writing.Result)
         {
             using (pixels)
             {
@@ -265,6 +270,36 @@ internal sealed class TextureCache : IDisposable
         {
             tenants.Remove(page);
             packing.Remove(page);
+        }
+    }
+
+    /// <summary>Uploads the prepared sprites that have been decoded meanwhile, and tells whether there were any.</summary>
+    private bool UploadPrepared()
+    {
+        var finished = decoding.TakeFinished();
+        foreach (var (sprite, decoded) in finished)
+        {
+            Place(sprite, decoded);
+        }
+        packing.Send();
+        return finished.Count > 0;
+    }
+
+    /// <summary>Puts a decoded sprite on a page, or on a texture of its own when it is large, as shown in this frame.</summary>
+    private void Place(Sprite sprite, Decoded decoded)
+    {
+        var (pixels, solid) = decoded;
+        freedSinceTrim += pixels.ByteCount;
+        using (pixels)
+        {
+            if (pixels.Width <= TexturePages.PageSize / 2 && pixels.Height <= TexturePages.PageSize / 2 && pixels.Width * pixels.Height <= LargestShared * LargestShared)
+            {
+                var packed = Pack(pixels);
+                shared[sprite] = packed with { Region = packed.Region with { Solid = solid } };
+                packed.Tenants.Sprites.Add(sprite);
+                return;
+            }
+            large.Add(sprite, pixels, solid, frame);
         }
     }
 
@@ -338,6 +373,7 @@ internal sealed class TextureCache : IDisposable
     }
 
     private readonly record struct Packed(TextureRegion Region, Tenants Tenants);
+
 
     /// <summary>What lies on a page, and the last frame that showed any of it.</summary>
     private sealed class Tenants(TexturePages.Page page)

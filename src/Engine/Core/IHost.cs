@@ -16,6 +16,9 @@ public interface IHost
 
     void RequestFullScreen();
 
+    /// <summary>Readies a sprite that is soon to be shown, without holding up the frames until then.</summary>
+    void Prepare(Sprite sprite);
+
     /// <summary>Shows an address in whatever the system opens it with.</summary>
     void OpenAddress(string address);
 

@@ -28,15 +28,34 @@ public sealed class AnimationSet : Asset
             throw new LayoutException(unknown, $"a clip holds no <{unknown.Name}>");
         }
         var length = values.Read<float>(clip, "length");
-        var events = clip.Elements("Event")
-            .Select(call => (Time: Math.Min(length, values.Read<float>(call, "time")), values.Read<string>(call, "call")));
         return new(
             values.Read<string>(clip, "name"),
             values.Read<int[]>(clip, "when", []),
             length > 0 ? length : throw new LayoutException(clip, "a clip needs a length"),
             values.Read(clip, "loop", false),
             [.. clip.Elements("Track").Select(track => new AnimationTrack(track, values))],
-            [.. events.OrderBy(call => call.Time)]);
+            ReadEvents(clip, values, length));
+    }
+
+    /// <summary>
+    /// In order of time, those at the same time as the layout lists them. Sorted in a plain loop: a query over these pairs is
+    /// compiled only when it is first used, which is as the first battle opens.
+    /// </summary>
+    private static (float Time, string Call)[] ReadEvents(XElement clip, LayoutValues values, float length)
+    {
+        var calls = clip.Elements("Event").ToArray();
+        var events = new (float Time, string Call)[calls.Length];
+        for (var i = 0; i < calls.Length; i++)
+        {
+            var (time, call) = (Math.Min(length, values.Read<float>(calls[i], "time")), values.Read<string>(calls[i], "call"));
+            var at = i;
+            for (; at > 0 && events[at - 1].Time > time; at--)
+            {
+                events[at] = events[at - 1];
+            }
+            events[at] = (time, call);
+        }
+        return events;
     }
 }
 

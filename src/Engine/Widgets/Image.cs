@@ -25,6 +25,18 @@ public class Image : Graphic
     /// <summary>Whether the rectangle catches the pointer, which then goes to the nearest handler on or above this object.</summary>
     public bool IsTarget { get; set; } = true;
 
+    /// <summary>Readies the sprites that the images of a tree just built will show, while the work that follows goes on.</summary>
+    public static void Prepare(SceneObject root)
+    {
+        foreach (var image in root.GetComponentsInChildren<Image>())
+        {
+            if (image.Sprite is { IsUnloaded: false } sprite && image.SceneObject.ActiveInHierarchy)
+            {
+                App.Host.Prepare(sprite);
+            }
+        }
+    }
+
     protected internal override void Draw(DrawList list, in DrawState state)
     {
         if (Sprite is not { IsUnloaded: false } sprite)

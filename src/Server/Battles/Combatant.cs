@@ -13,7 +13,13 @@ public sealed record Combatant(string Key, string Name, int Level, int Weapon, i
         var attributes = Attributes.Of(general, level, tables);
         var sum = attributes.Total;
         var stats = new CombatStats(sum.Hp, sum.Mp, sum.PhysicalAtk, sum.MagicAtk, sum.PhysicalDef, sum.MagicDef, sum.Speed, attributes.CritPercent);
-        return new(kind.Key, kind.Name, level, kind.Weapon, [.. tables.SkillsOf(kind).Select(skill => skill.Id)], stats, Node: 0);
+        var skills = tables.SkillsOf(kind);
+        var ids = new int[skills.Count];
+        for (var i = 0; i < ids.Length; i++)
+        {
+            ids[i] = skills[i].Id;
+        }
+        return new(kind.Key, kind.Name, level, kind.Weapon, ids, stats, Node: 0);
     }
 
     public static Combatant Of(Foe foe, GameTables tables)
@@ -37,9 +43,12 @@ public sealed record Combatant(string Key, string Name, int Level, int Weapon, i
             Hp = Stats.Hp,
             Mp = Stats.Mp,
         };
-        foreach (var skill in Skills.Select(GameTables.Shipped.Skill).Where(skill => skill.Opening != 0))
+        foreach (var skill in Skills)
         {
-            fighter.Receive(GameTables.Shipped.Buff(skill.Opening), round: 0);
+            if (GameTables.Shipped.Skill(skill).Opening is not 0 and var opening)
+            {
+                fighter.Receive(GameTables.Shipped.Buff(opening), round: 0);
+            }
         }
 
         return fighter;

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -21,6 +22,18 @@ public sealed partial class GameTables
     };
 
     public static GameTables Shipped { get; } = new();
+
+    /// <summary>
+    /// Reads every table that is not read yet. Another thread may read one at the same time: both read the same rows, and
+    /// either copy serves.
+    /// </summary>
+    public void ReadAll()
+    {
+        foreach (var table in typeof(GameTables).GetProperties(BindingFlags.Public | BindingFlags.Instance))
+        {
+            table.GetValue(this);
+        }
+    }
 
     private static T Load<T>(string name)
     {

@@ -144,6 +144,7 @@ public sealed partial class BattleCtrl
         bar.Value = bar.MaxValue = 1000;
         bar.SceneObject.SetActive(load.isRole);
         Place(labelTemplate, unit.Transform, y: -75).Get<Label>().Text = unit.Name;
+        Image.Prepare(unit);
 
         if (load.isRole)
         {

@@ -66,9 +66,23 @@ public sealed partial class BattleCtrl : MonoSingleton<BattleCtrl>
 
     public void RefreshBattleBg()
     {
-        var name = Main.GetBattleBg();
-        battleBG.Sprite = LoadTemplate(BattleDef.BATTLE_BG_BUNDLE + name.ToLowerInvariant(), name)?.GetComponent<Image>()?.Sprite;
+        battleBG.Sprite = BattleBg();
         battleBG.Transform.Stretch();
+    }
+
+    /// <summary>The backdrop is the largest picture of the field, and can be readied while the sides are asked for.</summary>
+    public void PrepareBattleBg()
+    {
+        if (BattleBg() is { } backdrop)
+        {
+            App.Host.Prepare(backdrop);
+        }
+    }
+
+    private Sprite? BattleBg()
+    {
+        var name = Main.GetBattleBg();
+        return LoadTemplate(BattleDef.BATTLE_BG_BUNDLE + name.ToLowerInvariant(), name)?.GetComponent<Image>()?.Sprite;
     }
 
     public SceneObject? LoadTemplate(string? bundle, string? asset) =>

@@ -28,6 +28,7 @@ public sealed class BattleWindow() : BaseWindow(WindowType.BattleWindow)
     {
         Ctrl.UpdateSceneNameAndPosition();
         Ctrl.GetBattleRoleInfo();
+        Ctrl.PrepareBattleBg();
         EventCenter.Broadcast(EventTypes.UpdatePlayer);
         Ctrl.Execute(Ctrl.RefreshBattleBg);
     }

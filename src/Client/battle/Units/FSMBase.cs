@@ -13,21 +13,23 @@ public static class StateDef
 public sealed class FSMBase(Animator animator)
 {
     public StateBase? currentState;
-    public readonly Dictionary<State, StateBase> states = [];
+    /// <summary>By state. An array rather than a dictionary keyed by the enum, which would be compiled as the first battle opens.</summary>
+    private readonly StateBase?[] states = new StateBase?[(int)State.Dead + 1];
     public readonly Animator animator = animator;
     public readonly Data data = new();
 
-    public void AddState(State state, StateBase stateObject) => states.TryAdd(state, stateObject);
+    public void AddState(State state, StateBase stateObject) => states[(int)state] ??= stateObject;
 
     public void SetState(State state)
     {
-        if (states[state] == currentState)
+        var next = states[(int)state] ?? throw new KeyNotFoundException($"The unit has no state {state}.");
+        if (next == currentState)
         {
             return;
         }
 
         currentState?.OnExit(this);
-        currentState = states[state];
+        currentState = next;
         currentState.OnEnter(this);
     }
 

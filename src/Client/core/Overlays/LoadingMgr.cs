@@ -5,6 +5,7 @@ public sealed class LoadingMgr : MonoSingleton<LoadingMgr>
 {
     private CreepingBar loadingSlider = null!;
     private Transform loadMask = null!;
+    private Image picture = null!;
     private bool showLoading;
 
     public bool IsShown => loadMask.SceneObject.ActiveSelf;
@@ -14,6 +15,12 @@ public sealed class LoadingMgr : MonoSingleton<LoadingMgr>
         if (isShow && !showLoading)
         {
             loadingSlider.Restart();
+        }
+
+        // Asked for as the first map is entered, the picture is ready by the time anything else brings the overlay up.
+        if (isShow && picture.Sprite is { } art)
+        {
+            App.Host.Prepare(art);
         }
         showLoading = isShow;
         loadMask.SetActive(isShow);
@@ -26,6 +33,7 @@ public sealed class LoadingMgr : MonoSingleton<LoadingMgr>
     protected override void OnCreate()
     {
         loadMask = Transform.Get("Mask");
+        picture = loadMask.Get<Image>("Image");
         loadingSlider = new CreepingBar(loadMask.Get<Slider>("LoadingSlider"));
         loadMask.SetActive(false);
         EventCenter.AddListener<bool>(EventTypes.Loading, ShowLoading);

@@ -15,12 +15,17 @@ public sealed partial class GameTables
 
     public BuffDef Buff(int id) => Buffs[id];
 
-    /// <summary>A general's plain attack, then his own skills.</summary>
-    public IEnumerable<SkillDef> SkillsOf(GeneralKind general)
+    /// <summary>A general's plain attack, then his own skills. Gathered in a loop, as a query over ids is compiled at its first use.</summary>
+    public IReadOnlyList<SkillDef> SkillsOf(GeneralKind general)
     {
         const int Bow = 4, FightsWithMagic = 2;
         var plain = general.HurtType == FightsWithMagic ? SkillDef.MagicAttack : general.Weapon == Bow ? SkillDef.BowAttack : SkillDef.WeaponAttack;
-        return general.Skills.Prepend(plain).Select(Skill);
+        List<SkillDef> skills = [Skill(plain)];
+        foreach (var id in general.Skills)
+        {
+            skills.Add(Skill(id));
+        }
+        return skills;
     }
 
     /// <summary>Whether a troop has a size that fits the field, and only kinds that exist.</summary>

@@ -1,0 +1,58 @@
+using SkiaSharp;
+
+namespace Jingqi.Engine.Desktop;
+
+/// <summary>A sprite's pixels, and the part of them known to be opaque.</summary>
+internal readonly record struct Decoded(SKBitmap Pixels, Rect Solid);
+
+/// <summary>
+/// Decodes sprites on other threads: those a frame needs, side by side, and those prepared before any frame needs them, which
+/// are kept until a frame takes them.
+/// </summary>
+internal sealed class Decoding
+{
+    private readonly Dictionary<Sprite, Task<Decoded>> prepared = [];
+    private readonly List<(Sprite, Decoded)> finished = [];
+
+    public bool IsPrepared(Sprite sprite) => prepared.ContainsKey(sprite);
+
+    public void Prepare(Sprite sprite, float density) => prepared[sprite] = Start(sprite, density);
+
+    /// <summary>The prepared decoding of the sprite, else a new one.</summary>
+    public Task<Decoded> Take(Sprite sprite, float density) => prepared.Remove(sprite, out var decoding) ? decoding : Start(sprite, density);
+
+    /// <summary>Takes the prepared sprites that are decoded by now, less those whose bundle has closed meanwhile. The list is reused.</summary>
+    public List<(Sprite Sprite, Decoded Decoded)> TakeFinished()
+    {
+        finished.Clear();
+        foreach (var (sprite, decoding) in prepared)
+        {
+            if (decoding.IsCompleted && prepared.Remove(sprite))
+            {
+                if (sprite.IsUnloaded)
+                {
+                    decoding.Result.Pixels.Dispose();
+                    continue;
+                }
+                finished.Add((sprite, decoding.Result));
+            }
+        }
+        return finished;
+    }
+
+    /// <summary>Lets go of every prepared sprite, as each is decoded.</summary>
+    public void Forget()
+    {
+        foreach (var decoding in prepared.Values)
+        {
+            decoding.ContinueWith(done => done.Result.Pixels.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        }
+        prepared.Clear();
+    }
+
+    private static Task<Decoded> Start(Sprite sprite, float density) => Task.Run(() =>
+    {
+        var pixels = SpritePixels.Decode(sprite, density);
+        return new Decoded(pixels, SpritePixels.SolidPart(sprite, pixels));
+    });
+}
