@@ -261,12 +261,12 @@ internal sealed class TextureCache : IDisposable
     }
 
     /// <summary>
-    /// Pages left empty by a frame that needed them all, or by closed bundles, hold 4 MB each for nothing; all but one go
-    /// back to the driver, and the one kept spares the next load a new page.
+    /// Pages left empty by a frame that needed them all, or by closed bundles, hold 4 MB each for nothing, and go back to the
+    /// driver: a new one is made from nothing, cheaply beside the decoding of the sprites that need it.
     /// </summary>
     private void GiveBackIdlePages()
     {
-        foreach (var page in packing.All.ToArray().Where(page => !page.InUse).Skip(1))
+        foreach (var page in packing.All.ToArray().Where(page => !page.InUse))
         {
             tenants.Remove(page);
             packing.Remove(page);

@@ -51,12 +51,11 @@ public sealed class TextureCacheTests(Gpu gpu)
 
     /// <summary>
     /// Some five pages of sprites and a painting from a bundle that is then closed, and a frame of a few newcomers or of none:
-    /// these land where the closed ones lay, the pages left empty go back to the driver but for one kept spare, and the
-    /// painting's texture goes too.
+    /// these land where the closed ones lay, the pages left empty go back to the driver, and the painting's texture goes too.
     /// </summary>
     [Theory]
-    [InlineData(80, 10, 2)]
-    [InlineData(80, 0, 1)]
+    [InlineData(80, 10, 1)]
+    [InlineData(80, 0, 0)]
     [InlineData(0, 0, 0)]
     public void A_frame_after_a_bundle_closed_gives_back_the_pages_that_held_only_its_sprites(int closed, int newcomers, int pagesKept)
     {
