@@ -23,10 +23,11 @@ internal sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     private VertexPositionColorTexture[] corners = [];
     private Rect[] painted = [];
     private bool[] solid = [];
+    private TextureRegion[] drawn = [];
 
     /// <summary>
-    /// Whether what a cover drawn later hides is left out, and large solid quads are drawn without blending. Painting without
-    /// these shortcuts gives the same pixels, only slower.
+    /// Whether what a cover drawn later hides is left out, and large solid quads are drawn without blending and, when of
+    /// one colour, without filtering. Painting without these shortcuts gives the same pixels, only slower.
     /// </summary>
     internal bool TakesShortcuts { get; init; } = true;
 
@@ -41,8 +42,17 @@ internal sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         occlusion.Clear();
         for (var i = 0; i < commands.Length; i++)
         {
-            painted[i] = Place(commands[i], regions[i], i).Intersect(commands[i].Clip);
-            solid[i] = IsSolid(commands[i], regions[i]);
+            (drawn[i], solid[i]) = (regions[i], IsSolid(commands[i], regions[i]));
+            painted[i] = Place(commands[i], drawn[i], commands[i].Color, i).Intersect(commands[i].Clip);
+            if (TakesShortcuts && solid[i] && regions[i].Flat is not 0 and var flat && IsLarge(painted[i]))
+            {
+                // Of one colour, it reads the same from the plain texel unfiltered, which a software renderer does much quicker.
+                // A large quad is drawn in a batch of its own anyway, so this costs no batch.
+                var color = commands[i].Color;
+                color = new(color.R * (flat & 0xff) / 255, color.G * (flat >> 8 & 0xff) / 255, color.B * (flat >> 16 & 0xff) / 255, color.A);
+                drawn[i] = new(textures.Plain, Rect.Unit, Solid: Rect.Unit);
+                Place(commands[i], drawn[i], color, i);
+            }
             if (TakesShortcuts && solid[i] && IsUpright(i))
             {
                 occlusion.AddCover(i, painted[i]);
@@ -54,7 +64,7 @@ internal sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         for (var i = 0; i < commands.Length; i++)
         {
             ref readonly var command = ref commands[i];
-            ref readonly var region = ref regions[i];
+            ref readonly var region = ref drawn[i];
             if (painted[i].IsEmpty)
             {
                 continue;
@@ -64,7 +74,7 @@ internal sealed class QuadRenderer(GraphicsDevice device) : IDisposable
             // stays in the blended batch of its neighbours, where a batch of its own would cost more; a painting has a
             // texture to itself, so its batch is its own anyway.
             var unblended = TakesShortcuts && solid[i]
-                && (painted[i].Size.X * painted[i].Size.Y >= LeastUnblended || command.Sprite is { IsOpaque: true } && region.Pixels.Min == Vector2.Zero);
+                && (IsLarge(painted[i]) || command.Sprite is { IsOpaque: true } && region.Pixels.Min == Vector2.Zero);
             var kind = (region.Texture, command.Clip, unblended);
             var visible = occlusion.Visible(i, painted[i], IsUpright(i));
             if (visible is [var whole] && whole == painted[i])
@@ -96,14 +106,14 @@ internal sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         clipping.Dispose();
     }
 
-    /// <summary>Works out the corners of a command's quad, and gives the screen area that they span.</summary>
-    private Rect Place(in DrawCommand command, in TextureRegion region, int quad)
+    /// <summary>Works out the corners of a command's quad, in the colour <paramref name="tint"/>, and gives the screen area that they span.</summary>
+    private Rect Place(in DrawCommand command, in TextureRegion region, Color tint, int quad)
     {
         var shape = command.IsGlyph ? new Rect(region.Offset, region.Pixels.Size) : Rect.Unit;
         var textureSize = new Vector2(region.Texture.Width, region.Texture.Height);
 
         // Colours are premultiplied, where adding light is blending with no alpha.
-        var (r, g, b, a) = command.Color;
+        var (r, g, b, a) = tint;
         var color = new Xna.Color(r * a, g * a, b * a, command.Additive ? 0 : a);
         var (least, most) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
         for (var corner = 0; corner < 4; corner++)
@@ -129,6 +139,8 @@ internal sealed class QuadRenderer(GraphicsDevice device) : IDisposable
             && source.Min.X >= solid.Min.X - Slack && source.Min.Y >= solid.Min.Y - Slack
             && source.Max.X <= solid.Max.X + Slack && source.Max.Y <= solid.Max.Y + Slack;
     }
+
+    private static bool IsLarge(Rect painted) => painted.Size.X * painted.Size.Y >= LeastUnblended;
 
     /// <summary>Whether a quad's sides follow the screen's, so that a part of it is a rectangle on screen and in its texture.</summary>
     private bool IsUpright(int quad)
@@ -161,6 +173,7 @@ internal sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         {
             Array.Resize(ref painted, Math.Max(quads, painted.Length * 2));
             Array.Resize(ref solid, painted.Length);
+            Array.Resize(ref drawn, painted.Length);
         }
     }
 

@@ -35,8 +35,16 @@ public static class SpritePixels
     /// The part of the sprite, as a share of it, whose pixels are all opaque: all of a painting, the middle of a frame whose
     /// middle is solid, or nothing. The middle's neighbours are read too, since filtering near its edge reads them.
     /// </summary>
-    public static Rect SolidPart(Sprite sprite, SKBitmap pixels)
+    public static Rect SolidPart(Sprite sprite, SKBitmap pixels) => SolidPart(sprite, pixels, out _);
+
+    /// <inheritdoc cref="SolidPart(Sprite, SKBitmap)"/>
+    /// <param name="flat">
+    /// The one colour, premultiplied RGBA, of every pixel read for a solid middle, or 0 when they differ: filtered or not,
+    /// the middle then shows that colour alone.
+    /// </param>
+    public static Rect SolidPart(Sprite sprite, SKBitmap pixels, out uint flat)
     {
+        flat = 0;
         if (sprite.IsOpaque)
         {
             return Rect.Unit;
@@ -55,6 +63,7 @@ public static class SpritePixels
             return default;
         }
         var rgba = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
+        var (first, same) = (rgba[top * pixels.Width + left], true);
         for (var y = top; y < bottom; y++)
         {
             foreach (var pixel in rgba.Slice(y * pixels.Width + left, right - left))
@@ -63,8 +72,10 @@ public static class SpritePixels
                 {
                     return default;
                 }
+                same &= pixel == first;
             }
         }
+        flat = same ? first : 0;
         return middle;
     }
 
