@@ -24,10 +24,12 @@ internal sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     private Rect[] painted = [];
     private bool[] solid = [];
     private TextureRegion[] drawn = [];
+    private readonly List<Rect> bare = [];
 
     /// <summary>
-    /// Whether what a cover drawn later hides is left out, and large solid quads are drawn without blending and, when of
-    /// one colour, without filtering. Painting without these shortcuts gives the same pixels, only slower.
+    /// Whether what a cover drawn later hides is left out, large solid quads are drawn without blending and, when of one
+    /// colour, without filtering, and the screen is left uncleared when solid quads paint all of it. Painting without these
+    /// shortcuts gives the same pixels, only slower.
     /// </summary>
     internal bool TakesShortcuts { get; init; } = true;
 
@@ -90,7 +92,10 @@ internal sealed class QuadRenderer(GraphicsDevice device) : IDisposable
             }
         }
 
-        device.Clear(Xna.Color.Black);
+        if (!TakesShortcuts || !CoversScreen(commands.Length))
+        {
+            device.Clear(Xna.Color.Black);
+        }
         (device.DepthStencilState, device.RasterizerState) = (DepthStencilState.None, clipping);
         effect.CurrentTechnique.Passes[0].Apply();
         for (var i = 0; i < plan.Count; i++)
@@ -138,6 +143,53 @@ internal sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         return command is { IsGlyph: false, Additive: false, Color.A: >= 1 } && !solid.IsEmpty
             && source.Min.X >= solid.Min.X - Slack && source.Min.Y >= solid.Min.Y - Slack
             && source.Max.X <= solid.Max.X + Slack && source.Max.Y <= solid.Max.Y + Slack;
+    }
+
+    /// <summary>
+    /// Whether solid quads paint every pixel of the screen, so that clearing it first would change none. A pixel counts as
+    /// painted when its centre lies inside a quad; one on an edge is left to the clear.
+    /// </summary>
+    private bool CoversScreen(int quads)
+    {
+        const int MostParts = 16;
+        bare.Clear();
+        bare.Add(new(0, 0, device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight));
+        for (var quad = 0; quad < quads && bare.Count > 0; quad++)
+        {
+            if (!solid[quad] || !IsUpright(quad) || painted[quad].IsEmpty)
+            {
+                continue;
+            }
+            var (min, max) = (painted[quad].Min, painted[quad].Max);
+            var centres = Rect.Between(
+                new(MathF.Floor(min.X - 0.5f) + 1, MathF.Floor(min.Y - 0.5f) + 1), new(MathF.Ceiling(max.X - 0.5f), MathF.Ceiling(max.Y - 0.5f)));
+            for (var i = bare.Count - 1; i >= 0; i--)
+            {
+                var (part, hidden) = (bare[i], bare[i].Intersect(centres));
+                if (hidden.IsEmpty)
+                {
+                    continue;
+                }
+                bare.RemoveAt(i);
+                Keep(Rect.Between(part.Min, new(part.Max.X, hidden.Min.Y)));
+                Keep(Rect.Between(new(part.Min.X, hidden.Max.Y), part.Max));
+                Keep(Rect.Between(new(part.Min.X, hidden.Min.Y), new(hidden.Min.X, hidden.Max.Y)));
+                Keep(Rect.Between(new(hidden.Max.X, hidden.Min.Y), new(part.Max.X, hidden.Max.Y)));
+                if (bare.Count > MostParts)
+                {
+                    return false;
+                }
+            }
+        }
+        return bare.Count == 0;
+
+        void Keep(Rect rest)
+        {
+            if (!rest.IsEmpty)
+            {
+                bare.Add(rest);
+            }
+        }
     }
 
     private static bool IsLarge(Rect painted) => painted.Size.X * painted.Size.Y >= LeastUnblended;

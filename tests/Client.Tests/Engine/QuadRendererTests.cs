@@ -12,18 +12,27 @@ public sealed class QuadRendererTests(Gpu gpu)
     /// A map under small sprites, a tilted panel, a bordered frame whose middle lets the map through, two of one colour in
     /// the middle, one with a rim that filtering reads beside it, a dimmed backdrop and a solid dialog: only the dialog hides
     /// anything, and it hides exactly what the screen would not show; only the map, the panel, the middles and the dialog
-    /// are solid, and drawn without blending they look as blended. Where a cut meets the rest, the map's filtering may round
-    /// the other way, by a shade no one sees.
+    /// are solid, and drawn without blending they look as blended; the screen is left uncleared only where the map leaves
+    /// no pixel centre to the clear. Where a cut meets the rest, the map's filtering may round the other way, by a shade no
+    /// one sees.
     /// </summary>
-    [Fact]
-    public void The_shortcuts_of_the_renderer_change_no_pixel_of_the_screen()
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.6f)]
+    [InlineData(1f)]
+    public void The_shortcuts_of_the_renderer_change_no_pixel_of_the_screen(float mapLeft)
     {
-        var frame = Scene();
+        var frame = Scene(mapLeft);
         using var cutting = new QuadRenderer(gpu.Device);
         using var whole = new QuadRenderer(gpu.Device) { TakesShortcuts = false };
 
         var expected = gpu.Paint(() => whole.Paint(frame));
-        var actual = gpu.Paint(() => cutting.Paint(frame));
+        var actual = gpu.Paint(() =>
+        {
+            // A screen left uncleared shows the last frame where nothing is painted: here a colour that no frame paints.
+            gpu.Device.Clear(Microsoft.Xna.Framework.Color.Magenta);
+            cutting.Paint(frame);
+        });
 
         const int Shade = 4;
         var differing = Enumerable.Range(0, expected.Length)
@@ -34,11 +43,12 @@ public sealed class QuadRendererTests(Gpu gpu)
             $"{differing.Count} pixels differ, the first at {differing.FirstOrDefault() % width}, {differing.FirstOrDefault() / width}");
     }
 
-    private static DrawList Scene()
+    private static DrawList Scene(float mapLeft)
     {
         var frame = new DrawList();
         var screen = new DrawState { ToScreen = Matrix3x2.Identity, Clip = WholeScreen, Tint = Color.White };
-        frame.Add(Picture("map", 500, 290, painting: true), Rect.Unit, WholeScreen, Color.White, false, screen);
+        var map = Rect.Between(new(mapLeft, 0), Screen.Reference);
+        frame.Add(Picture("map", 500, 290, painting: true), Rect.Unit, map, Color.White, false, screen);
 
         var figure = Picture("figure", 40, 40);
         for (var i = 0; i < 24 * 14; i++)
