@@ -28,7 +28,8 @@ internal sealed class QuadRenderer(GraphicsDevice device) : IDisposable
 
     /// <summary>
     /// Whether what a cover drawn later hides is left out, large solid quads are drawn without blending and, when of one
-    /// colour, without filtering, and the screen is left uncleared when solid quads paint all of it. Painting without these
+    /// colour, without filtering, sprites' clear margins are left out, and the screen is left uncleared when solid quads
+    /// paint all of it. Painting without these
     /// shortcuts gives the same pixels, only slower.
     /// </summary>
     internal bool TakesShortcuts { get; init; } = true;
@@ -114,7 +115,7 @@ internal sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     /// <summary>Works out the corners of a command's quad, in the colour <paramref name="tint"/>, and gives the screen area that they span.</summary>
     private Rect Place(in DrawCommand command, in TextureRegion region, Color tint, int quad)
     {
-        var shape = command.IsGlyph ? new Rect(region.Offset, region.Pixels.Size) : Rect.Unit;
+        var (shape, source) = command.IsGlyph ? (new Rect(region.Offset, region.Pixels.Size), command.Source) : Trimmed(command.Source, region);
         var textureSize = new Vector2(region.Texture.Width, region.Texture.Height);
 
         // Colours are premultiplied, where adding light is blending with no alpha.
@@ -125,11 +126,29 @@ internal sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         {
             var share = new Vector2(corner & 1, corner >> 1);
             var point = Vector2.Transform(shape.Min + shape.Size * share, command.ToScreen);
-            var texel = (region.Pixels.Min + region.Pixels.Size * (command.Source.Min + command.Source.Size * share)) / textureSize;
+            var texel = (region.Pixels.Min + region.Pixels.Size * (source.Min + source.Size * share)) / textureSize;
             corners[quad * 4 + corner] = new(new(point.X, point.Y, 0), color, new(texel.X, texel.Y));
             (least, most) = (Vector2.Min(least, point), Vector2.Max(most, point));
         }
         return Rect.Between(least, most);
+    }
+
+    /// <summary>
+    /// The part of a sprite's quad, as a share of it, and of its source, that paints anything: a sprite's clear margins
+    /// cost a software renderer as much as its figure. A quad whose source is all clear keeps no part.
+    /// </summary>
+    private (Rect Shape, Rect Source) Trimmed(Rect source, in TextureRegion region)
+    {
+        if (!TakesShortcuts || region.Inked.IsEmpty || source.IsEmpty)
+        {
+            return (Rect.Unit, source);
+        }
+        var inked = source.Intersect(region.Inked);
+        if (inked.IsEmpty)
+        {
+            return (default, default);
+        }
+        return (Rect.Between((inked.Min - source.Min) / source.Size, (inked.Max - source.Min) / source.Size), inked);
     }
 
     /// <summary>

@@ -9,12 +9,13 @@ public sealed class QuadRendererTests(Gpu gpu)
     private static readonly Rect WholeScreen = new(default, Screen.Reference);
 
     /// <summary>
-    /// A map under small sprites, a tilted panel, a bordered frame whose middle lets the map through, two of one colour in
-    /// the middle, one with a rim that filtering reads beside it, a dimmed backdrop and a solid dialog: only the dialog hides
-    /// anything, and it hides exactly what the screen would not show; only the map, the panel, the middles and the dialog
-    /// are solid, and drawn without blending they look as blended; the screen is left uncleared only where the map leaves
-    /// no pixel centre to the clear. Where a cut meets the rest, the map's filtering may round the other way, by a shade no
-    /// one sees.
+    /// A map under small sprites, a tilted panel, a sprite clear around its figure, a bordered frame whose middle lets the
+    /// map through, two of one colour in the middle, one with a rim that filtering reads beside it, a dimmed backdrop and a
+    /// solid dialog: only the dialog hides anything, and it hides exactly what the screen would not show; only the map, the
+    /// panel, the middles and the dialog are solid, and drawn without blending they look as blended; the clear margins are
+    /// left out only where filtering reads none of the figure; the screen is left uncleared only where the map leaves no
+    /// pixel centre to the clear. Where a cut meets the rest, the map's filtering may round the other way, by a shade no one
+    /// sees.
     /// </summary>
     [Theory]
     [InlineData(0f)]
@@ -67,6 +68,10 @@ public sealed class QuadRendererTests(Gpu gpu)
         var (lacquer, dark) = (new SKColor(120, 30, 26), new SKColor(40, 20, 10));
         Stretch(Picture("flat", 96, 96, border: 24, paint: (x, y) => x is < 23 or >= 73 || y is < 23 or >= 73 ? dark : lacquer), 430, 400, new(0.9f, 0.8f, 1));
         Stretch(Picture("inlaid", 96, 96, border: 24, paint: (x, y) => x is < 24 or >= 72 || y is < 24 or >= 72 ? dark : lacquer), 450, 30, Color.White);
+
+        // Clear around its figure, and stretched, so that filtering spreads the figure's edge over several pixels.
+        var margined = Picture("margined", 40, 20, paint: (x, y) => x is >= 12 and < 30 && y is >= 5 and < 16 ? new((byte)(x * 9), 90, (byte)(y * 13), 200) : SKColors.Empty);
+        frame.Add(margined, Rect.Unit, new(860, 580, 280, 120), Color.White, false, screen);
 
         frame.Add(null, Rect.Unit, WholeScreen, Color.Black.WithAlpha(0.5f), false, screen);
         frame.Add(null, Rect.Unit, new(700, 160, 480, 400), new(0.94f, 0.89f, 0.76f), false, screen);
