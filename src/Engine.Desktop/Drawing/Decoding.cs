@@ -2,8 +2,8 @@ using SkiaSharp;
 
 namespace Jingqi.Engine.Desktop;
 
-/// <summary>A sprite's pixels, and the part of them known to be opaque.</summary>
-internal readonly record struct Decoded(SKBitmap Pixels, Rect Solid);
+/// <summary>A sprite's pixels, the part of them known to be opaque, its one colour or 0, and the part outside which it is clear.</summary>
+internal readonly record struct Decoded(SKBitmap Pixels, Rect Solid, uint Flat, Rect Inked);
 
 /// <summary>
 /// Decodes sprites on other threads: those a frame needs, side by side, and those prepared before any frame needs them, which
@@ -53,6 +53,7 @@ internal sealed class Decoding
     private static Task<Decoded> Start(Sprite sprite, float density) => Task.Run(() =>
     {
         var pixels = SpritePixels.Decode(sprite, density);
-        return new Decoded(pixels, SpritePixels.SolidPart(sprite, pixels));
+        var solid = SpritePixels.SolidPart(sprite, pixels, out var flat);
+        return new Decoded(pixels, solid, flat, SpritePixels.InkedPart(sprite, pixels));
     });
 }

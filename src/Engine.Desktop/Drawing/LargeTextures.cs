@@ -37,11 +37,12 @@ internal sealed class LargeTextures(GraphicsDevice device) : IDisposable
 
     public bool Contains(Sprite sprite) => textures.ContainsKey(sprite);
 
-    public void Add(Sprite sprite, SKBitmap pixels, Rect solid, long frame)
+    public void Add(Sprite sprite, Decoded decoded, long frame)
     {
+        var (pixels, solid, flat, inked) = decoded;
         var texture = new Texture2D(device, pixels.Width, pixels.Height);
         UploadInBands(texture, pixels);
-        textures[sprite] = (new(texture, new(0, 0, pixels.Width, pixels.Height), Solid: solid), frame);
+        textures[sprite] = (new(texture, new(0, 0, pixels.Width, pixels.Height), Solid: solid, Flat: flat, Inked: inked), frame);
     }
 
     /// <summary>

@@ -23,10 +23,14 @@ internal sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     private VertexPositionColorTexture[] corners = [];
     private Rect[] painted = [];
     private bool[] solid = [];
+    private TextureRegion[] drawn = [];
+    private readonly List<Rect> bare = [];
 
     /// <summary>
-    /// Whether what a cover drawn later hides is left out, and large solid quads are drawn without blending. Painting without
-    /// these shortcuts gives the same pixels, only slower.
+    /// Whether what a cover drawn later hides is left out, large solid quads are drawn without blending and, when of one
+    /// colour, without filtering, sprites' clear margins are left out, and the screen is left uncleared when solid quads
+    /// paint all of it. Painting without these
+    /// shortcuts gives the same pixels, only slower.
     /// </summary>
     internal bool TakesShortcuts { get; init; } = true;
 
@@ -41,8 +45,17 @@ internal sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         occlusion.Clear();
         for (var i = 0; i < commands.Length; i++)
         {
-            painted[i] = Place(commands[i], regions[i], i).Intersect(commands[i].Clip);
-            solid[i] = IsSolid(commands[i], regions[i]);
+            (drawn[i], solid[i]) = (regions[i], IsSolid(commands[i], regions[i]));
+            painted[i] = Place(commands[i], drawn[i], commands[i].Color, i).Intersect(commands[i].Clip);
+            if (TakesShortcuts && solid[i] && regions[i].Flat is not 0 and var flat && IsLarge(painted[i]))
+            {
+                // Of one colour, it reads the same from the plain texel unfiltered, which a software renderer does much quicker.
+                // A large quad is drawn in a batch of its own anyway, so this costs no batch.
+                var color = commands[i].Color;
+                color = new(color.R * (flat & 0xff) / 255, color.G * (flat >> 8 & 0xff) / 255, color.B * (flat >> 16 & 0xff) / 255, color.A);
+                drawn[i] = new(textures.Plain, Rect.Unit, Solid: Rect.Unit);
+                Place(commands[i], drawn[i], color, i);
+            }
             if (TakesShortcuts && solid[i] && IsUpright(i))
             {
                 occlusion.AddCover(i, painted[i]);
@@ -54,7 +67,7 @@ internal sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         for (var i = 0; i < commands.Length; i++)
         {
             ref readonly var command = ref commands[i];
-            ref readonly var region = ref regions[i];
+            ref readonly var region = ref drawn[i];
             if (painted[i].IsEmpty)
             {
                 continue;
@@ -64,7 +77,7 @@ internal sealed class QuadRenderer(GraphicsDevice device) : IDisposable
             // stays in the blended batch of its neighbours, where a batch of its own would cost more; a painting has a
             // texture to itself, so its batch is its own anyway.
             var unblended = TakesShortcuts && solid[i]
-                && (painted[i].Size.X * painted[i].Size.Y >= LeastUnblended || command.Sprite is { IsOpaque: true } && region.Pixels.Min == Vector2.Zero);
+                && (IsLarge(painted[i]) || command.Sprite is { IsOpaque: true } && region.Pixels.Min == Vector2.Zero);
             var kind = (region.Texture, command.Clip, unblended);
             var visible = occlusion.Visible(i, painted[i], IsUpright(i));
             if (visible is [var whole] && whole == painted[i])
@@ -80,7 +93,10 @@ internal sealed class QuadRenderer(GraphicsDevice device) : IDisposable
             }
         }
 
-        device.Clear(Xna.Color.Black);
+        if (!TakesShortcuts || !CoversScreen(commands.Length))
+        {
+            device.Clear(Xna.Color.Black);
+        }
         (device.DepthStencilState, device.RasterizerState) = (DepthStencilState.None, clipping);
         effect.CurrentTechnique.Passes[0].Apply();
         for (var i = 0; i < plan.Count; i++)
@@ -96,25 +112,43 @@ internal sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         clipping.Dispose();
     }
 
-    /// <summary>Works out the corners of a command's quad, and gives the screen area that they span.</summary>
-    private Rect Place(in DrawCommand command, in TextureRegion region, int quad)
+    /// <summary>Works out the corners of a command's quad, in the colour <paramref name="tint"/>, and gives the screen area that they span.</summary>
+    private Rect Place(in DrawCommand command, in TextureRegion region, Color tint, int quad)
     {
-        var shape = command.IsGlyph ? new Rect(region.Offset, region.Pixels.Size) : Rect.Unit;
+        var (shape, source) = command.IsGlyph ? (new Rect(region.Offset, region.Pixels.Size), command.Source) : Trimmed(command.Source, region);
         var textureSize = new Vector2(region.Texture.Width, region.Texture.Height);
 
         // Colours are premultiplied, where adding light is blending with no alpha.
-        var (r, g, b, a) = command.Color;
+        var (r, g, b, a) = tint;
         var color = new Xna.Color(r * a, g * a, b * a, command.Additive ? 0 : a);
         var (least, most) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
         for (var corner = 0; corner < 4; corner++)
         {
             var share = new Vector2(corner & 1, corner >> 1);
             var point = Vector2.Transform(shape.Min + shape.Size * share, command.ToScreen);
-            var texel = (region.Pixels.Min + region.Pixels.Size * (command.Source.Min + command.Source.Size * share)) / textureSize;
+            var texel = (region.Pixels.Min + region.Pixels.Size * (source.Min + source.Size * share)) / textureSize;
             corners[quad * 4 + corner] = new(new(point.X, point.Y, 0), color, new(texel.X, texel.Y));
             (least, most) = (Vector2.Min(least, point), Vector2.Max(most, point));
         }
         return Rect.Between(least, most);
+    }
+
+    /// <summary>
+    /// The part of a sprite's quad, as a share of it, and of its source, that paints anything: a sprite's clear margins
+    /// cost a software renderer as much as its figure. A quad whose source is all clear keeps no part.
+    /// </summary>
+    private (Rect Shape, Rect Source) Trimmed(Rect source, in TextureRegion region)
+    {
+        if (!TakesShortcuts || region.Inked.IsEmpty || source.IsEmpty)
+        {
+            return (Rect.Unit, source);
+        }
+        var inked = source.Intersect(region.Inked);
+        if (inked.IsEmpty)
+        {
+            return (default, default);
+        }
+        return (Rect.Between((inked.Min - source.Min) / source.Size, (inked.Max - source.Min) / source.Size), inked);
     }
 
     /// <summary>
@@ -129,6 +163,55 @@ internal sealed class QuadRenderer(GraphicsDevice device) : IDisposable
             && source.Min.X >= solid.Min.X - Slack && source.Min.Y >= solid.Min.Y - Slack
             && source.Max.X <= solid.Max.X + Slack && source.Max.Y <= solid.Max.Y + Slack;
     }
+
+    /// <summary>
+    /// Whether solid quads paint every pixel of the screen, so that clearing it first would change none. A pixel counts as
+    /// painted when its centre lies inside a quad; one on an edge is left to the clear.
+    /// </summary>
+    private bool CoversScreen(int quads)
+    {
+        const int MostParts = 16;
+        bare.Clear();
+        bare.Add(new(0, 0, device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight));
+        for (var quad = 0; quad < quads && bare.Count > 0; quad++)
+        {
+            if (!solid[quad] || !IsUpright(quad) || painted[quad].IsEmpty)
+            {
+                continue;
+            }
+            var (min, max) = (painted[quad].Min, painted[quad].Max);
+            var centres = Rect.Between(
+                new(MathF.Floor(min.X - 0.5f) + 1, MathF.Floor(min.Y - 0.5f) + 1), new(MathF.Ceiling(max.X - 0.5f), MathF.Ceiling(max.Y - 0.5f)));
+            for (var i = bare.Count - 1; i >= 0; i--)
+            {
+                var (part, hidden) = (bare[i], bare[i].Intersect(centres));
+                if (hidden.IsEmpty)
+                {
+                    continue;
+                }
+                bare.RemoveAt(i);
+                Keep(Rect.Between(part.Min, new(part.Max.X, hidden.Min.Y)));
+                Keep(Rect.Between(new(part.Min.X, hidden.Max.Y), part.Max));
+                Keep(Rect.Between(new(part.Min.X, hidden.Min.Y), new(hidden.Min.X, hidden.Max.Y)));
+                Keep(Rect.Between(new(hidden.Max.X, hidden.Min.Y), new(part.Max.X, hidden.Max.Y)));
+                if (bare.Count > MostParts)
+                {
+                    return false;
+                }
+            }
+        }
+        return bare.Count == 0;
+
+        void Keep(Rect rest)
+        {
+            if (!rest.IsEmpty)
+            {
+                bare.Add(rest);
+            }
+        }
+    }
+
+    private static bool IsLarge(Rect painted) => painted.Size.X * painted.Size.Y >= LeastUnblended;
 
     /// <summary>Whether a quad's sides follow the screen's, so that a part of it is a rectangle on screen and in its texture.</summary>
     private bool IsUpright(int quad)
@@ -161,6 +244,7 @@ internal sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         {
             Array.Resize(ref painted, Math.Max(quads, painted.Length * 2));
             Array.Resize(ref solid, painted.Length);
+            Array.Resize(ref drawn, painted.Length);
         }
     }
 

@@ -35,8 +35,16 @@ public static class SpritePixels
     /// The part of the sprite, as a share of it, whose pixels are all opaque: all of a painting, the middle of a frame whose
     /// middle is solid, or nothing. The middle's neighbours are read too, since filtering near its edge reads them.
     /// </summary>
-    public static Rect SolidPart(Sprite sprite, SKBitmap pixels)
+    public static Rect SolidPart(Sprite sprite, SKBitmap pixels) => SolidPart(sprite, pixels, out _);
+
+    /// <inheritdoc cref="SolidPart(Sprite, SKBitmap)"/>
+    /// <param name="flat">
+    /// The one colour, premultiplied RGBA, of every pixel read for a solid middle, or 0 when they differ: filtered or not,
+    /// the middle then shows that colour alone.
+    /// </param>
+    public static Rect SolidPart(Sprite sprite, SKBitmap pixels, out uint flat)
     {
+        flat = 0;
         if (sprite.IsOpaque)
         {
             return Rect.Unit;
@@ -55,6 +63,7 @@ public static class SpritePixels
             return default;
         }
         var rgba = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
+        var (first, same) = (rgba[top * pixels.Width + left], true);
         for (var y = top; y < bottom; y++)
         {
             foreach (var pixel in rgba.Slice(y * pixels.Width + left, right - left))
@@ -63,9 +72,43 @@ public static class SpritePixels
                 {
                     return default;
                 }
+                same &= pixel == first;
             }
         }
+        flat = same ? first : 0;
         return middle;
+    }
+
+    /// <summary>
+    /// The part of the sprite, as a share of it, outside which every pixel is clear, with the pixels around it that filtering
+    /// reads: a quad drawn over no more than it paints the same pixels. All of it when every side is inked, or none is.
+    /// </summary>
+    public static Rect InkedPart(Sprite sprite, SKBitmap pixels)
+    {
+        if (sprite.IsOpaque)
+        {
+            return Rect.Unit;
+        }
+        var (width, height) = (pixels.Width, pixels.Height);
+        var rgba = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
+        var (left, top, right, bottom) = (width, height, 0, 0);
+        for (var y = 0; y < height; y++)
+        {
+            var row = rgba.Slice(y * width, width);
+            var first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+            {
+                continue;
+            }
+            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
+            (top, bottom) = (Math.Min(top, y), y + 1);
+        }
+        if (right <= left)
+        {
+            return Rect.Unit;
+        }
+        (left, top, right, bottom) = (Math.Max(0, left - 1), Math.Max(0, top - 1), Math.Min(width, right + 1), Math.Min(height, bottom + 1));
+        return Rect.Between(new((float)left / width, (float)top / height), new((float)right / width, (float)bottom / height));
     }
 
     private static byte[] Read(Sprite sprite)

@@ -5,9 +5,11 @@ namespace Jingqi.Engine.Desktop;
 
 /// <summary>
 /// Where a sprite or glyph lies on the GPU. <c>Offset</c> places a glyph relative to its pen. <c>Solid</c> is the part of the
-/// sprite, in the terms of a command's <c>Source</c>, whose every pixel is known to be opaque, or empty.
+/// sprite, in the terms of a command's <c>Source</c>, whose every pixel is known to be opaque, or empty; <c>Flat</c>, when
+/// not 0, is the one colour that it shows. <c>Inked</c>, when not empty, is the part outside which the sprite is clear.
 /// </summary>
-internal readonly record struct TextureRegion(Texture2D Texture, Rect Pixels, Vector2 Offset = default, Rect Solid = default);
+internal readonly record struct TextureRegion(
+    Texture2D Texture, Rect Pixels, Vector2 Offset = default, Rect Solid = default, uint Flat = 0, Rect Inked = default);
 
 /// <summary>
 /// Decides what stays on the GPU. Sprites and glyphs are uploaded when they are first drawn; small ones share pages, so most
@@ -288,18 +290,18 @@ internal sealed class TextureCache : IDisposable
     /// <summary>Puts a decoded sprite on a page, or on a texture of its own when it is large, as shown in this frame.</summary>
     private void Place(Sprite sprite, Decoded decoded)
     {
-        var (pixels, solid) = decoded;
+        var pixels = decoded.Pixels;
         freedSinceTrim += pixels.ByteCount;
         using (pixels)
         {
             if (pixels.Width <= TexturePages.PageSize / 2 && pixels.Height <= TexturePages.PageSize / 2 && pixels.Width * pixels.Height <= LargestShared * LargestShared)
             {
                 var packed = Pack(pixels);
-                shared[sprite] = packed with { Region = packed.Region with { Solid = solid } };
+                shared[sprite] = packed with { Region = packed.Region with { Solid = decoded.Solid, Flat = decoded.Flat, Inked = decoded.Inked } };
                 packed.Tenants.Sprites.Add(sprite);
                 return;
             }
-            large.Add(sprite, pixels, solid, frame);
+            large.Add(sprite, decoded, frame);
         }
     }
 

@@ -9,20 +9,31 @@ public sealed class QuadRendererTests(Gpu gpu)
     private static readonly Rect WholeScreen = new(default, Screen.Reference);
 
     /// <summary>
-    /// A map under small sprites, a tilted panel, a bordered frame whose middle lets the map through, a dimmed backdrop and
-    /// a solid dialog: only the dialog hides anything, and it hides exactly what the screen would not show; only the map,
-    /// the panel and the dialog are solid, and drawn without blending they look as blended. Where a cut meets the rest, the
-    /// map's filtering may round the other way, by a shade no one sees.
+    /// A map under small sprites, a tilted panel, a sprite clear around its figure, a bordered frame whose middle lets the
+    /// map through, two of one colour in the middle, one with a rim that filtering reads beside it, a dimmed backdrop and a
+    /// solid dialog: only the dialog hides anything, and it hides exactly what the screen would not show; only the map, the
+    /// panel, the middles and the dialog are solid, and drawn without blending they look as blended; the clear margins are
+    /// left out only where filtering reads none of the figure; the screen is left uncleared only where the map leaves no
+    /// pixel centre to the clear. Where a cut meets the rest, the map's filtering may round the other way, by a shade no one
+    /// sees.
     /// </summary>
-    [Fact]
-    public void The_shortcuts_of_the_renderer_change_no_pixel_of_the_screen()
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.6f)]
+    [InlineData(1f)]
+    public void The_shortcuts_of_the_renderer_change_no_pixel_of_the_screen(float mapLeft)
     {
-        var frame = Scene();
+        var frame = Scene(mapLeft);
         using var cutting = new QuadRenderer(gpu.Device);
         using var whole = new QuadRenderer(gpu.Device) { TakesShortcuts = false };
 
         var expected = gpu.Paint(() => whole.Paint(frame));
-        var actual = gpu.Paint(() => cutting.Paint(frame));
+        var actual = gpu.Paint(() =>
+        {
+            // A screen left uncleared shows the last frame where nothing is painted: here a colour that no frame paints.
+            gpu.Device.Clear(Microsoft.Xna.Framework.Color.Magenta);
+            cutting.Paint(frame);
+        });
 
         const int Shade = 4;
         var differing = Enumerable.Range(0, expected.Length)
@@ -33,11 +44,12 @@ public sealed class QuadRendererTests(Gpu gpu)
             $"{differing.Count} pixels differ, the first at {differing.FirstOrDefault() % width}, {differing.FirstOrDefault() / width}");
     }
 
-    private static DrawList Scene()
+    private static DrawList Scene(float mapLeft)
     {
         var frame = new DrawList();
         var screen = new DrawState { ToScreen = Matrix3x2.Identity, Clip = WholeScreen, Tint = Color.White };
-        frame.Add(Picture("map", 500, 290, painting: true), Rect.Unit, WholeScreen, Color.White, false, screen);
+        var map = Rect.Between(new(mapLeft, 0), Screen.Reference);
+        frame.Add(Picture("map", 500, 290, painting: true), Rect.Unit, map, Color.White, false, screen);
 
         var figure = Picture("figure", 40, 40);
         for (var i = 0; i < 24 * 14; i++)
@@ -50,21 +62,35 @@ public sealed class QuadRendererTests(Gpu gpu)
 
         // A shade of see-through lacquer inside an opaque rim, drawn as a stretched frame is: nine parts.
         var (shade, rim) = (new SKColor(163, 42, 34, 158), new SKColor(224, 179, 84));
-        var frameSprite = Picture("shade", 96, 96, border: 24, paint: (x, y) => x is < 24 or >= 72 || y is < 24 or >= 72 ? rim : shade);
-        float[] cuts = [0, 0.25f, 0.75f, 1], across = [60, 84, 384, 408], down = [400, 424, 664, 688];
-        for (var row = 0; row < 3; row++)
-        {
-            for (var column = 0; column < 3; column++)
-            {
-                var source = Rect.Between(new(cuts[column], cuts[row]), new(cuts[column + 1], cuts[row + 1]));
-                var area = Rect.Between(new(across[column], down[row]), new(across[column + 1], down[row + 1]));
-                frame.Add(frameSprite, source, area, Color.White, false, screen);
-            }
-        }
+        Stretch(Picture("shade", 96, 96, border: 24, paint: (x, y) => x is < 24 or >= 72 || y is < 24 or >= 72 ? rim : shade), 60, 400, Color.White);
+
+        // Filtering at the edge of a middle reads the pixels beside it: of the middle's colour in the first, the rim's in the second.
+        var (lacquer, dark) = (new SKColor(120, 30, 26), new SKColor(40, 20, 10));
+        Stretch(Picture("flat", 96, 96, border: 24, paint: (x, y) => x is < 23 or >= 73 || y is < 23 or >= 73 ? dark : lacquer), 430, 400, new(0.9f, 0.8f, 1));
+        Stretch(Picture("inlaid", 96, 96, border: 24, paint: (x, y) => x is < 24 or >= 72 || y is < 24 or >= 72 ? dark : lacquer), 450, 30, Color.White);
+
+        // Clear around its figure, and stretched, so that filtering spreads the figure's edge over several pixels.
+        var margined = Picture("margined", 40, 20, paint: (x, y) => x is >= 12 and < 30 && y is >= 5 and < 16 ? new((byte)(x * 9), 90, (byte)(y * 13), 200) : SKColors.Empty);
+        frame.Add(margined, Rect.Unit, new(860, 580, 280, 120), Color.White, false, screen);
 
         frame.Add(null, Rect.Unit, WholeScreen, Color.Black.WithAlpha(0.5f), false, screen);
         frame.Add(null, Rect.Unit, new(700, 160, 480, 400), new(0.94f, 0.89f, 0.76f), false, screen);
         return frame;
+
+        // Drawn as a stretched frame is, in nine parts, 348 by 288 pixels.
+        void Stretch(Sprite sprite, float left, float top, Color color)
+        {
+            float[] cuts = [0, 0.25f, 0.75f, 1], across = [0, 24, 324, 348], down = [0, 24, 264, 288];
+            for (var row = 0; row < 3; row++)
+            {
+                for (var column = 0; column < 3; column++)
+                {
+                    var source = Rect.Between(new(cuts[column], cuts[row]), new(cuts[column + 1], cuts[row + 1]));
+                    var area = Rect.Between(new(left + across[column], top + down[row]), new(left + across[column + 1], top + down[row + 1]));
+                    frame.Add(sprite, source, area, color, false, screen);
+                }
+            }
+        }
     }
 
     /// <summary>A sprite of its own pixels, by default a pattern that shows any texel out of place.</summary>
