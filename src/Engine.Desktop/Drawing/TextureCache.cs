@@ -32,7 +32,7 @@ internal sealed class TextureCache : IDisposable
     private readonly Dictionary<Glyph, Packed> glyphs = [];
     private readonly HashSet<Sprite> missing = [];
     private readonly HashSet<Glyph> missingGlyphs = [];
-    private readonly Decoding decoding = new();
+    private readonly Decoding decoding;
     private readonly GlyphWriter writer = new();
     private readonly List<int> unresolved = [];
     private TextureRegion[] regions = [];
@@ -46,9 +46,11 @@ internal sealed class TextureCache : IDisposable
     private long trimAt = -1;
     private long freedSinceTrim;
 
-    public TextureCache(GraphicsDevice device)
+    /// <param name="decoding">May hold sprites prepared before the device was there.</param>
+    public TextureCache(GraphicsDevice device, Decoding? decoding = null)
     {
         this.device = device;
+        this.decoding = decoding ?? new();
         packing = new(device, PageToEmpty);
         large = new(device);
     }
@@ -63,7 +65,7 @@ internal sealed class TextureCache : IDisposable
     internal int PageCount => packing.All.Length;
 
     /// <summary>What a backdrop that covers the screen needs, in steps, so that dragging a window's edge reloads little.</summary>
-    private static float NeededDensity =>
+    internal static float NeededDensity =>
         Math.Min(2, MathF.Ceiling(4 * Math.Max(Screen.Width / Screen.Reference.X, Screen.Height / Screen.Reference.Y)) / 4);
 
     /// <summary>
@@ -90,7 +92,7 @@ internal sealed class TextureCache : IDisposable
         {
             density = NeededDensity;
             DropLarge(budget: 0);
-            decoding.Forget();
+            decoding.Forget(keep: density);
         }
 
         // What a single frame needs is no overflow, or a very large window would refill its pages in every frame.
@@ -146,7 +148,8 @@ internal sealed class TextureCache : IDisposable
 
     public void Dispose()
     {
-        decoding.Forget();
+        // No density equals NaN, so every prepared sprite goes.
+        decoding.Forget(keep: float.NaN);
         plain?.Dispose();
         writer.Dispose();
         packing.Dispose();
@@ -203,9 +206,11 @@ internal sealed class TextureCache : IDisposable
         var writing = writer.Write([.. missingGlyphs.OrderByDescending(glyph => glyph.PixelSize)]);
         foreach (var (sprite, pixels) in decoded)
         {
-            Place(sprite, pixels.Result);
+            var px = pixels.Result;
+            Place(sprite, px);
         }
-        foreach (var (glyph, pixels, offset) in writing.Result)
+        var wr = writing.Result;
+        foreach (var (glyph, pixels, offset) in wr)
         {
             using (pixels)
             {
