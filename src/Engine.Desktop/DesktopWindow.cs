@@ -13,6 +13,9 @@ public sealed class DesktopWindow : Xna.Game, IHost
 
     /// <summary>Sprites prepared while the window opens, decoded by the time its first frame needs them.</summary>
     private readonly Decoding early = new();
+
+    /// <summary>Readies itself while the window opens: field initialisers run before the base class opens it.</summary>
+    private readonly GlyphWriter glyphs = WarmedUp();
     private readonly string title;
     private QuadRenderer? renderer;
     private long frameStart;
@@ -104,6 +107,13 @@ public sealed class DesktopWindow : Xna.Game, IHost
         Sdl.SetIcon(Window.Handle, pixels);
     }
 
+    private static GlyphWriter WarmedUp()
+    {
+        var writer = new GlyphWriter();
+        writer.WarmUp();
+        return writer;
+    }
+
     protected override void LoadContent()
     {
         if (Sdl.IsOffScreen)
@@ -113,7 +123,7 @@ public sealed class DesktopWindow : Xna.Game, IHost
 
         Window.Title = title;
         Sdl.SDL_SetWindowMinimumSize(Window.Handle, 640, 360);
-        renderer = new QuadRenderer(GraphicsDevice, early);
+        renderer = new QuadRenderer(GraphicsDevice, early, glyphs);
         Opened?.Invoke();
         PlaceInputMethod(null);
         DesktopInput.Watch();

@@ -33,7 +33,7 @@ internal sealed class TextureCache : IDisposable
     private readonly HashSet<Sprite> missing = [];
     private readonly HashSet<Glyph> missingGlyphs = [];
     private readonly Decoding decoding;
-    private readonly GlyphWriter writer = new();
+    private readonly GlyphWriter writer;
     private readonly List<int> unresolved = [];
     private TextureRegion[] regions = [];
     private Texture2D? plain;
@@ -47,10 +47,12 @@ internal sealed class TextureCache : IDisposable
     private long freedSinceTrim;
 
     /// <param name="decoding">May hold sprites prepared before the device was there.</param>
-    public TextureCache(GraphicsDevice device, Decoding? decoding = null)
+    /// <param name="writer">May have readied itself before the device was there; the cache ends it.</param>
+    public TextureCache(GraphicsDevice device, Decoding? decoding = null, GlyphWriter? writer = null)
     {
         this.device = device;
         this.decoding = decoding ?? new();
+        this.writer = writer ?? new();
         packing = new(device, PageToEmpty);
         large = new(device);
     }
@@ -206,11 +208,9 @@ internal sealed class TextureCache : IDisposable
         var writing = writer.Write([.. missingGlyphs.OrderByDescending(glyph => glyph.PixelSize)]);
         foreach (var (sprite, pixels) in decoded)
         {
-            var px = pixels.Result;
-            Place(sprite, px);
+            Place(sprite, pixels.Result);
         }
-        var wr = writing.Result;
-        foreach (var (glyph, pixels, offset) in wr)
+        foreach (var (glyph, pixels, offset) in writing.Result)
         {
             using (pixels)
             {
