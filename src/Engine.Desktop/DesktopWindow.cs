@@ -10,6 +10,12 @@ public sealed class DesktopWindow : Xna.Game, IHost
     private readonly Xna.GraphicsDeviceManager graphics;
     private readonly DrawList frame = new();
     private readonly SoundDevice sound = new();
+
+    /// <summary>Sprites prepared while the window opens, decoded by the time its first frame needs them.</summary>
+    private readonly Decoding early = new();
+
+    /// <summary>Readies itself while the window opens: field initialisers run before the base class opens it.</summary>
+    private readonly GlyphWriter glyphs = WarmedUp();
     private readonly string title;
     private QuadRenderer? renderer;
     private long frameStart;
@@ -75,7 +81,21 @@ public sealed class DesktopWindow : Xna.Game, IHost
         }
     }
 
-    public void Prepare(Sprite sprite) => renderer?.Prepare(sprite);
+    /// <summary>
+    /// Before the window has opened, this may be called from another thread, which must be done with it before the window's
+    /// first frame; the sprites are decoded for a window of the size it asks for.
+    /// </summary>
+    public void Prepare(Sprite sprite)
+    {
+        if (renderer is not null)
+        {
+            renderer.Prepare(sprite);
+        }
+        else if (!sprite.IsUnloaded && !early.IsPrepared(sprite))
+        {
+            early.Prepare(sprite, TextureCache.NeededDensity);
+        }
+    }
 
     public void OpenAddress(string address) => Process.Start(new ProcessStartInfo(address) { UseShellExecute = true })?.Dispose();
 
@@ -87,6 +107,13 @@ public sealed class DesktopWindow : Xna.Game, IHost
         Sdl.SetIcon(Window.Handle, pixels);
     }
 
+    private static GlyphWriter WarmedUp()
+    {
+        var writer = new GlyphWriter();
+        writer.WarmUp();
+        return writer;
+    }
+
     protected override void LoadContent()
     {
         if (Sdl.IsOffScreen)
@@ -96,7 +123,7 @@ public sealed class DesktopWindow : Xna.Game, IHost
 
         Window.Title = title;
         Sdl.SDL_SetWindowMinimumSize(Window.Handle, 640, 360);
-        renderer = new QuadRenderer(GraphicsDevice);
+        renderer = new QuadRenderer(GraphicsDevice, early, glyphs);
         Opened?.Invoke();
         PlaceInputMethod(null);
         DesktopInput.Watch();

@@ -11,21 +11,33 @@ internal readonly record struct Decoded(SKBitmap Pixels, Rect Solid, uint Flat, 
 /// </summary>
 internal sealed class Decoding
 {
-    private readonly Dictionary<Sprite, Task<Decoded>> prepared = [];
+    private readonly Dictionary<Sprite, (float Density, Task<Decoded> Decoding)> prepared = [];
     private readonly List<(Sprite, Decoded)> finished = [];
 
     public bool IsPrepared(Sprite sprite) => prepared.ContainsKey(sprite);
 
-    public void Prepare(Sprite sprite, float density) => prepared[sprite] = Start(sprite, density);
+    public void Prepare(Sprite sprite, float density) => prepared[sprite] = (density, Start(sprite, density));
 
     /// <summary>The prepared decoding of the sprite, else a new one.</summary>
-    public Task<Decoded> Take(Sprite sprite, float density) => prepared.Remove(sprite, out var decoding) ? decoding : Start(sprite, density);
+    public Task<Decoded> Take(Sprite sprite, float density)
+    {
+        if (!prepared.Remove(sprite, out var early))
+        {
+            return Start(sprite, density);
+        }
+        if (early.Density == density)
+        {
+            return early.Decoding;
+        }
+        Dispose(early.Decoding);
+        return Start(sprite, density);
+    }
 
     /// <summary>Takes the prepared sprites that are decoded by now, less those whose bundle has closed meanwhile. The list is reused.</summary>
     public List<(Sprite Sprite, Decoded Decoded)> TakeFinished()
     {
         finished.Clear();
-        foreach (var (sprite, decoding) in prepared)
+        foreach (var (sprite, (_, decoding)) in prepared)
         {
             if (decoding.IsCompleted && prepared.Remove(sprite))
             {
@@ -40,15 +52,20 @@ internal sealed class Decoding
         return finished;
     }
 
-    /// <summary>Lets go of every prepared sprite, as each is decoded.</summary>
-    public void Forget()
+    /// <summary>Lets go of every prepared sprite decoded for another density than this one, as each is decoded.</summary>
+    public void Forget(float keep)
     {
-        foreach (var decoding in prepared.Values)
+        foreach (var (sprite, (density, decoding)) in prepared)
         {
-            decoding.ContinueWith(done => done.Result.Pixels.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+            if (density != keep && prepared.Remove(sprite))
+            {
+                Dispose(decoding);
+            }
         }
-        prepared.Clear();
     }
+
+    private static void Dispose(Task<Decoded> decoding) =>
+        decoding.ContinueWith(done => done.Result.Pixels.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
 
     private static Task<Decoded> Start(Sprite sprite, float density) => Task.Run(() =>
     {

@@ -4,14 +4,14 @@ using Xna = Microsoft.Xna.Framework;
 namespace Jingqi.Engine.Desktop;
 
 /// <summary>Paints a draw list on the GPU in as few batches as its textures and clips allow.</summary>
-internal sealed class QuadRenderer(GraphicsDevice device) : IDisposable
+internal sealed class QuadRenderer(GraphicsDevice device, Decoding? decoding = null, GlyphWriter? writer = null) : IDisposable
 {
     private const int BatchSize = 2048;
 
     /// <summary>The area in pixels from which a solid quad saves more by not blending than a batch of its own costs.</summary>
     private const float LeastUnblended = 64 * 64;
 
-    private readonly TextureCache textures = new(device);
+    private readonly TextureCache textures = new(device, decoding, writer);
     private readonly SpriteEffect effect = new(device);
     private readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[BatchSize * 4];

@@ -34,8 +34,8 @@ internal sealed class TextureCache : IDisposable
     private readonly Dictionary<Glyph, Packed> glyphs = [];
     private readonly HashSet<Sprite> missing = [];
     private readonly HashSet<Glyph> missingGlyphs = [];
-    private readonly Decoding decoding = new();
-    private readonly GlyphWriter writer = new();
+    private readonly Decoding decoding;
+    private readonly GlyphWriter writer;
     private readonly List<int> unresolved = [];
     private TextureRegion[] regions = [];
     private Texture2D? plain;
@@ -48,9 +48,13 @@ internal sealed class TextureCache : IDisposable
     private long trimAt = -1;
     private long freedSinceTrim;
 
-    public TextureCache(GraphicsDevice device)
+    /// <param name="decoding">May hold sprites prepared before the device was there.</param>
+    /// <param name="writer">May have readied itself before the device was there; the cache ends it.</param>
+    public TextureCache(GraphicsDevice device, Decoding? decoding = null, GlyphWriter? writer = null)
     {
         this.device = device;
+        this.decoding = decoding ?? new();
+        this.writer = writer ?? new();
         packing = new(device, PageToEmpty);
         large = new(device);
     }
@@ -65,7 +69,7 @@ internal sealed class TextureCache : IDisposable
     internal int PageCount => packing.All.Length;
 
     /// <summary>What a backdrop that covers the screen needs, in steps, so that dragging a window's edge reloads little.</summary>
-    private static float NeededDensity =>
+    internal static float NeededDensity =>
         Math.Min(2, MathF.Ceiling(4 * Math.Max(Screen.Width / Screen.Reference.X, Screen.Height / Screen.Reference.Y)) / 4);
 
     /// <summary>
@@ -92,7 +96,7 @@ internal sealed class TextureCache : IDisposable
         {
             density = NeededDensity;
             DropLarge(budget: 0);
-            decoding.Forget();
+            decoding.Forget(keep: density);
         }
 
         // What a single frame needs is no overflow, or a very large window would refill its pages in every frame.
@@ -148,7 +152,8 @@ internal sealed class TextureCache : IDisposable
 
     public void Dispose()
     {
-        decoding.Forget();
+        // No density equals NaN, so every prepared sprite goes.
+        decoding.Forget(keep: float.NaN);
         plain?.Dispose();
         writer.Dispose();
         packing.Dispose();

@@ -21,19 +21,7 @@ internal sealed class GlyphWriter : IDisposable
             written.SetResult([]);
             return written.Task;
         }
-        if (thread is null)
-        {
-            thread = new Thread(() =>
-            {
-                foreach (var job in work.GetConsumingEnumerable())
-                {
-                    job();
-                }
-            })
-            { IsBackground = true, Name = "Glyphs" };
-            thread.Start();
-        }
-        work.Add(() =>
+        Add(() =>
         {
             try
             {
@@ -51,5 +39,42 @@ internal sealed class GlyphWriter : IDisposable
         return written.Task;
     }
 
+    /// <summary>
+    /// Opens the faces and writes a glyph of each, so that the first words to be written pay only for their own pixels;
+    /// meant for while the window opens.
+    /// </summary>
+    public void WarmUp() => Add(() =>
+    {
+        try
+        {
+            foreach (var bold in (ReadOnlySpan<bool>)[false, true])
+            {
+                Glyphs.Rasterise(new('旗', 24, bold, 0)).Pixels.Dispose();
+            }
+        }
+        catch (Exception failure)
+        {
+            // A fault here would end the process on this thread; the first words written meet it again and report it.
+            Log.Info(failure);
+        }
+    });
+
     public void Dispose() => work.CompleteAdding();
+
+    private void Add(Action job)
+    {
+        if (thread is null)
+        {
+            thread = new Thread(() =>
+            {
+                foreach (var job in work.GetConsumingEnumerable())
+                {
+                    job();
+                }
+            })
+            { IsBackground = true, Name = "Glyphs" };
+            thread.Start();
+        }
+        work.Add(job);
+    }
 }

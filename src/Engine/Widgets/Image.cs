@@ -37,6 +37,21 @@ public class Image : Graphic
         }
     }
 
+    /// <summary>Readies the sprites that the images of a template will show once it is copied; the template itself is inactive.</summary>
+    public static void PrepareTemplate(SceneObject template)
+    {
+        foreach (var image in template.GetComponentsInChildren<Image>())
+        {
+            if (image.Sprite is { IsUnloaded: false } sprite && IsActiveBelow(image.SceneObject.Transform, template.Transform))
+            {
+                App.Host.Prepare(sprite);
+            }
+        }
+    }
+
+    private static bool IsActiveBelow(Transform node, Transform root) =>
+        node == root || node.SceneObject.ActiveSelf && node.Parent is { } parent && IsActiveBelow(parent, root);
+
     protected internal override void Draw(DrawList list, in DrawState state)
     {
         if (Sprite is not { IsUnloaded: false } sprite)

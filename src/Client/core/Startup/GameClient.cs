@@ -26,7 +26,14 @@ public static class GameClient
         App.Start(host, dataFolder, contentFolder, typeof(GameClient).Assembly, typeof(ResLoader).Assembly);
         ClientSettings.Current = settings;
         Tevra.AssetBundleRes.ENCRYPT_KEY = settings.FileKey;
-        FirstSceneRead.Value = Task.Run(() => BuiltInResources.Load("Scenes/" + FirstScene));
+        FirstSceneRead.Value = Task.Run(() =>
+        {
+            // Its pictures are decoded while the window opens too.
+            if (BuiltInResources.Load("Scenes/" + FirstScene) is SceneObject scene)
+            {
+                Image.PrepareTemplate(scene);
+            }
+        });
     }
 
     /// <summary>Puts the first scene on the stage, on the host's thread, once it is read.</summary>
