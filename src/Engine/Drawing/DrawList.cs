@@ -18,7 +18,7 @@ public readonly record struct DrawCommand(Sprite? Sprite, Glyph Glyph, Matrix3x2
 public sealed class DrawList
 {
     // Room for a busy screen from the start: a new list's first frame would otherwise copy its commands eight times over
-    // as they grow, and compile the queue's growth, which nothing else in the game uses.
+    // as they grow, and compile the growth of the queue then.
     private readonly List<DrawCommand> commands = new(1024);
     private readonly List<SortedPiece> pieces = new(256);
     private readonly List<Canvas> canvases = [];
