@@ -17,10 +17,12 @@ public readonly record struct DrawCommand(Sprite? Sprite, Glyph Glyph, Matrix3x2
 /// <summary>A frame as quads in drawing order, for a host to paint. One list serves every frame.</summary>
 public sealed class DrawList
 {
-    private readonly List<DrawCommand> commands = [];
-    private readonly List<SortedPiece> pieces = [];
+    // Room for a busy screen from the start: a new list's first frame would otherwise copy its commands eight times over
+    // as they grow, and compile the growth of the queue then.
+    private readonly List<DrawCommand> commands = new(1024);
+    private readonly List<SortedPiece> pieces = new(256);
     private readonly List<Canvas> canvases = [];
-    private readonly Queue<(Transform Node, DrawState State)> raised = [];
+    private readonly Queue<(Transform Node, DrawState State)> raised = new(64);
 
     public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
 

@@ -11,8 +11,12 @@ internal sealed class TreeCopy
     public static SceneObject Of(SceneObject original)
     {
         // A copy taken in mid-motion would keep that pose as its rest pose.
-        var animators = original.GetComponentsInChildren<Animator>().ToList();
-        animators.ForEach(animator => animator.RestoreRestPose());
+        var animators = new List<Animator>();
+        FindAnimators(original.Transform, animators);
+        foreach (var animator in animators)
+        {
+            animator.RestoreRestPose();
+        }
 
         var tree = new TreeCopy();
         var root = tree.CopyObject(original);
@@ -23,8 +27,27 @@ internal sealed class TreeCopy
                 field.Set(to, tree.Translate(field.Get(from)));
             }
         }
-        animators.ForEach(animator => animator.Pose());
+        foreach (var animator in animators)
+        {
+            animator.Pose();
+        }
         return root;
+    }
+
+    // A plain walk: an effect is copied in the middle of a blow, and a big one holds a hundred components.
+    private static void FindAnimators(Transform node, List<Animator> found)
+    {
+        foreach (var component in node.SceneObject.Components)
+        {
+            if (component is Animator animator)
+            {
+                found.Add(animator);
+            }
+        }
+        foreach (var child in node.ChildList)
+        {
+            FindAnimators(child, found);
+        }
     }
 
     private SceneObject CopyObject(SceneObject original)
