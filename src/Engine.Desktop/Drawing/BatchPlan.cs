@@ -54,6 +54,12 @@ public sealed class BatchPlan<TKind> where TKind : IEquatable<TKind>
 
         public IReadOnlyList<int> Quads => quads;
 
+        /// <summary>What each of <see cref="Quads"/> may paint, in screen pixels.</summary>
+        public IReadOnlyList<Rect> Areas => areas;
+
+        /// <summary>What the batch may paint, in screen pixels.</summary>
+        public Rect Span => span;
+
         internal Batch Start(TKind kind)
         {
             (Kind, span) = (kind, default);
@@ -64,7 +70,7 @@ public sealed class BatchPlan<TKind> where TKind : IEquatable<TKind>
 
         internal void Add(int quad, Rect area)
         {
-            span = quads.Count == 0 ? area : Rect.Between(Vector2.Min(span.Min, area.Min), Vector2.Max(span.Max, area.Max));
+            span = quads.Count == 0 ? area : span.Union(area);
             quads.Add(quad);
             areas.Add(area);
         }

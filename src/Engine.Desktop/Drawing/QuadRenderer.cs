@@ -3,22 +3,20 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace Jingqi.Engine.Desktop;
 
-/// <summary>Paints a draw list on the GPU in as few batches as its textures and clips allow.</summary>
+/// <summary>
+/// Paints a draw list on the GPU in as few batches as its textures and clips allow. It paints on a canvas of its own that
+/// keeps the last frame, where it paints again only what changed, and then copies the canvas to the screen.
+/// </summary>
 internal sealed class QuadRenderer(GraphicsDevice device, Decoding? decoding = null, GlyphWriter? writer = null) : IDisposable
 {
-    private const int BatchSize = 2048;
-
     /// <summary>The area in pixels from which a solid quad saves more by not blending than a batch of its own costs.</summary>
     private const float LeastUnblended = 64 * 64;
 
     private readonly TextureCache textures = new(device, decoding, writer);
-    private readonly SpriteEffect effect = new(device);
-    private readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
-    private readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[BatchSize * 4];
-    private readonly short[] indices =
-        [.. Enumerable.Range(0, BatchSize).SelectMany(quad => new[] { 0, 1, 2, 1, 3, 2 }.Select(corner => (short)(quad * 4 + corner)))];
+    private readonly Canvas canvas = new(device);
 
     private readonly BatchPlan<(Texture2D Texture, Rect Clip, bool Opaque)> plan = new();
+    private readonly Damage<(Texture2D Texture, Rect Clip, bool Opaque)> damage = new();
     private readonly Occlusion occlusion = new();
     private VertexPositionColorTexture[] corners = [];
     private Rect[] painted = [];
@@ -28,11 +26,14 @@ internal sealed class QuadRenderer(GraphicsDevice device, Decoding? decoding = n
 
     /// <summary>
     /// Whether what a cover drawn later hides is left out, large solid quads are drawn without blending and, when of one
-    /// colour, without filtering, sprites' clear margins are left out, and the screen is left uncleared when solid quads
-    /// paint all of it. Painting without these
-    /// shortcuts gives the same pixels, only slower.
+    /// colour, without filtering, sprites' clear margins are left out, the screen is left uncleared when solid quads paint
+    /// all of it, and only what changed since the last frame is painted again. Painting without these shortcuts gives the
+    /// same pixels, only slower.
     /// </summary>
     internal bool TakesShortcuts { get; init; } = true;
+
+    /// <summary>The share of the screen that the last frame painted, the copy from the canvas aside.</summary>
+    internal float PaintedShare { get; private set; }
 
     /// <inheritdoc cref="TextureCache.Prepare"/>
     public void Prepare(Sprite sprite) => textures.Prepare(sprite);
@@ -63,6 +64,7 @@ internal sealed class QuadRenderer(GraphicsDevice device, Decoding? decoding = n
         }
 
         plan.Clear();
+        damage.Begin(canvas.Size, commands.Length);
         var pieces = commands.Length;
         for (var i = 0; i < commands.Length; i++)
         {
@@ -70,6 +72,7 @@ internal sealed class QuadRenderer(GraphicsDevice device, Decoding? decoding = n
             ref readonly var region = ref drawn[i];
             if (painted[i].IsEmpty)
             {
+                damage.Note(i, corners.AsSpan(i * 4, 4), default, default);
                 continue;
             }
 
@@ -80,36 +83,57 @@ internal sealed class QuadRenderer(GraphicsDevice device, Decoding? decoding = n
                 && (IsLarge(painted[i]) || command.Sprite is { IsOpaque: true } && region.Pixels.Min == Vector2.Zero);
             var kind = (region.Texture, command.Clip, unblended);
             var visible = occlusion.Visible(i, painted[i], IsUpright(i));
+            var seen = default(Rect);
             if (visible is [var whole] && whole == painted[i])
             {
                 plan.Add(kind, i, whole);
-                continue;
+                seen = whole;
             }
-            foreach (var piece in visible)
+            else
             {
-                Reserve(pieces + 1);
-                PlacePiece(i, piece, pieces);
-                plan.Add(kind, pieces++, piece);
+                foreach (var piece in visible)
+                {
+                    Reserve(pieces + 1);
+                    PlacePiece(i, piece, pieces);
+                    plan.Add(kind, pieces++, piece);
+                    seen = seen.IsEmpty ? piece : seen.Union(piece);
+                }
             }
+            damage.Note(i, corners.AsSpan(i * 4, 4), kind, seen);
         }
 
-        if (!TakesShortcuts || !CoversScreen(commands.Length))
+        var screen = new Rect(default, canvas.Size);
+        if (!TakesShortcuts)
         {
-            device.Clear(Xna.Color.Black);
+            canvas.Clear();
+            PaintAll(screen);
+            PaintedShare = 1;
+            return;
         }
-        (device.DepthStencilState, device.RasterizerState) = (DepthStencilState.None, clipping);
-        effect.CurrentTechnique.Passes[0].Apply();
-        for (var i = 0; i < plan.Count; i++)
+
+        var partly = damage.FindChanges(lastIsKnown: canvas.Open() && !textures.Rewrote);
+        var covered = CoversScreen(commands.Length);
+        PaintedShare = partly ? damage.Share : 1;
+        foreach (var area in partly ? damage.Areas : [screen])
         {
-            Draw(plan[i]);
+            if (!covered && partly)
+            {
+                // As the clear would, where the quads leave the canvas bare.
+                canvas.Fill(textures.Plain, area, Xna.Color.Black);
+            }
+            else if (!covered)
+            {
+                canvas.Clear();
+            }
+            PaintAll(area);
         }
+        canvas.Show();
     }
 
     public void Dispose()
     {
+        canvas.Dispose();
         textures.Dispose();
-        effect.Dispose();
-        clipping.Dispose();
     }
 
     /// <summary>Works out the corners of a command's quad, in the colour <paramref name="tint"/>, and gives the screen area that they span.</summary>
@@ -248,22 +272,46 @@ internal sealed class QuadRenderer(GraphicsDevice device, Decoding? decoding = n
         }
     }
 
-    private void Draw(BatchPlan<(Texture2D Texture, Rect Clip, bool Opaque)>.Batch batch)
+    /// <summary>Paints every batch where it reaches into <paramref name="within"/>, in whole pixels.</summary>
+    private void PaintAll(Rect within)
+    {
+        canvas.Begin();
+        for (var i = 0; i < plan.Count; i++)
+        {
+            if (!plan[i].Span.Intersect(within).IsEmpty)
+            {
+                Draw(plan[i], within);
+            }
+        }
+    }
+
+    private void Draw(BatchPlan<(Texture2D Texture, Rect Clip, bool Opaque)>.Batch batch, Rect within)
     {
         var (min, max) = (Vector2.Round(batch.Kind.Clip.Min), Vector2.Round(batch.Kind.Clip.Max));
-        device.ScissorRectangle = new((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
-        device.BlendState = batch.Kind.Opaque ? BlendState.Opaque : BlendState.AlphaBlend;
-        device.Textures[0] = batch.Kind.Texture;
-        device.SamplerStates[0] = batch.Kind.Texture == textures.Plain ? SamplerState.PointClamp : SamplerState.LinearClamp;
-        for (var first = 0; first < batch.Quads.Count; first += BatchSize)
+        var scissor = Rect.Between(min, max).Intersect(within);
+        if (scissor.IsEmpty)
         {
-            var count = Math.Min(BatchSize, batch.Quads.Count - first);
-            for (var i = 0; i < count; i++)
+            return;
+        }
+        var (texture, opaque) = (batch.Kind.Texture, batch.Kind.Opaque);
+        var (quads, areas, count) = (batch.Quads, batch.Areas, 0);
+        var vertices = canvas.Vertices;
+        for (var i = 0; i < quads.Count; i++)
+        {
+            if (areas[i].Intersect(within).IsEmpty)
             {
-                corners.AsSpan(batch.Quads[first + i] * 4, 4).CopyTo(vertices.AsSpan(i * 4));
+                continue;
             }
-            device.DrawUserIndexedPrimitives(
-                PrimitiveType.TriangleList, vertices, 0, count * 4, indices, 0, count * 2, VertexPositionColorTexture.VertexDeclaration);
+            corners.AsSpan(quads[i] * 4, 4).CopyTo(vertices[(count++ * 4)..]);
+            if (count == Canvas.BatchSize)
+            {
+                canvas.Send(texture, scissor, opaque, count, nearest: texture == textures.Plain);
+                count = 0;
+            }
+        }
+        if (count > 0)
+        {
+            canvas.Send(texture, scissor, opaque, count, nearest: texture == textures.Plain);
         }
     }
 }

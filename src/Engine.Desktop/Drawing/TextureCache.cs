@@ -65,6 +65,12 @@ internal sealed class TextureCache : IDisposable
     /// </summary>
     public Texture2D Plain => plain ??= White(device);
 
+    /// <summary>
+    /// Whether the last <see cref="BeginFrame"/> put anything on the GPU or took anything off, so that a texture may show other
+    /// pixels where an earlier frame read it.
+    /// </summary>
+    public bool Rewrote { get; private set; }
+
     /// <summary>The pages on the GPU, in use or not.</summary>
     internal int PageCount => packing.All.Length;
 
@@ -88,13 +94,14 @@ internal sealed class TextureCache : IDisposable
     public ReadOnlySpan<TextureRegion> BeginFrame(DrawList list)
     {
         frame++;
+        Rewrote = false;
         if (frame == trimAt)
         {
             NativeHeap.ReturnFreePages();
         }
         if (NeededDensity > density)
         {
-            density = NeededDensity;
+            (density, Rewrote) = (NeededDensity, true);
             DropLarge(budget: 0);
             decoding.Forget(keep: density);
         }
@@ -108,7 +115,7 @@ internal sealed class TextureCache : IDisposable
         mostPages = frame == emptiedAt + 1 ? Math.Max(mostPages, pagesInUse) : mostPages;
         if (pagesInUse > mostPages)
         {
-            emptiedAt = frame;
+            (emptiedAt, Rewrote) = (frame, true);
             EmptyPages();
         }
 
@@ -133,6 +140,7 @@ internal sealed class TextureCache : IDisposable
         var prepared = UploadPrepared();
         if (unresolved.Count > 0 || prepared)
         {
+            Rewrote = true;
             foreach (var i in unresolved)
             {
                 TryFind(commands[i], out regions[i]);
@@ -143,6 +151,7 @@ internal sealed class TextureCache : IDisposable
         else if (HoldsClosedSprites())
         {
             // A closed battle or map may leave nothing new to draw, and its pixels would be held until the next load.
+            Rewrote = true;
             LetGoOfClosedSprites();
             GiveBackIdlePages();
             DropLarge(LargePixelBudget * Math.Max(1, density));

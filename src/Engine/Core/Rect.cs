@@ -17,6 +17,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
 
     public Rect Intersect(Rect other) => Between(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
+    /// <summary>The smallest rectangle around both.</summary>
+    public Rect Union(Rect other) => Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     /// <summary>Takes off margins given as left, top, right, bottom, with y pointing up.</summary>
     public Rect Inset(Vector4 margins) => Between(Min + new Vector2(margins.X, margins.W), Max - new Vector2(margins.Z, margins.Y));
 

@@ -35,46 +35,78 @@ public sealed class QuadRendererTests(Gpu gpu)
             cutting.Paint(frame);
         });
 
+        AssertAlike(expected, actual);
+    }
+
+    /// <summary>
+    /// Frames in a row on one renderer, each painted over the last where it changed: each shows what painting it whole
+    /// shows, whatever changed: a figure moved, a frame tinted, the dialog moved over the map or gone, or nothing.
+    /// </summary>
+    [Fact]
+    public void A_frame_painted_over_the_last_where_it_changed_shows_the_whole_frame()
+    {
+        using var cutting = new QuadRenderer(gpu.Device);
+        using var whole = new QuadRenderer(gpu.Device) { TakesShortcuts = false };
+        // The map leaves the first column to the clear, and the figure moved there takes a part of it, and leaves it again.
+        var (edge, tint) = (new Vector2(-12.5f, 300.3f), new Color(1, 0.7f, 0.7f));
+        (string Change, DrawList Frame, bool Partly)[] frames =
+        [
+            ("the first", Scene(0.6f), false),
+            ("a figure moved", Scene(0.6f, figureAt: edge), true),
+            ("a frame tinted", Scene(0.6f, figureAt: edge, tint: tint), true),
+            ("the dialog moved", Scene(0.6f, figureAt: edge, tint: tint, dialogLeft: 420.5f), true),
+            ("nothing", Scene(0.6f, figureAt: edge, tint: tint, dialogLeft: 420.5f), true),
+            ("the figure back", Scene(0.6f, tint: tint, dialogLeft: 420.5f), true),
+            ("the dialog gone", Scene(0.6f, tint: tint, dialogLeft: null), true),
+            ("the map moved", Scene(0, tint: tint, dialogLeft: null), false),
+        ];
+        foreach (var (change, frame, partly) in frames)
+        {
+            var expected = gpu.Paint(() => whole.Paint(frame));
+            var actual = gpu.Paint(() => cutting.Paint(frame));
+            AssertAlike(expected, actual, change);
+            Assert.True(partly == cutting.PaintedShare < 1, $"{change}: {cutting.PaintedShare:P0} of the screen painted");
+        }
+    }
+
+    /// <summary>Where a cut meets the rest, the map's filtering may round the other way, by a shade no one sees.</summary>
+    private static void AssertAlike(uint[] expected, uint[] actual, string frame = "the frame")
+    {
         const int Shade = 4;
         var differing = Enumerable.Range(0, expected.Length)
             .Where(i => Enumerable.Range(0, 4).Any(channel => Math.Abs((int)(expected[i] >> (channel * 8) & 0xff) - (int)(actual[i] >> (channel * 8) & 0xff)) > Shade))
             .ToList();
         var width = (int)Screen.Reference.X;
         Assert.True(differing.Count == 0,
-            $"{differing.Count} pixels differ, the first at {differing.FirstOrDefault() % width}, {differing.FirstOrDefault() / width}");
+            $"{frame}: {differing.Count} pixels differ, the first at {differing.FirstOrDefault() % width}, {differing.FirstOrDefault() / width}");
     }
 
-    private static DrawList Scene(float mapLeft)
+    private static DrawList Scene(float mapLeft, Vector2? figureAt = null, Color? tint = null, float? dialogLeft = 700)
     {
         var frame = new DrawList();
         var screen = new DrawState { ToScreen = Matrix3x2.Identity, Clip = WholeScreen, Tint = Color.White };
         var map = Rect.Between(new(mapLeft, 0), Screen.Reference);
-        frame.Add(Picture("map", 500, 290, painting: true), Rect.Unit, map, Color.White, false, screen);
+        frame.Add(Pictures.Map, Rect.Unit, map, Color.White, false, screen);
 
-        var figure = Picture("figure", 40, 40);
         for (var i = 0; i < 24 * 14; i++)
         {
-            frame.Add(figure, Rect.Unit, new(i % 24 * 54, i / 24 * 52, 40, 40), Color.White, false, screen);
+            var at = i == 100 && figureAt is { } moved ? moved : new(i % 24 * 54, i / 24 * 52);
+            frame.Add(Pictures.Figure, Rect.Unit, new(at, new(40, 40)), Color.White, false, screen);
         }
 
         var tilted = screen with { ToScreen = Matrix3x2.CreateRotation(0.5f, new(260, 200)) };
         frame.Add(null, Rect.Unit, new(150, 90, 220, 220), new(0.18f, 0.48f, 0.3f), false, tilted);
 
-        // A shade of see-through lacquer inside an opaque rim, drawn as a stretched frame is: nine parts.
-        var (shade, rim) = (new SKColor(163, 42, 34, 158), new SKColor(224, 179, 84));
-        Stretch(Picture("shade", 96, 96, border: 24, paint: (x, y) => x is < 24 or >= 72 || y is < 24 or >= 72 ? rim : shade), 60, 400, Color.White);
-
-        // Filtering at the edge of a middle reads the pixels beside it: of the middle's colour in the first, the rim's in the second.
-        var (lacquer, dark) = (new SKColor(120, 30, 26), new SKColor(40, 20, 10));
-        Stretch(Picture("flat", 96, 96, border: 24, paint: (x, y) => x is < 23 or >= 73 || y is < 23 or >= 73 ? dark : lacquer), 430, 400, new(0.9f, 0.8f, 1));
-        Stretch(Picture("inlaid", 96, 96, border: 24, paint: (x, y) => x is < 24 or >= 72 || y is < 24 or >= 72 ? dark : lacquer), 450, 30, Color.White);
-
-        // Clear around its figure, and stretched, so that filtering spreads the figure's edge over several pixels.
-        var margined = Picture("margined", 40, 20, paint: (x, y) => x is >= 12 and < 30 && y is >= 5 and < 16 ? new((byte)(x * 9), 90, (byte)(y * 13), 200) : SKColors.Empty);
-        frame.Add(margined, Rect.Unit, new(860, 580, 280, 120), Color.White, false, screen);
+        Stretch(Pictures.Shade, 60, 400, Color.White);
+        Stretch(Pictures.Flat, 430, 400, tint ?? new(0.9f, 0.8f, 1));
+        Stretch(Pictures.Inlaid, 450, 30, Color.White);
+        frame.Add(Pictures.Margined, Rect.Unit, new(860, 580, 280, 120), Color.White, false, screen);
 
         frame.Add(null, Rect.Unit, WholeScreen, Color.Black.WithAlpha(0.5f), false, screen);
-        frame.Add(null, Rect.Unit, new(700, 160, 480, 400), new(0.94f, 0.89f, 0.76f), false, screen);
+        if (dialogLeft is { } left)
+        {
+            frame.Add(null, Rect.Unit, new(left, 160, 480, 400), new(0.94f, 0.89f, 0.76f), false, screen);
+        }
         return frame;
 
         // Drawn as a stretched frame is, in nine parts, 348 by 288 pixels.
@@ -91,6 +123,28 @@ public sealed class QuadRendererTests(Gpu gpu)
                 }
             }
         }
+    }
+
+    /// <summary>The scene's sprites, the same in every frame, as a window's are.</summary>
+    private static class Pictures
+    {
+        public static readonly Sprite Map = Picture("map", 500, 290, painting: true);
+        public static readonly Sprite Figure = Picture("figure", 40, 40);
+
+        /// <summary>A shade of see-through lacquer inside an opaque rim, drawn as a stretched frame is: nine parts.</summary>
+        public static readonly Sprite Shade = Picture("shade", 96, 96, border: 24,
+            paint: (x, y) => x is < 24 or >= 72 || y is < 24 or >= 72 ? new SKColor(224, 179, 84) : new SKColor(163, 42, 34, 158));
+
+        /// <summary>Filtering at the edge of a middle reads the pixels beside it: of the middle's colour here, the rim's in the next.</summary>
+        public static readonly Sprite Flat = Picture("flat", 96, 96, border: 24, paint: (x, y) => x is < 23 or >= 73 || y is < 23 or >= 73 ? Dark : Lacquer);
+        public static readonly Sprite Inlaid = Picture("inlaid", 96, 96, border: 24, paint: (x, y) => x is < 24 or >= 72 || y is < 24 or >= 72 ? Dark : Lacquer);
+
+        /// <summary>Clear around its figure, and stretched, so that filtering spreads the figure's edge over several pixels.</summary>
+        public static readonly Sprite Margined = Picture("margined", 40, 20,
+            paint: (x, y) => x is >= 12 and < 30 && y is >= 5 and < 16 ? new((byte)(x * 9), 90, (byte)(y * 13), 200) : SKColors.Empty);
+
+        private static SKColor Lacquer => new(120, 30, 26);
+        private static SKColor Dark => new(40, 20, 10);
     }
 
     /// <summary>A sprite of its own pixels, by default a pattern that shows any texel out of place.</summary>
