@@ -124,11 +124,16 @@ public sealed partial class BattleCtrl
     /// </summary>
     private void ReadEffects(List<FSMCtrl> actors, List<SkillBuffMap>? buffs)
     {
-        foreach (var role in actors.Select(actor => actor.fsm.data.Role))
+        foreach (var actor in actors.Select(actor => actor.fsm.data))
         {
-            LoadTemplate(role.skill?.assetBundle, role.skill?.assetName);
-            AudioMgr.Instance.ReadAhead(role.atkSound, role.skill?.sound);
-            Label.Prepare(role.skill?.name);
+            var (role, skill) = (actor.Role, actor.Role.skill);
+            if (LoadTemplate(skill?.assetBundle, skill?.assetName) is { } effect)
+            {
+                // A large effect plays once for all its targets; any other, once on each.
+                CopyAhead(effect, skill!.type == SkillType.large ? 1 : actor.OtherRole.Count);
+            }
+            AudioMgr.Instance.ReadAhead(role.atkSound, skill?.sound);
+            Label.Prepare(skill?.name);
         }
         foreach (var buff in buffs?.SelectMany(entry => entry.buffList ?? []) ?? [])
         {

@@ -67,6 +67,7 @@ public sealed partial class BattleCtrl
     private void ClearField()
     {
         LeaveBattle();
+        ForgetSpareEffects();
         if (roleWrap is null)
         {
             return;
