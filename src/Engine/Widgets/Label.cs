@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Jingqi.Engine;
 
 public enum LabelFit
@@ -44,6 +46,30 @@ public class Label : Graphic
 
     /// <summary>The space the text needs at the present width.</summary>
     public Vector2 TextSize => Measure(LaidOut(Transform.Size.X));
+
+    /// <summary>
+    /// Measures the characters of a text soon to be shown. A character's first measure reads its font, a twentieth of a
+    /// millisecond or more, which is better spent before the frame that first shows it.
+    /// </summary>
+    public static void Prepare(string? text)
+    {
+        foreach (var character in (text ?? "").EnumerateRunes())
+        {
+            if (!Rune.IsControl(character))
+            {
+                App.Host.Advance(character.Value);
+            }
+        }
+    }
+
+    /// <summary>Measures the characters of every label of a tree, hidden ones included, as <see cref="Prepare(string)"/> does.</summary>
+    public static void Prepare(SceneObject root)
+    {
+        foreach (var label in root.GetComponentsInChildren<Label>())
+        {
+            Prepare(label.Text);
+        }
+    }
 
     protected override void Arrange()
     {

@@ -7,10 +7,19 @@ public sealed partial class BattleCtrl
     private const float TextLifetime = 1f, FadedAlpha = 0.01f;
     private const float CritFontSize = 38, NumberLineHeight = 30;
 
+    /// <summary>
+    /// Copies of the round's effects by template, made as the round arrives, for the blows that show them: a large effect
+    /// takes a quarter of a millisecond to copy. They wait under an inactive holder, so that their components are created
+    /// only as they are shown, as those of a copy made then would be.
+    /// </summary>
+    private readonly Dictionary<SceneObject, Stack<Transform>> spareEffects = new(ReferenceEqualityComparer.Instance);
+
+    private Transform? spareHolder;
+
     /// <summary>Plays an effect once, and returns its length in seconds.</summary>
     public float PlayAttackEffect(SceneObject template, Transform parent, bool isLargeSkill, int direction, bool isDestroy)
     {
-        var effect = Place(template, parent, y: isLargeSkill ? 0 : -15);
+        var effect = PlaceEffect(template, parent, y: isLargeSkill ? 0 : -15);
         effect.LocalScale = new(direction == 0 ? 1 : direction, 1);
         var length = ClipLength(effect);
         if (isDestroy)
@@ -25,7 +34,7 @@ public sealed partial class BattleCtrl
     public float PlayAttackDefEffect(SceneObject template, Transform parent, string? assetName, int direction)
     {
         RemoveBuff(parent, assetName);
-        var effect = Place(template, parent, y: 0);
+        var effect = PlaceEffect(template, parent, y: 0);
         effect.SceneObject.Name = assetName + "(Clone)";
         effect.LocalScale = new(direction < 0 ? direction : 1, 1);
 
@@ -71,6 +80,41 @@ public sealed partial class BattleCtrl
             Tween.Fade(label, FadedAlpha, 0.37f);
             Tween.Fade(plate.Get<Image>("Image"), FadedAlpha, 0.57f, plate.SceneObject.Destroy);
         });
+    }
+
+    /// <summary>Keeps that many copies of an effect ready for the blows to come.</summary>
+    private void CopyAhead(SceneObject template, int count)
+    {
+        if (spareHolder is null or { SceneObject.IsDestroyed: true })
+        {
+            spareHolder = new SceneObject("SpareEffects", mTrans).Transform;
+            spareHolder.SetActive(false);
+        }
+        if (!spareEffects.TryGetValue(template, out var spares))
+        {
+            spareEffects[template] = spares = [];
+        }
+        while (spares.Count < count)
+        {
+            spares.Push(template.Clone(spareHolder).Transform);
+        }
+    }
+
+    private void ForgetSpareEffects()
+    {
+        spareHolder?.DestroyChildren();
+        spareEffects.Clear();
+    }
+
+    private Transform PlaceEffect(SceneObject template, Transform parent, float y)
+    {
+        if (!spareEffects.TryGetValue(template, out var spares) || !spares.TryPop(out var copy) || copy.SceneObject.IsDestroyed)
+        {
+            return Place(template, parent, y);
+        }
+        copy.SetParent(parent);
+        (copy.LocalPosition, copy.LocalScale) = (new(0, y), Vector2.One);
+        return copy;
     }
 
     private static Transform Place(SceneObject template, Transform parent, float y)

@@ -10,6 +10,7 @@ public sealed partial class BattleCtrl
 {
     private const int OwnSide = 1;
     private const float PoisonDeathDelay = 0.7f;
+    private const string Digits = "0123456789";
     private static readonly int[] PoisonBuffIds = [3, 20];
 
     /// <summary>Replies are taken only in the stage that waits for them, so those of a fled battle fall on deaf ears.</summary>
@@ -117,12 +118,22 @@ public sealed partial class BattleCtrl
         Model.GetBattleInfo();
     }
 
-    /// <summary>Reads the round's effects while the field stands still, so that no blow holds up the frames around it.</summary>
+    /// <summary>
+    /// Reads the round's effects, sounds and skill names while the field stands still, so that no blow holds up the frames
+    /// around it.
+    /// </summary>
     private void ReadEffects(List<FSMCtrl> actors, List<SkillBuffMap>? buffs)
     {
-        foreach (var skill in actors.Select(actor => actor.fsm.data.Role.skill))
+        foreach (var actor in actors.Select(actor => actor.fsm.data))
         {
-            LoadTemplate(skill?.assetBundle, skill?.assetName);
+            var (role, skill) = (actor.Role, actor.Role.skill);
+            if (LoadTemplate(skill?.assetBundle, skill?.assetName) is { } effect)
+            {
+                // A large effect plays once for all its targets; any other, once on each.
+                CopyAhead(effect, skill!.type == SkillType.large ? 1 : actor.OtherRole.Count);
+            }
+            AudioMgr.Instance.ReadAhead(role.atkSound, skill?.sound);
+            Label.Prepare(skill?.name);
         }
         foreach (var buff in buffs?.SelectMany(entry => entry.buffList ?? []) ?? [])
         {
@@ -131,6 +142,7 @@ public sealed partial class BattleCtrl
         LoadTemplate(TextFont.numFontBundle, TextFont.numFontAsset);
         LoadTemplate(TextFont.numCureFontBundle, TextFont.numCureFontAsset);
         LoadTemplate(TextFont.skillNameFontBoundle, TextFont.skillNameFontAsset);
+        Label.Prepare(Digits);
     }
 
     private static void SaveBattleVal(Data unit, RoleInfoVo entry, bool isFirstRound)

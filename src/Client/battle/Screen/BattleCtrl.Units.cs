@@ -40,6 +40,9 @@ public sealed partial class BattleCtrl
             Model.ClearLoadRole();
             Spawn(Model.mEnemyList ?? [], isRole: false);
             Spawn(Model.GetBattleRoleList(), isRole: true);
+
+            // The round counter and the buttons that the battle's start brings up are first drawn in the middle of play.
+            Label.Prepare(mTrans.SceneObject);
         }
         catch (Exception failure)
         {
@@ -64,6 +67,7 @@ public sealed partial class BattleCtrl
     private void ClearField()
     {
         LeaveBattle();
+        ForgetSpareEffects();
         if (roleWrap is null)
         {
             return;

@@ -61,11 +61,23 @@ public sealed class AudioMgr : Tevra.Singleton<AudioMgr>
 
     public void PlaySound(string name, float? volume = null) => PlayOnce(ref soundSource, () => ResLoader.LoadSync<AudioClip>(name), volume);
 
-    public void PlayAttack(string? name, float? volume = null) =>
-        PlayOnce(ref soundSource, () => attackLoader.LoadSync<AudioClip>(ATTACK_BUNDLE + name?.ToLowerInvariant(), name), volume);
+    public void PlayAttack(string? name, float? volume = null) => PlayOnce(ref soundSource, () => AttackClip(name), volume);
 
-    public void PlaySkill(string? name, float? volume = null) =>
-        PlayOnce(ref skillSource, () => skillLoader.LoadSync<AudioClip>(SKILL_BUNDLE + name?.ToLowerInvariant(), name), volume);
+    public void PlaySkill(string? name, float? volume = null) => PlayOnce(ref skillSource, () => SkillClip(name), volume);
+
+    /// <summary>
+    /// Opens the bundles of sounds soon to be played. Each clip has a bundle of its own, and opening one takes a fifth of a
+    /// millisecond, which is better spent before a blow than in its frame.
+    /// </summary>
+    public void ReadAhead(string? attack, string? skill)
+    {
+        AttackClip(attack);
+        SkillClip(skill);
+    }
+
+    private AudioClip? AttackClip(string? name) => attackLoader.LoadSync<AudioClip>(ATTACK_BUNDLE + name?.ToLowerInvariant(), name);
+
+    private AudioClip? SkillClip(string? name) => skillLoader.LoadSync<AudioClip>(SKILL_BUNDLE + name?.ToLowerInvariant(), name);
 
     /// <summary>Each line is a key and the path of a built-in clip, separated by a comma.</summary>
     private static Dictionary<string, AudioClip?> ReadSoundTable(string text)
