@@ -5,7 +5,10 @@ public interface IHost
 {
     string Clipboard { get; set; }
 
-    /// <summary>How far the pen moves for a character, as a share of the font size.</summary>
+    /// <summary>
+    /// How far the pen moves for a character, as a share of the font size. Before the host has opened, this may be called
+    /// from another thread, which must be done with it before the first frame.
+    /// </summary>
     float Advance(int character);
 
     /// <summary>A player for the clip, or null when there is no sound device.</summary>

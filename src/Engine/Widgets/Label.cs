@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Jingqi.Engine;
 
 public enum LabelFit
@@ -38,6 +40,27 @@ public class Label : Graphic
 
     /// <summary>The distance between baselines, in font sizes.</summary>
     public float LineSpacing { get; set; } = 1.3f;
+
+    /// <summary>
+    /// Measures the characters of a template's shown labels, so that its first layout finds them measured. Before the host
+    /// has opened, this may be called from another thread, as <see cref="IHost.Prepare"/> may.
+    /// </summary>
+    public static void PrepareTemplate(SceneObject template)
+    {
+        foreach (var label in template.GetComponentsInChildren<Label>())
+        {
+            if (label.Transform.IsActiveBelow(template.Transform))
+            {
+                foreach (var character in label.Text.EnumerateRunes())
+                {
+                    if (!Rune.IsControl(character))
+                    {
+                        App.Host.Advance(character.Value);
+                    }
+                }
+            }
+        }
+    }
 
     /// <summary>The text as it is read on screen, without its tags.</summary>
     public string PlainText => LaidOut(Transform.Size.X).PlainText;
