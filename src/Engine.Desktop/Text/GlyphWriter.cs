@@ -14,6 +14,10 @@ internal sealed class GlyphWriter : IDisposable
 
     private readonly Writer[] writers = [.. Enumerable.Range(0, Math.Clamp(Environment.ProcessorCount / 2, 1, 4)).Select(_ => new Writer())];
 
+    /// <summary>Glyphs written before they were asked for, which the next words written take or let go.</summary>
+    private readonly ConcurrentDictionary<Glyph, (SKBitmap Pixels, Vector2 Offset)> foreseen = [];
+    private Task foreseeing = Task.CompletedTask;
+
     /// <summary>The glyphs in the order given, each with its pixels and where its upper left corner lies from the pen.</summary>
     public Task<List<(Glyph Glyph, SKBitmap Pixels, Vector2 Offset)>> Write(List<Glyph> glyphs)
     {
@@ -24,37 +28,17 @@ internal sealed class GlyphWriter : IDisposable
             return written.Task;
         }
 
-        // Every writer takes every n-th glyph, so that each gets its share of the large ones.
-        var shares = glyphs.Count < LeastShared ? 1 : writers.Length;
+        // Each writer's earlier work is done before it begins here, but the others' may not be.
+        var ready = foreseeing;
         var results = new (Glyph, SKBitmap, Vector2)[glyphs.Count];
-        var (left, failure) = (shares, (Exception?)null);
-        for (var share = 0; share < shares; share++)
+        Share(glyphs.Count, i =>
         {
-            var first = share;
-            writers[share].Add(() =>
-            {
-                try
-                {
-                    for (var i = first; i < glyphs.Count; i += shares)
-                    {
-                        var (pixels, offset) = Glyphs.Rasterise(glyphs[i]);
-                        results[i] = (glyphs[i], pixels, offset);
-                    }
-                }
-                catch (Exception fault)
-                {
-                    Interlocked.CompareExchange(ref failure, fault, null);
-                }
-                if (Interlocked.Decrement(ref left) == 0)
-                {
-                    Finish();
-                }
-            });
-        }
-        return written.Task;
-
-        void Finish()
+            ready.Wait();
+            var (pixels, offset) = foreseen.TryRemove(glyphs[i], out var early) ? early : Glyphs.Rasterise(glyphs[i]);
+            results[i] = (glyphs[i], pixels, offset);
+        }, failure =>
         {
+            LetGoOfForeseen();
             if (failure is null)
             {
                 written.SetResult([.. results]);
@@ -65,7 +49,40 @@ internal sealed class GlyphWriter : IDisposable
                 pixels?.Dispose();
             }
             written.SetException(failure);
+        });
+        return written.Task;
+    }
+
+    /// <summary>
+    /// Begins writing glyphs that are soon to be asked for, such as the first scene's while the window opens. Those that the
+    /// next words written do not use are let go.
+    /// </summary>
+    public void Foresee(IReadOnlyCollection<Glyph> glyphs)
+    {
+        var wanted = glyphs.Where(glyph => !foreseen.ContainsKey(glyph)).ToList();
+        if (wanted.Count == 0)
+        {
+            return;
         }
+        var done = new TaskCompletionSource();
+        var before = foreseeing;
+        foreseeing = Task.WhenAll(before, done.Task);
+        Share(wanted.Count, i =>
+        {
+            var written = Glyphs.Rasterise(wanted[i]);
+            if (!foreseen.TryAdd(wanted[i], written))
+            {
+                written.Pixels.Dispose();
+            }
+        }, failure =>
+        {
+            if (failure is not null)
+            {
+                // The words that need the glyph meet the fault again, and report it.
+                Log.Info(failure);
+            }
+            done.SetResult();
+        });
     }
 
     /// <summary>
@@ -100,30 +117,67 @@ internal sealed class GlyphWriter : IDisposable
         {
             writer.Dispose();
         }
+        LetGoOfForeseen();
     }
 
-    /// <summary>One thread of the writer's, started when it is first given work.</summary>
+    /// <summary>
+    /// Has the writers do each of <paramref name="count"/> pieces of work, every writer taking every n-th so that each gets
+    /// its share of the large glyphs, and then finishes with the first fault met, if any.
+    /// </summary>
+    private void Share(int count, Action<int> work, Action<Exception?> finish)
+    {
+        var shares = count < LeastShared ? 1 : writers.Length;
+        var (left, fault) = (shares, (Exception?)null);
+        for (var share = 0; share < shares; share++)
+        {
+            var first = share;
+            writers[share].Add(() =>
+            {
+                try
+                {
+                    for (var i = first; i < count; i += shares)
+                    {
+                        work(i);
+                    }
+                }
+                catch (Exception failure)
+                {
+                    Interlocked.CompareExchange(ref fault, failure, null);
+                }
+                if (Interlocked.Decrement(ref left) == 0)
+                {
+                    finish(fault);
+                }
+            });
+        }
+    }
+
+    private void LetGoOfForeseen()
+    {
+        foreach (var glyph in foreseen.Keys)
+        {
+            if (foreseen.TryRemove(glyph, out var unused))
+            {
+                unused.Pixels.Dispose();
+            }
+        }
+    }
+
+    /// <summary>One thread of the writer's.</summary>
     private sealed class Writer : IDisposable
     {
         private readonly BlockingCollection<Action> work = [];
-        private Thread? thread;
 
-        public void Add(Action job)
+        public Writer() => new Thread(() =>
         {
-            if (thread is null)
+            foreach (var job in work.GetConsumingEnumerable())
             {
-                thread = new Thread(() =>
-                {
-                    foreach (var job in work.GetConsumingEnumerable())
-                    {
-                        job();
-                    }
-                })
-                { IsBackground = true, Name = "Glyphs" };
-                thread.Start();
+                job();
             }
-            work.Add(job);
-        }
+        })
+        { IsBackground = true, Name = "Glyphs" }.Start();
+
+        public void Add(Action job) => work.Add(job);
 
         public void Dispose() => work.CompleteAdding();
     }

@@ -22,6 +22,12 @@ public interface IHost
     /// <summary>Readies a sprite that is soon to be shown, without holding up the frames until then.</summary>
     void Prepare(Sprite sprite);
 
+    /// <summary>
+    /// Readies glyphs that are soon to be drawn, without holding up the frames until then. Before the host has opened, this
+    /// may be called from another thread, which must be done with it before the first frame.
+    /// </summary>
+    void Prepare(IReadOnlyCollection<Glyph> glyphs);
+
     /// <summary>Shows an address in whatever the system opens it with.</summary>
     void OpenAddress(string address);
 
