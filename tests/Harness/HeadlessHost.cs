@@ -25,6 +25,8 @@ public sealed class HeadlessHost : IHost
 
     public void Prepare(Sprite sprite) => Speaker?.Prepare(sprite);
 
+    public void Prepare(IReadOnlyCollection<Glyph> glyphs) => Speaker?.Prepare(glyphs);
+
     public void OpenAddress(string address) => OpenedAddress = address;
 
     public void Quit() => HasQuit = true;

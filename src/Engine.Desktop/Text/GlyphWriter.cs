@@ -4,13 +4,19 @@ using SkiaSharp;
 namespace Jingqi.Engine.Desktop;
 
 /// <summary>
-/// Rasterises glyphs beside the thread that uploads, always on the same thread of its own: written on many, the glyphs made
-/// the process grow with every map, each thread keeping a heap of its own.
+/// Rasterises glyphs beside the thread that uploads, on a few threads of its own that live as long as it does: written on
+/// the pool's many threads, the glyphs made the process grow with every map, each thread keeping a heap of its own.
 /// </summary>
 internal sealed class GlyphWriter : IDisposable
 {
-    private readonly BlockingCollection<Action> work = [];
-    private Thread? thread;
+    /// <summary>Fewer glyphs than this go to one thread, where sharing them out would cost more than it saves.</summary>
+    private const int LeastShared = 32;
+
+    private readonly Writer[] writers = [.. Enumerable.Range(0, Math.Clamp(Environment.ProcessorCount / 2, 1, 4)).Select(_ => new Writer())];
+
+    /// <summary>Glyphs written before they were asked for, which the next words written take or let go.</summary>
+    private readonly ConcurrentDictionary<Glyph, (SKBitmap Pixels, Vector2 Offset)> foreseen = [];
+    private Task foreseeing = Task.CompletedTask;
 
     /// <summary>The glyphs in the order given, each with its pixels and where its upper left corner lies from the pen.</summary>
     public Task<List<(Glyph Glyph, SKBitmap Pixels, Vector2 Offset)>> Write(List<Glyph> glyphs)
@@ -21,60 +27,158 @@ internal sealed class GlyphWriter : IDisposable
             written.SetResult([]);
             return written.Task;
         }
-        Add(() =>
+
+        // Each writer's earlier work is done before it begins here, but the others' may not be.
+        var ready = foreseeing;
+        var results = new (Glyph, SKBitmap, Vector2)[glyphs.Count];
+        Share(glyphs.Count, i =>
         {
-            try
+            ready.Wait();
+            var (pixels, offset) = foreseen.TryRemove(glyphs[i], out var early) ? early : Glyphs.Rasterise(glyphs[i]);
+            results[i] = (glyphs[i], pixels, offset);
+        }, failure =>
+        {
+            LetGoOfForeseen();
+            if (failure is null)
             {
-                written.SetResult(glyphs.ConvertAll(glyph =>
-                {
-                    var (pixels, offset) = Glyphs.Rasterise(glyph);
-                    return (glyph, pixels, offset);
-                }));
+                written.SetResult([.. results]);
+                return;
             }
-            catch (Exception failure)
+            foreach (var (_, pixels, _) in results)
             {
-                written.SetException(failure);
+                pixels?.Dispose();
             }
+            written.SetException(failure);
         });
         return written.Task;
     }
 
     /// <summary>
-    /// Opens the faces and writes a glyph of each, so that the first words to be written pay only for their own pixels;
-    /// meant for while the window opens.
+    /// Begins writing glyphs that are soon to be asked for, such as the first scene's while the window opens. Those that the
+    /// next words written do not use are let go.
     /// </summary>
-    public void WarmUp() => Add(() =>
+    public void Foresee(IReadOnlyCollection<Glyph> glyphs)
     {
-        try
+        var wanted = glyphs.Where(glyph => !foreseen.ContainsKey(glyph)).ToList();
+        if (wanted.Count == 0)
         {
-            foreach (var bold in (ReadOnlySpan<bool>)[false, true])
+            return;
+        }
+        var done = new TaskCompletionSource();
+        var before = foreseeing;
+        foreseeing = Task.WhenAll(before, done.Task);
+        Share(wanted.Count, i =>
+        {
+            var written = Glyphs.Rasterise(wanted[i]);
+            if (!foreseen.TryAdd(wanted[i], written))
             {
-                Glyphs.Rasterise(new('旗', 24, bold, 0)).Pixels.Dispose();
+                written.Pixels.Dispose();
+            }
+        }, failure =>
+        {
+            if (failure is not null)
+            {
+                // The words that need the glyph meet the fault again, and report it.
+                Log.Info(failure);
+            }
+            done.SetResult();
+        });
+    }
+
+    /// <summary>
+    /// Opens the faces and has each thread write a glyph of each, so that the first words to be written pay only for their
+    /// own pixels; meant for while the window opens.
+    /// </summary>
+    public void WarmUp()
+    {
+        foreach (var writer in writers)
+        {
+            writer.Add(() =>
+            {
+                try
+                {
+                    foreach (var bold in (ReadOnlySpan<bool>)[false, true])
+                    {
+                        Glyphs.Rasterise(new('旗', 24, bold, 0)).Pixels.Dispose();
+                    }
+                }
+                catch (Exception failure)
+                {
+                    // A fault here would end the process on this thread; the first words written meet it again and report it.
+                    Log.Info(failure);
+                }
+            });
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var writer in writers)
+        {
+            writer.Dispose();
+        }
+        LetGoOfForeseen();
+    }
+
+    /// <summary>
+    /// Has the writers do each of <paramref name="count"/> pieces of work, every writer taking every n-th so that each gets
+    /// its share of the large glyphs, and then finishes with the first fault met, if any.
+    /// </summary>
+    private void Share(int count, Action<int> work, Action<Exception?> finish)
+    {
+        var shares = count < LeastShared ? 1 : writers.Length;
+        var (left, fault) = (shares, (Exception?)null);
+        for (var share = 0; share < shares; share++)
+        {
+            var first = share;
+            writers[share].Add(() =>
+            {
+                try
+                {
+                    for (var i = first; i < count; i += shares)
+                    {
+                        work(i);
+                    }
+                }
+                catch (Exception failure)
+                {
+                    Interlocked.CompareExchange(ref fault, failure, null);
+                }
+                if (Interlocked.Decrement(ref left) == 0)
+                {
+                    finish(fault);
+                }
+            });
+        }
+    }
+
+    private void LetGoOfForeseen()
+    {
+        foreach (var glyph in foreseen.Keys)
+        {
+            if (foreseen.TryRemove(glyph, out var unused))
+            {
+                unused.Pixels.Dispose();
             }
         }
-        catch (Exception failure)
-        {
-            // A fault here would end the process on this thread; the first words written meet it again and report it.
-            Log.Info(failure);
-        }
-    });
+    }
 
-    public void Dispose() => work.CompleteAdding();
-
-    private void Add(Action job)
+    /// <summary>One thread of the writer's.</summary>
+    private sealed class Writer : IDisposable
     {
-        if (thread is null)
+        private readonly BlockingCollection<Action> work = [];
+
+        public Writer() => new Thread(() =>
         {
-            thread = new Thread(() =>
+            foreach (var job in work.GetConsumingEnumerable())
             {
-                foreach (var job in work.GetConsumingEnumerable())
-                {
-                    job();
-                }
-            })
-            { IsBackground = true, Name = "Glyphs" };
-            thread.Start();
-        }
-        work.Add(job);
+                job();
+            }
+        })
+        { IsBackground = true, Name = "Glyphs" }.Start();
+
+        public void Add(Action job) => work.Add(job);
+
+        public void Dispose() => work.CompleteAdding();
     }
 }

@@ -5,7 +5,10 @@ public interface IHost
 {
     string Clipboard { get; set; }
 
-    /// <summary>How far the pen moves for a character, as a share of the font size.</summary>
+    /// <summary>
+    /// How far the pen moves for a character, as a share of the font size. Before the host has opened, this may be called
+    /// from another thread, which must be done with it before the first frame.
+    /// </summary>
     float Advance(int character);
 
     /// <summary>A player for the clip, or null when there is no sound device.</summary>
@@ -18,6 +21,12 @@ public interface IHost
 
     /// <summary>Readies a sprite that is soon to be shown, without holding up the frames until then.</summary>
     void Prepare(Sprite sprite);
+
+    /// <summary>
+    /// Readies glyphs that are soon to be drawn, without holding up the frames until then. Before the host has opened, this
+    /// may be called from another thread, which must be done with it before the first frame.
+    /// </summary>
+    void Prepare(IReadOnlyCollection<Glyph> glyphs);
 
     /// <summary>Shows an address in whatever the system opens it with.</summary>
     void OpenAddress(string address);

@@ -18,8 +18,9 @@ public sealed class ComponentType
     {
         this.type = type;
         var properties = type.GetProperties()
-            .Where(property => property.SetMethod is { IsPublic: true, IsStatic: false } && !property.IsDefined(typeof(TransientAttribute)))
-            .Select(property => new LayoutField(property.Name, property.PropertyType, property.GetValue, property.SetValue));
+            .Where(property => property.SetMethod is { IsPublic: true, IsStatic: false } && property.GetIndexParameters().Length == 0
+                && !property.IsDefined(typeof(TransientAttribute)) && IsPlain(property.PropertyType))
+            .Select(PropertyAccess.Field);
         var fields = type.GetFields(BindingFlags.Public | BindingFlags.Instance)
             .Where(field => !field.IsInitOnly && !field.IsDefined(typeof(TransientAttribute)))
             .Select(field => new LayoutField(field.Name, field.FieldType, field.GetValue, field.SetValue));

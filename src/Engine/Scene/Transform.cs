@@ -69,6 +69,9 @@ public sealed partial class Transform
     }
 
     /// <summary>Moves the object so that the lower left corner of its rectangle is at a point of the parent's space.</summary>
+    /// <summary>Whether this node shows when <paramref name="root"/> does: it and every node up to the root are active.</summary>
+    internal bool IsActiveBelow(Transform root) => this == root || SceneObject.ActiveSelf && Parent is { } parent && parent.IsActiveBelow(root);
+
     internal void PlaceCorner(Vector2 corner) => LocalPosition = corner - Rect.Min * LocalScale;
 
     internal Rect RectIn(in Rect parent)

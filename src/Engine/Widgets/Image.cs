@@ -42,15 +42,12 @@ public class Image : Graphic
     {
         foreach (var image in template.GetComponentsInChildren<Image>())
         {
-            if (image.Sprite is { IsUnloaded: false } sprite && IsActiveBelow(image.SceneObject.Transform, template.Transform))
+            if (image.Sprite is { IsUnloaded: false } sprite && image.Transform.IsActiveBelow(template.Transform))
             {
                 App.Host.Prepare(sprite);
             }
         }
     }
-
-    private static bool IsActiveBelow(Transform node, Transform root) =>
-        node == root || node.SceneObject.ActiveSelf && node.Parent is { } parent && IsActiveBelow(parent, root);
 
     protected internal override void Draw(DrawList list, in DrawState state)
     {

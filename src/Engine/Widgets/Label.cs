@@ -41,6 +41,49 @@ public class Label : Graphic
     /// <summary>The distance between baselines, in font sizes.</summary>
     public float LineSpacing { get; set; } = 1.3f;
 
+    /// <summary>
+    /// Measures the characters of a template's shown labels, so that its first layout finds them measured, and has the host
+    /// ready the glyphs that they draw at the reference size, as far as their tags and fit leave them. Before the host has
+    /// opened, this may be called from another thread, as <see cref="IHost.Prepare(Sprite)"/> may.
+    /// </summary>
+    public static void PrepareTemplate(SceneObject template)
+    {
+        var glyphs = new HashSet<Glyph>();
+        foreach (var label in template.GetComponentsInChildren<Label>())
+        {
+            if (label.Transform.IsActiveBelow(template.Transform))
+            {
+                label.Foresee(glyphs, ScaleBelow(label.Transform, template.Transform));
+            }
+        }
+        App.Host.Prepare(glyphs);
+    }
+
+    private static float ScaleBelow(Transform node, Transform root) =>
+        node == root || node.Parent is not { } parent ? 1 : MathF.Abs(node.LocalScale.Y) * ScaleBelow(parent, root);
+
+    /// <summary>Measures the characters, and adds the glyphs that the text draws at the scale, as <see cref="Write"/> does.</summary>
+    private void Foresee(HashSet<Glyph> glyphs, float scale)
+    {
+        var (size, outline) = ((int)MathF.Round(FontSize * scale), (int)MathF.Round(OutlineWidth * scale * 4));
+        foreach (var character in Text.EnumerateRunes())
+        {
+            if (Rune.IsControl(character))
+            {
+                continue;
+            }
+            App.Host.Advance(character.Value);
+            if (!Rune.IsWhiteSpace(character) && size >= 1)
+            {
+                glyphs.Add(new(character.Value, size, Bold, 0));
+                if (Outline.A > 0)
+                {
+                    glyphs.Add(new(character.Value, size, Bold, outline));
+                }
+            }
+        }
+    }
+
     /// <summary>The text as it is read on screen, without its tags.</summary>
     public string PlainText => LaidOut(Transform.Size.X).PlainText;
 

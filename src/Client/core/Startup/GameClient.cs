@@ -28,10 +28,11 @@ public static class GameClient
         Tevra.AssetBundleRes.ENCRYPT_KEY = settings.FileKey;
         FirstSceneRead.Value = Task.Run(() =>
         {
-            // Its pictures are decoded while the window opens too.
+            // Its pictures are decoded, and its words measured and written, while the window opens too.
             if (BuiltInResources.Load("Scenes/" + FirstScene) is SceneObject scene)
             {
                 Image.PrepareTemplate(scene);
+                Label.PrepareTemplate(scene);
             }
         });
     }
