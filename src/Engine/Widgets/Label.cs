@@ -94,7 +94,7 @@ public class Label : Graphic
     /// Measures the characters of a text soon to be shown. A character's first measure reads its font, a twentieth of a
     /// millisecond or more, which is better spent before the frame that first shows it.
     /// </summary>
-    public static void Prepare(string? text)
+    public static void MeasureAhead(string? text)
     {
         foreach (var character in (text ?? "").EnumerateRunes())
         {
@@ -105,12 +105,12 @@ public class Label : Graphic
         }
     }
 
-    /// <summary>Measures the characters of every label of a tree, hidden ones included, as <see cref="Prepare(string)"/> does.</summary>
-    public static void Prepare(SceneObject root)
+    /// <summary>Measures the characters of every label of a tree, hidden ones included, as <see cref="MeasureAhead(string)"/> does.</summary>
+    public static void MeasureAhead(SceneObject root)
     {
         foreach (var label in root.GetComponentsInChildren<Label>())
         {
-            Prepare(label.Text);
+            MeasureAhead(label.Text);
         }
     }
 

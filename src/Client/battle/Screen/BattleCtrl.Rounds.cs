@@ -133,7 +133,7 @@ public sealed partial class BattleCtrl
                 CopyAhead(effect, skill!.type == SkillType.large ? 1 : actor.OtherRole.Count);
             }
             AudioMgr.Instance.ReadAhead(role.atkSound, skill?.sound);
-            Label.Prepare(skill?.name);
+            Label.MeasureAhead(skill?.name);
         }
         foreach (var buff in buffs?.SelectMany(entry => entry.buffList ?? []) ?? [])
         {
@@ -142,7 +142,7 @@ public sealed partial class BattleCtrl
         LoadTemplate(TextFont.numFontBundle, TextFont.numFontAsset);
         LoadTemplate(TextFont.numCureFontBundle, TextFont.numCureFontAsset);
         LoadTemplate(TextFont.skillNameFontBoundle, TextFont.skillNameFontAsset);
-        Label.Prepare(Digits);
+        Label.MeasureAhead(Digits);
     }
 
     private static void SaveBattleVal(Data unit, RoleInfoVo entry, bool isFirstRound)

@@ -42,7 +42,7 @@ public sealed partial class BattleCtrl
             Spawn(Model.GetBattleRoleList(), isRole: true);
 
             // The round counter and the buttons that the battle's start brings up are first drawn in the middle of play.
-            Label.Prepare(mTrans.SceneObject);
+            Label.MeasureAhead(mTrans.SceneObject);
         }
         catch (Exception failure)
         {
