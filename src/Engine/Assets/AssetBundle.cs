@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.IO.Compression;
 using System.Text;
 using System.Xml;
@@ -96,9 +97,11 @@ public sealed class AssetBundle : Asset
         }
     }
 
+    private static Stream Open([NotNull] ZipArchiveEntry? entry) => entry?.Open() ?? throw new InvalidDataException("an entry is missing");
+
     private static byte[] ReadBytes(ZipArchiveEntry? entry)
     {
-        using var stream = entry?.Open() ?? throw new InvalidDataException("an entry is missing");
+        using var stream = Open(entry);
         var bytes = new byte[entry.Length];
         stream.ReadExactly(bytes);
         return bytes;
@@ -111,7 +114,7 @@ public sealed class AssetBundle : Asset
         TemplateExtension => TemplateReader.Read(XElement.Parse(ReadText(entry)), FindReferenced),
         AnimationExtension => AnimationSet.Read(XElement.Parse(ReadText(entry)), FindReferenced),
         AtlasExtension => new SpriteAtlas(name, ReadText(entry), sprite => ReadBytes(archive.GetEntry($"{name}/{sprite}{SpriteExtension}"))),
-        SoundExtension => new AudioClip(name, () => ReadBytes(entry)),
+        SoundExtension => new AudioClip(name, () => Open(entry)),
         ManifestExtension => new BundleManifest(ReadText(entry)),
         _ => new TextAsset(name, ReadText(entry)),
     };
