@@ -97,6 +97,8 @@ public sealed class DesktopWindow : Xna.Game, IHost
         }
     }
 
+    public void LetGoOfUnloaded() => renderer?.LetGoOfUnloaded();
+
     public void OpenAddress(string address) => Process.Start(new ProcessStartInfo(address) { UseShellExecute = true })?.Dispose();
 
     public void Quit() => Exit();

@@ -25,6 +25,8 @@ public sealed class HeadlessHost : IHost
 
     public void Prepare(Sprite sprite) => Speaker?.Prepare(sprite);
 
+    public void LetGoOfUnloaded() => Speaker?.LetGoOfUnloaded();
+
     public void OpenAddress(string address) => OpenedAddress = address;
 
     public void Quit() => HasQuit = true;

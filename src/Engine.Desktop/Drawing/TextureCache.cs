@@ -23,7 +23,7 @@ internal sealed class TextureCache : IDisposable
     private const int LargestShared = 256;
     private const int LargePixelBudget = 9_000_000;
 
-    /// <summary>Decoded pixels freed since the heap last gave back its free pages, past which a load gives them back.</summary>
+    /// <summary>Pixels freed in the heap since it last gave back its free pages, past which a load or a closing gives them back.</summary>
     private const long TrimAfterBytes = 4 << 20;
 
     private readonly GraphicsDevice device;
@@ -84,6 +84,31 @@ internal sealed class TextureCache : IDisposable
         }
     }
 
+    /// <summary>
+    /// Between frames, lets go of the textures and pages that only closed bundles' sprites use, and gives back the heap's free
+    /// pages: a closed battle's figures and effects are megabytes, which would otherwise wait for the next frame, and their
+    /// room in the heap for the next load.
+    /// </summary>
+    public void LetGoOfUnloaded()
+    {
+        // What the last frame drew from is read no more, so this counts as the start of a frame that shows nothing.
+        if (!HoldsClosedSprites(shownBefore: frame + 1))
+        {
+            return;
+        }
+        frame++;
+        LetGoOfClosedSprites();
+        GiveBackIdlePages();
+        DropLarge(LargePixelBudget * Math.Max(1, density));
+
+        // Several bundles may close in one step, and each trim takes a millisecond or two.
+        if (freedSinceTrim > TrimAfterBytes)
+        {
+            NativeHeap.ReturnFreePages();
+            freedSinceTrim = 0;
+        }
+    }
+
     /// <summary>Brings everything the list draws onto the GPU, and gives the region of each of its commands in order.</summary>
     public ReadOnlySpan<TextureRegion> BeginFrame(DrawList list)
     {
@@ -91,6 +116,7 @@ internal sealed class TextureCache : IDisposable
         if (frame == trimAt)
         {
             NativeHeap.ReturnFreePages();
+            freedSinceTrim = 0;
         }
         if (NeededDensity > density)
         {
@@ -140,7 +166,7 @@ internal sealed class TextureCache : IDisposable
             unresolved.Clear();
             DropLarge(LargePixelBudget * Math.Max(1, density));
         }
-        else if (HoldsClosedSprites())
+        else if (HoldsClosedSprites(shownBefore: frame))
         {
             // A closed battle or map may leave nothing new to draw, and its pixels would be held until the next load.
             LetGoOfClosedSprites();
@@ -235,8 +261,8 @@ internal sealed class TextureCache : IDisposable
         }
     }
 
-    /// <summary>Whether a closed bundle's sprite lies on a page, or on a texture of its own that this frame does not show.</summary>
-    private bool HoldsClosedSprites()
+    /// <summary>Whether a closed bundle's sprite lies on a page, or on a texture of its own not shown since that frame.</summary>
+    private bool HoldsClosedSprites(long shownBefore)
     {
         foreach (var onPage in tenants.Values)
         {
@@ -248,7 +274,7 @@ internal sealed class TextureCache : IDisposable
                 }
             }
         }
-        return large.HoldsClosedSprites(frame);
+        return large.HoldsClosedSprites(shownBefore);
     }
 
     /// <summary>
@@ -313,9 +339,11 @@ internal sealed class TextureCache : IDisposable
     /// <summary>Keeps what this frame shows, and of the rest the most recently shown that fit the budget.</summary>
     private void DropLarge(float budget)
     {
-        if (large.Drop(budget, frame))
+        var unloaded = large.Drop(budget, frame);
+        if (unloaded > 0)
         {
             trimAt = frame + 2;
+            freedSinceTrim += unloaded;
         }
     }
 

@@ -77,6 +77,7 @@ public sealed class AssetBundle : Asset
     public override void Unload()
     {
         base.Unload();
+        var heldSprites = loaded.Values.OfType<SpriteAtlas>().Any();
         foreach (var asset in loaded.Values.OfType<Asset>())
         {
             asset.Unload();
@@ -84,6 +85,12 @@ public sealed class AssetBundle : Asset
         loaded.Clear();
         archive.Dispose();
         OpenBundles.Value.Remove(this);
+
+        // A closed battle or map leaves megabytes of pixels, and no frame may come before what is measured or needed next.
+        if (heldSprites)
+        {
+            App.RunningHost?.LetGoOfUnloaded();
+        }
     }
 
     internal static void UnloadAll() => Array.ForEach(OpenBundles.Value.ToArray(), bundle => bundle.Unload());

@@ -19,6 +19,9 @@ public interface IHost
     /// <summary>Readies a sprite that is soon to be shown, without holding up the frames until then.</summary>
     void Prepare(Sprite sprite);
 
+    /// <summary>Lets go at once of what it holds for sprites just unloaded, rather than when it next draws.</summary>
+    void LetGoOfUnloaded();
+
     /// <summary>Shows an address in whatever the system opens it with.</summary>
     void OpenAddress(string address);
 
