@@ -40,7 +40,8 @@ internal sealed class TextureCache : IDisposable
     private TextureRegion[] regions = [];
     private Texture2D? plain;
     private int mostPages = 6;
-    private long emptiedAt = -2;
+    /// <summary>Whether the last frame emptied every page, so that this one learns how many a frame needs.</summary>
+    private bool emptied;
     private float density;
     private long frame;
 
@@ -131,10 +132,11 @@ internal sealed class TextureCache : IDisposable
         {
             pagesInUse += page.InUse ? 1 : 0;
         }
-        mostPages = frame == emptiedAt + 1 ? Math.Max(mostPages, pagesInUse) : mostPages;
+        mostPages = emptied ? Math.Max(mostPages, pagesInUse) : mostPages;
+        emptied = false;
         if (pagesInUse > mostPages)
         {
-            emptiedAt = frame;
+            emptied = true;
             EmptyPages();
         }
 
