@@ -120,7 +120,7 @@ public sealed class AssetBundle : Asset
     {
         TemplateExtension => TemplateReader.Read(XElement.Parse(ReadText(entry)), FindReferenced),
         AnimationExtension => AnimationSet.Read(XElement.Parse(ReadText(entry)), FindReferenced),
-        AtlasExtension => new SpriteAtlas(name, ReadText(entry), sprite => ReadBytes(archive.GetEntry($"{name}/{sprite}{SpriteExtension}"))),
+        AtlasExtension => new SpriteAtlas(name, ReadText(entry), sprite => Open(archive.GetEntry($"{name}/{sprite}{SpriteExtension}"))),
         SoundExtension => new AudioClip(name, () => Open(entry)),
         ManifestExtension => new BundleManifest(ReadText(entry)),
         _ => new TextAsset(name, ReadText(entry)),

@@ -89,7 +89,7 @@ public sealed class TextureCacheTests(Gpu gpu)
         var sprites = bitmaps.Select((bitmap, n) =>
         {
             var png = bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
-            return new Sprite($"sprite {n}", new(bitmap.Width, bitmap.Height), new(0.5f), default, false, () => png);
+            return new Sprite($"sprite {n}", new(bitmap.Width, bitmap.Height), new(0.5f), default, false, () => new MemoryStream(png));
         }).ToList();
         return (bitmaps, sprites);
     }
