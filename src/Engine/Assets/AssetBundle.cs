@@ -86,7 +86,7 @@ public sealed class AssetBundle : Asset
         archive.Dispose();
         OpenBundles.Value.Remove(this);
 
-        // A closed battle or map leaves megabytes of pixels, and no frame may come before what is measured or needed next.
+        // A closed battle or map leaves megabytes of pixels with the host, held until it next draws if it were not told.
         if (heldSprites)
         {
             App.RunningHost?.LetGoOfUnloaded();
