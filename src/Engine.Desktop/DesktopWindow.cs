@@ -100,6 +100,8 @@ public sealed class DesktopWindow : Xna.Game, IHost
     /// <summary>Begins writing glyphs soon to be drawn; before the window has opened, as <see cref="Prepare(Sprite)"/> may be.</summary>
     public void Prepare(IReadOnlyCollection<Glyph> words) => glyphs.Foresee(words);
 
+    public void LetGoOfUnloaded() => renderer?.LetGoOfUnloaded();
+
     public void OpenAddress(string address) => Process.Start(new ProcessStartInfo(address) { UseShellExecute = true })?.Dispose();
 
     public void Quit() => Exit();

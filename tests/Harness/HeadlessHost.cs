@@ -26,6 +26,7 @@ public sealed class HeadlessHost : IHost
     public void Prepare(Sprite sprite) => Speaker?.Prepare(sprite);
 
     public void Prepare(IReadOnlyCollection<Glyph> glyphs) => Speaker?.Prepare(glyphs);
+    public void LetGoOfUnloaded() => Speaker?.LetGoOfUnloaded();
 
     public void OpenAddress(string address) => OpenedAddress = address;
 

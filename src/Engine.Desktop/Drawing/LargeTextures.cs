@@ -46,12 +46,12 @@ internal sealed class LargeTextures(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>
-    /// Keeps what <paramref name="frame"/> shows, and of the rest the most recently shown that fit the budget. Tells whether
-    /// it let go of a closed bundle's sprite.
+    /// Keeps what <paramref name="frame"/> shows, and of the rest the most recently shown that fit the budget. Tells how many
+    /// bytes of closed bundles' sprites it let go of.
     /// </summary>
-    public bool Drop(float budget, long frame)
+    public long Drop(float budget, long frame)
     {
-        var (kept, unloaded) = (0, false);
+        var (kept, unloaded) = (0, 0L);
         foreach (var (sprite, (region, lastUsed)) in textures.OrderByDescending(entry => entry.Value.LastUsed).ToList())
         {
             kept += sprite.IsUnloaded ? 0 : region.Texture.Width * region.Texture.Height;
@@ -59,7 +59,7 @@ internal sealed class LargeTextures(GraphicsDevice device) : IDisposable
             {
                 region.Texture.Dispose();
                 textures.Remove(sprite);
-                unloaded |= sprite.IsUnloaded;
+                unloaded += sprite.IsUnloaded ? 4L * region.Texture.Width * region.Texture.Height : 0;
             }
         }
         return unloaded;

@@ -38,6 +38,9 @@ internal sealed class QuadRenderer(GraphicsDevice device, Decoding? decoding = n
     /// <inheritdoc cref="TextureCache.Prepare"/>
     public void Prepare(Sprite sprite) => textures.Prepare(sprite);
 
+    /// <inheritdoc cref="TextureCache.LetGoOfUnloaded"/>
+    public void LetGoOfUnloaded() => textures.LetGoOfUnloaded();
+
     public void Paint(DrawList list)
     {
         var regions = textures.BeginFrame(list);

@@ -8,13 +8,19 @@ public static class SpritePixels
     /// <summary>A bundle is read by one thread at a time; decoding needs no such care.</summary>
     private static readonly Lock Reading = new();
 
+    /// <summary>
+    /// What a file is read through on its way to the decoder's memory, used under <see cref="Reading"/>. Read into an array
+    /// of its own, every large sprite's file was left on the large-object heap, some 2 MB a map change.
+    /// </summary>
+    private static readonly byte[] Passing = new byte[64 << 10];
+
     /// <summary>The sprite as premultiplied RGBA. One that is damaged is logged and comes out as a clear pixel.</summary>
     /// <param name="density">The pixels a reference pixel that are enough. A painting is then decoded no finer, which is much quicker.</param>
     public static SKBitmap Decode(Sprite sprite, float density = float.PositiveInfinity)
     {
         try
         {
-            using var data = SKData.CreateCopy(Read(sprite));
+            using var data = Read(sprite);
             using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("not an image");
 
             // JPEG scales in eighths while it decodes; PNG keeps its size.
@@ -111,11 +117,17 @@ public static class SpritePixels
         return Rect.Between(new((float)left / width, (float)top / height), new((float)right / width, (float)bottom / height));
     }
 
-    private static byte[] Read(Sprite sprite)
+    private static SKData Read(Sprite sprite)
     {
         lock (Reading)
         {
-            return sprite.ReadImage();
+            using var file = sprite.OpenImage();
+            using var copy = new SKDynamicMemoryWStream();
+            for (int read; (read = file.Read(Passing)) > 0;)
+            {
+                copy.Write(Passing, read);
+            }
+            return copy.DetachAsData();
         }
     }
 }

@@ -23,7 +23,7 @@ internal sealed class TextureCache : IDisposable
     private const int LargestShared = 256;
     private const int LargePixelBudget = 9_000_000;
 
-    /// <summary>Decoded pixels freed since the heap last gave back its free pages, past which a load gives them back.</summary>
+    /// <summary>Pixels freed in the heap since it last gave back its free pages, past which a load or a closing gives them back.</summary>
     private const long TrimAfterBytes = 4 << 20;
 
     private readonly GraphicsDevice device;
@@ -40,13 +40,17 @@ internal sealed class TextureCache : IDisposable
     private TextureRegion[] regions = [];
     private Texture2D? plain;
     private int mostPages = 6;
-    private long emptiedAt = -2;
+    /// <summary>Whether the last frame emptied every page, so that this one learns how many a frame needs.</summary>
+    private bool emptied;
     private float density;
     private long frame;
 
     /// <summary>A frame after a closed bundle's textures were let go, when the driver has freed their pixels too.</summary>
     private long trimAt = -1;
     private long freedSinceTrim;
+
+    /// <summary>Whether sprites were let go of since the last frame began.</summary>
+    private bool lettingGo;
 
     /// <param name="decoding">May hold sprites prepared before the device was there.</param>
     /// <param name="writer">May have readied itself before the device was there; the cache ends it.</param>
@@ -66,8 +70,8 @@ internal sealed class TextureCache : IDisposable
     public Texture2D Plain => plain ??= White(device);
 
     /// <summary>
-    /// Whether the last <see cref="BeginFrame"/> put anything on the GPU or took anything off, so that a texture may show other
-    /// pixels where an earlier frame read it.
+    /// Whether anything was put on the GPU or taken off since the frame before the last <see cref="BeginFrame"/>, so that a
+    /// texture may show other pixels where an earlier frame read it.
     /// </summary>
     public bool Rewrote { get; private set; }
 
@@ -90,14 +94,40 @@ internal sealed class TextureCache : IDisposable
         }
     }
 
+    /// <summary>
+    /// Between frames, lets go of the textures and pages that only closed bundles' sprites use, and gives back the heap's free
+    /// pages: a closed battle's figures and effects are megabytes, which would otherwise wait for the next frame, and their
+    /// room in the heap for the next load.
+    /// </summary>
+    public void LetGoOfUnloaded()
+    {
+        // What the last frame drew from is read no more, so this counts as the start of a frame that shows nothing.
+        if (!HoldsClosedSprites(shownBefore: frame + 1))
+        {
+            return;
+        }
+        (frame, lettingGo) = (frame + 1, true);
+        LetGoOfClosedSprites();
+        GiveBackIdlePages();
+        DropLarge(LargePixelBudget * Math.Max(1, density));
+
+        // Several bundles may close in one step, and each trim takes a millisecond or two.
+        if (freedSinceTrim > TrimAfterBytes)
+        {
+            NativeHeap.ReturnFreePages();
+            freedSinceTrim = 0;
+        }
+    }
+
     /// <summary>Brings everything the list draws onto the GPU, and gives the region of each of its commands in order.</summary>
     public ReadOnlySpan<TextureRegion> BeginFrame(DrawList list)
     {
         frame++;
-        Rewrote = false;
+        (Rewrote, lettingGo) = (lettingGo, false);
         if (frame == trimAt)
         {
             NativeHeap.ReturnFreePages();
+            freedSinceTrim = 0;
         }
         if (NeededDensity > density)
         {
@@ -112,10 +142,11 @@ internal sealed class TextureCache : IDisposable
         {
             pagesInUse += page.InUse ? 1 : 0;
         }
-        mostPages = frame == emptiedAt + 1 ? Math.Max(mostPages, pagesInUse) : mostPages;
+        mostPages = emptied ? Math.Max(mostPages, pagesInUse) : mostPages;
+        emptied = false;
         if (pagesInUse > mostPages)
         {
-            (emptiedAt, Rewrote) = (frame, true);
+            (emptied, Rewrote) = (true, true);
             EmptyPages();
         }
 
@@ -148,7 +179,7 @@ internal sealed class TextureCache : IDisposable
             unresolved.Clear();
             DropLarge(LargePixelBudget * Math.Max(1, density));
         }
-        else if (HoldsClosedSprites())
+        else if (HoldsClosedSprites(shownBefore: frame))
         {
             // A closed battle or map may leave nothing new to draw, and its pixels would be held until the next load.
             Rewrote = true;
@@ -244,8 +275,8 @@ internal sealed class TextureCache : IDisposable
         }
     }
 
-    /// <summary>Whether a closed bundle's sprite lies on a page, or on a texture of its own that this frame does not show.</summary>
-    private bool HoldsClosedSprites()
+    /// <summary>Whether a closed bundle's sprite lies on a page, or on a texture of its own not shown since that frame.</summary>
+    private bool HoldsClosedSprites(long shownBefore)
     {
         foreach (var onPage in tenants.Values)
         {
@@ -257,7 +288,7 @@ internal sealed class TextureCache : IDisposable
                 }
             }
         }
-        return large.HoldsClosedSprites(frame);
+        return large.HoldsClosedSprites(shownBefore);
     }
 
     /// <summary>
@@ -322,9 +353,11 @@ internal sealed class TextureCache : IDisposable
     /// <summary>Keeps what this frame shows, and of the rest the most recently shown that fit the budget.</summary>
     private void DropLarge(float budget)
     {
-        if (large.Drop(budget, frame))
+        var unloaded = large.Drop(budget, frame);
+        if (unloaded > 0)
         {
             trimAt = frame + 2;
+            freedSinceTrim += unloaded;
         }
     }
 

@@ -22,7 +22,8 @@ public sealed class TextAsset(string name, string text) : Asset(name)
 }
 
 /// <summary>A sound, as a 16-bit PCM WAV file.</summary>
-public sealed class AudioClip(string name, Func<byte[]> read) : Asset(name)
+public sealed class AudioClip(string name, Func<Stream> open) : Asset(name)
 {
-    public byte[] ReadWav() => read();
+    /// <summary>The file from its start, to be read once through and closed.</summary>
+    public Stream OpenWav() => open();
 }

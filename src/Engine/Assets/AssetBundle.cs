@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.IO.Compression;
 using System.Text;
 using System.Xml;
@@ -76,6 +77,7 @@ public sealed class AssetBundle : Asset
     public override void Unload()
     {
         base.Unload();
+        var heldSprites = loaded.Values.OfType<SpriteAtlas>().Any();
         foreach (var asset in loaded.Values.OfType<Asset>())
         {
             asset.Unload();
@@ -83,6 +85,12 @@ public sealed class AssetBundle : Asset
         loaded.Clear();
         archive.Dispose();
         OpenBundles.Value.Remove(this);
+
+        // A closed battle or map leaves megabytes of pixels with the host, held until it next draws if it were not told.
+        if (heldSprites)
+        {
+            App.RunningHost?.LetGoOfUnloaded();
+        }
     }
 
     internal static void UnloadAll() => Array.ForEach(OpenBundles.Value.ToArray(), bundle => bundle.Unload());
@@ -96,9 +104,11 @@ public sealed class AssetBundle : Asset
         }
     }
 
+    private static Stream Open([NotNull] ZipArchiveEntry? entry) => entry?.Open() ?? throw new InvalidDataException("an entry is missing");
+
     private static byte[] ReadBytes(ZipArchiveEntry? entry)
     {
-        using var stream = entry?.Open() ?? throw new InvalidDataException("an entry is missing");
+        using var stream = Open(entry);
         var bytes = new byte[entry.Length];
         stream.ReadExactly(bytes);
         return bytes;
@@ -110,8 +120,8 @@ public sealed class AssetBundle : Asset
     {
         TemplateExtension => TemplateReader.Read(XElement.Parse(ReadText(entry)), FindReferenced),
         AnimationExtension => AnimationSet.Read(XElement.Parse(ReadText(entry)), FindReferenced),
-        AtlasExtension => new SpriteAtlas(name, ReadText(entry), sprite => ReadBytes(archive.GetEntry($"{name}/{sprite}{SpriteExtension}"))),
-        SoundExtension => new AudioClip(name, () => ReadBytes(entry)),
+        AtlasExtension => new SpriteAtlas(name, ReadText(entry), sprite => Open(archive.GetEntry($"{name}/{sprite}{SpriteExtension}"))),
+        SoundExtension => new AudioClip(name, () => Open(entry)),
         ManifestExtension => new BundleManifest(ReadText(entry)),
         _ => new TextAsset(name, ReadText(entry)),
     };

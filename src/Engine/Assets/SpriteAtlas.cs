@@ -1,7 +1,7 @@
 namespace Jingqi.Engine;
 
 /// <summary>A picture measured in reference pixels. Its pixels stay in the bundle until a host draws it.</summary>
-public sealed class Sprite(string name, Vector2 size, Vector2 pivot, Vector4 border, bool isOpaque, Func<byte[]> read) : Asset(name)
+public sealed class Sprite(string name, Vector2 size, Vector2 pivot, Vector4 border, bool isOpaque, Func<Stream> open) : Asset(name)
 {
     public Vector2 Size => size;
     public Vector2 Pivot => pivot;
@@ -11,8 +11,8 @@ public sealed class Sprite(string name, Vector2 size, Vector2 pivot, Vector4 bor
 
     public bool IsOpaque => isOpaque;
 
-    /// <summary>The PNG or JPEG file.</summary>
-    public byte[] ReadImage() => read();
+    /// <summary>The PNG or JPEG file from its start, to be read once through and closed.</summary>
+    public Stream OpenImage() => open();
 }
 
 /// <summary>Sprites by name. The host packs the ones in use into shared textures.</summary>
@@ -21,14 +21,14 @@ public sealed class SpriteAtlas : Asset
     private readonly Dictionary<string, Sprite> sprites = [];
 
     /// <summary>Reads an index with one line a sprite, as <see cref="IndexLine"/> writes it.</summary>
-    public SpriteAtlas(string name, string index, Func<string, byte[]> readImage) : base(name)
+    public SpriteAtlas(string name, string index, Func<string, Stream> openImage) : base(name)
     {
         foreach (var line in index.Split('\n', StringSplitOptions.RemoveEmptyEntries))
         {
             var fields = line.Split('\t');
             var numbers = Array.ConvertAll(fields[2..], float.Parse).AsSpan();
             sprites[fields[0]] =
-                new(fields[0], new(numbers), new(numbers[2..]), new(numbers[4..]), bool.Parse(fields[1]), () => readImage(fields[0]));
+                new(fields[0], new(numbers), new(numbers[2..]), new(numbers[4..]), bool.Parse(fields[1]), () => openImage(fields[0]));
         }
     }
 

@@ -9,6 +9,9 @@ public static class App
 
     public static IHost Host => host ?? throw new InvalidOperationException("The application has not been started.");
 
+    /// <summary>The host, if a run has begun: the content build reads bundles without one.</summary>
+    internal static IHost? RunningHost => host;
+
     /// <summary>The writable folder of this installation.</summary>
     public static string DataFolder { get; private set; } = "";
 

@@ -28,6 +28,9 @@ public interface IHost
     /// </summary>
     void Prepare(IReadOnlyCollection<Glyph> glyphs);
 
+    /// <summary>Lets go at once of what it holds for sprites just unloaded, rather than when it next draws.</summary>
+    void LetGoOfUnloaded();
+
     /// <summary>Shows an address in whatever the system opens it with.</summary>
     void OpenAddress(string address);
 

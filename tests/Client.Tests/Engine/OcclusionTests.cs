@@ -53,7 +53,7 @@ public sealed class OcclusionTests
     public void A_sprite_is_known_solid_only_where_every_pixel_that_filtering_reads_is_opaque(
         string what, bool painting, int clearX, int clearY, string solid)
     {
-        var sprite = new Sprite("frame", new(30, 30), new(0.5f), new(10, 10, 10, 10), painting, () => []);
+        var sprite = new Sprite("frame", new(30, 30), new(0.5f), new(10, 10, 10, 10), painting, () => Stream.Null);
         using var pixels = new SKBitmap(30, 30, SKColorType.Rgba8888, SKAlphaType.Premul);
         pixels.Erase(SKColors.Brown);
         if (clearX >= 0)

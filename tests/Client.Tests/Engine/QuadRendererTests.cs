@@ -160,6 +160,6 @@ public sealed class QuadRendererTests(Gpu gpu)
             }
         }
         var png = pixels.Encode(SKEncodedImageFormat.Png, 100).ToArray();
-        return new Sprite(name, new(width, height), new(0.5f), new(border), painting, () => png);
+        return new Sprite(name, new(width, height), new(0.5f), new(border), painting, () => new MemoryStream(png));
     }
 }

@@ -51,13 +51,15 @@ public sealed class TextureCacheTests(Gpu gpu)
 
     /// <summary>
     /// Some five pages of sprites and a painting from a bundle that is then closed, and a frame of a few newcomers or of none:
-    /// these land where the closed ones lay, the pages left empty go back to the driver, and the painting's texture goes too.
+    /// these land where the closed ones lay, the pages left empty go back to the driver, and the painting's texture goes too;
+    /// told of the closing, the cache lets them go before any frame.
     /// </summary>
     [Theory]
-    [InlineData(80, 10, 1)]
-    [InlineData(80, 0, 0)]
-    [InlineData(0, 0, 0)]
-    public void A_frame_after_a_bundle_closed_gives_back_the_pages_that_held_only_its_sprites(int closed, int newcomers, int pagesKept)
+    [InlineData(80, 10, 1, false)]
+    [InlineData(80, 0, 0, false)]
+    [InlineData(0, 0, 0, false)]
+    [InlineData(80, 10, 1, true)]
+    public void A_frame_after_a_bundle_closed_gives_back_the_pages_that_held_only_its_sprites(int closed, int newcomers, int pagesKept, bool told)
     {
         using var cache = new TextureCache(gpu.Device);
         var (bitmaps, sprites) = Sprites(closed + newcomers);
@@ -67,6 +69,12 @@ public sealed class TextureCacheTests(Gpu gpu)
         AssertFound(cache, bitmaps, sprites, 0, closed);
         Assert.InRange(cache.PageCount, closed / 20, 6);
         sprites.Take(closed).Concat(painting).ToList().ForEach(sprite => sprite.Unload());
+        if (told)
+        {
+            cache.LetGoOfUnloaded();
+            Assert.Equal(0, cache.PageCount);
+            Assert.True(paintingTexture.IsDisposed, "The closed bundle's painting keeps its texture until a frame.");
+        }
         AssertFound(cache, bitmaps, sprites, closed, newcomers);
         Assert.Equal(pagesKept, cache.PageCount);
         Assert.True(paintingTexture.IsDisposed, "The closed bundle's painting keeps its texture.");
@@ -81,7 +89,7 @@ public sealed class TextureCacheTests(Gpu gpu)
         var sprites = bitmaps.Select((bitmap, n) =>
         {
             var png = bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
-            return new Sprite($"sprite {n}", new(bitmap.Width, bitmap.Height), new(0.5f), default, false, () => png);
+            return new Sprite($"sprite {n}", new(bitmap.Width, bitmap.Height), new(0.5f), default, false, () => new MemoryStream(png));
         }).ToList();
         return (bitmaps, sprites);
     }

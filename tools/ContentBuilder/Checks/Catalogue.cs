@@ -15,8 +15,8 @@ public sealed class Catalogue
         Layouts = LayoutFiles.Read(content, contentFolder);
 
         content.Atlases.ForEach(atlas =>
-            Add(atlas.Bundle, atlas.Name, atlas.Origin, () => new SpriteAtlas(atlas.Name, atlas.Index(_ => false), _ => [])));
-        content.Sounds.ForEach(sound => Add(sound.Bundle, sound.Name, sound.Origin, () => new AudioClip(sound.Name, sound.Render)));
+            Add(atlas.Bundle, atlas.Name, atlas.Origin, () => new SpriteAtlas(atlas.Name, atlas.Index(_ => false), _ => Stream.Null)));
+        content.Sounds.ForEach(sound => Add(sound.Bundle, sound.Name, sound.Origin, () => new AudioClip(sound.Name, () => new MemoryStream(sound.Render()))));
         content.Texts.ForEach(text => Add(text.Bundle, text.Name, text.Origin, () => new TextAsset(text.Name, text.Text)));
         Layouts.ForEach(layout => Add(layout.Bundle, layout.Name, layout.Element.Origin(), () => Build(layout)));
         foreach (var entry in entries.Values)
