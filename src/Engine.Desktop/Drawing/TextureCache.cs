@@ -12,11 +12,8 @@ internal readonly record struct TextureRegion(
     Texture2D Texture, Rect Pixels, Vector2 Offset = default, Rect Solid = default, uint Flat = 0, Rect Inked = default);
 
 /// <summary>
-/// Decides what stays on the GPU. Sprites and glyphs are uploaded when they are first drawn; small ones share pages, so most
-/// of a frame is one batch. When the pages are full, the one shown longest ago is emptied for the newcomers, and only a
-/// frame that needs more than all of them empties them all and refills with what is still in use; the pages that this leaves
-/// empty, or that held only a closed bundle's sprites, go back to the driver. Large ones go with their bundle, or when
-/// others need the room.
+/// Decides what stays on the GPU. Sprites and glyphs are uploaded when they are first drawn; small ones share pages, large
+/// ones have textures of their own, which go with their bundle, or when others need the room.
 /// </summary>
 internal sealed class TextureCache : IDisposable
 {
@@ -27,11 +24,8 @@ internal sealed class TextureCache : IDisposable
     private const long TrimAfterBytes = 4 << 20;
 
     private readonly GraphicsDevice device;
-    private readonly TexturePages packing;
+    private readonly SharedPages shared;
     private readonly LargeTextures large;
-    private readonly Dictionary<TexturePages.Page, Tenants> tenants = [];
-    private readonly Dictionary<Sprite, Packed> shared = [];
-    private readonly Dictionary<Glyph, Packed> glyphs = [];
     private readonly HashSet<Sprite> missing = [];
     private readonly HashSet<Glyph> missingGlyphs = [];
     private readonly Decoding decoding;
@@ -39,11 +33,7 @@ internal sealed class TextureCache : IDisposable
     private readonly List<int> unresolved = [];
     private TextureRegion[] regions = [];
     private Texture2D? plain;
-    private int mostPages = 6;
-    /// <summary>Whether the last frame emptied every page, so that this one learns how many a frame needs.</summary>
-    private bool emptied;
     private float density;
-    private long frame;
 
     /// <summary>A frame after a closed bundle's textures were let go, when the driver has freed their pixels too.</summary>
     private long trimAt = -1;
@@ -59,7 +49,7 @@ internal sealed class TextureCache : IDisposable
         this.device = device;
         this.decoding = decoding ?? new();
         this.writer = writer ?? new();
-        packing = new(device, PageToEmpty);
+        shared = new(device);
         large = new(device);
     }
 
@@ -76,7 +66,10 @@ internal sealed class TextureCache : IDisposable
     public bool Rewrote { get; private set; }
 
     /// <summary>The pages on the GPU, in use or not.</summary>
-    internal int PageCount => packing.All.Length;
+    internal int PageCount => shared.Count;
+
+    /// <summary>The frame being drawn; the shared pages count it too, to know which they show.</summary>
+    private long Frame => shared.Frame;
 
     /// <summary>What a backdrop that covers the screen needs, in steps, so that dragging a window's edge reloads little.</summary>
     internal static float NeededDensity =>
@@ -88,7 +81,7 @@ internal sealed class TextureCache : IDisposable
     /// </summary>
     public void Prepare(Sprite sprite)
     {
-        if (!sprite.IsUnloaded && !shared.ContainsKey(sprite) && !large.Contains(sprite) && !decoding.IsPrepared(sprite))
+        if (!sprite.IsUnloaded && !shared.Contains(sprite) && !large.Contains(sprite) && !decoding.IsPrepared(sprite))
         {
             decoding.Prepare(sprite, density);
         }
@@ -102,13 +95,13 @@ internal sealed class TextureCache : IDisposable
     public void LetGoOfUnloaded()
     {
         // What the last frame drew from is read no more, so this counts as the start of a frame that shows nothing.
-        if (!HoldsClosedSprites(shownBefore: frame + 1))
+        if (!HoldsClosedSprites(shownBefore: Frame + 1))
         {
             return;
         }
-        (frame, lettingGo) = (frame + 1, true);
-        LetGoOfClosedSprites();
-        GiveBackIdlePages();
+        (shared.Frame, lettingGo) = (Frame + 1, true);
+        shared.LetGoOfClosedSprites();
+        shared.GiveBackIdle();
         DropLarge(LargePixelBudget * Math.Max(1, density));
 
         // Several bundles may close in one step, and each trim takes a millisecond or two.
@@ -122,9 +115,9 @@ internal sealed class TextureCache : IDisposable
     /// <summary>Brings everything the list draws onto the GPU, and gives the region of each of its commands in order.</summary>
     public ReadOnlySpan<TextureRegion> BeginFrame(DrawList list)
     {
-        frame++;
+        shared.Frame++;
         (Rewrote, lettingGo) = (lettingGo, false);
-        if (frame == trimAt)
+        if (Frame == trimAt)
         {
             NativeHeap.ReturnFreePages();
             freedSinceTrim = 0;
@@ -135,20 +128,7 @@ internal sealed class TextureCache : IDisposable
             DropLarge(budget: 0);
             decoding.Forget(keep: density);
         }
-
-        // What a single frame needs is no overflow, or a very large window would refill its pages in every frame.
-        var pagesInUse = 0;
-        foreach (var page in packing.All)
-        {
-            pagesInUse += page.InUse ? 1 : 0;
-        }
-        mostPages = emptied ? Math.Max(mostPages, pagesInUse) : mostPages;
-        emptied = false;
-        if (pagesInUse > mostPages)
-        {
-            (emptied, Rewrote) = (true, true);
-            EmptyPages();
-        }
+        Rewrote |= shared.FitFrame();
 
         var commands = list.Commands;
         if (regions.Length < commands.Length)
@@ -179,12 +159,12 @@ internal sealed class TextureCache : IDisposable
             unresolved.Clear();
             DropLarge(LargePixelBudget * Math.Max(1, density));
         }
-        else if (HoldsClosedSprites(shownBefore: frame))
+        else if (HoldsClosedSprites(shownBefore: Frame))
         {
             // A closed battle or map may leave nothing new to draw, and its pixels would be held until the next load.
             Rewrote = true;
-            LetGoOfClosedSprites();
-            GiveBackIdlePages();
+            shared.LetGoOfClosedSprites();
+            shared.GiveBackIdle();
             DropLarge(LargePixelBudget * Math.Max(1, density));
         }
         return regions.AsSpan(0, commands.Length);
@@ -196,42 +176,33 @@ internal sealed class TextureCache : IDisposable
         decoding.Forget(keep: float.NaN);
         plain?.Dispose();
         writer.Dispose();
-        packing.Dispose();
+        shared.Dispose();
         large.Dispose();
     }
 
     /// <summary>Finds what a command draws and marks it as shown, or notes it as missing.</summary>
     private bool TryFind(in DrawCommand command, out TextureRegion region)
     {
-        Packed? packed;
         if (command.IsGlyph)
         {
-            packed = glyphs.TryGetValue(command.Glyph, out var glyph) ? glyph : null;
-            _ = packed is null && missingGlyphs.Add(command.Glyph);
+            if (shared.TryFind(command.Glyph, out region))
+            {
+                return true;
+            }
+            missingGlyphs.Add(command.Glyph);
+            return false;
         }
-        else if (command.Sprite is not { } sprite)
+        if (command.Sprite is not { } sprite)
         {
             region = new(Plain, Rect.Unit, Solid: Rect.Unit);
             return true;
         }
-        else if (large.TryFind(sprite, frame, out region))
+        if (large.TryFind(sprite, Frame, out region) || shared.TryFind(sprite, out region))
         {
             return true;
         }
-        else
-        {
-            packed = shared.TryGetValue(sprite, out var found) ? found : null;
-            _ = packed is null && missing.Add(sprite);
-        }
-
-        if (packed is not { } known)
-        {
-            region = default;
-            return false;
-        }
-        known.Tenants.LastShown = frame;
-        region = known.Region;
-        return true;
+        missing.Add(sprite);
+        return false;
     }
 
     /// <summary>
@@ -240,7 +211,7 @@ internal sealed class TextureCache : IDisposable
     /// </summary>
     private void UploadMissing()
     {
-        LetGoOfClosedSprites();
+        shared.LetGoOfClosedSprites();
 
         // Tallest first, so that shelves fill one after another and each is sent once it is left. The sprites are decoded in
         // that order too, so each is packed and freed soon after it is made.
@@ -256,15 +227,13 @@ internal sealed class TextureCache : IDisposable
         {
             using (pixels)
             {
-                var packed = Pack(pixels);
-                glyphs[glyph] = packed with { Region = packed.Region with { Offset = offset } };
-                packed.Tenants.Glyphs.Add(glyph);
+                shared.Add(glyph, pixels, offset);
             }
         }
-        packing.Send();
+        shared.Send();
         missingGlyphs.Clear();
         missing.Clear();
-        GiveBackIdlePages();
+        shared.GiveBackIdle();
 
         // Decoded side by side, the pixels were freed between blocks still kept, so the heap cannot shrink from its top and
         // holds their pages until it is trimmed; a load is long already, and the trim takes a millisecond or two.
@@ -276,49 +245,7 @@ internal sealed class TextureCache : IDisposable
     }
 
     /// <summary>Whether a closed bundle's sprite lies on a page, or on a texture of its own not shown since that frame.</summary>
-    private bool HoldsClosedSprites(long shownBefore)
-    {
-        foreach (var onPage in tenants.Values)
-        {
-            foreach (var sprite in onPage.Sprites)
-            {
-                if (sprite.IsUnloaded)
-                {
-                    return true;
-                }
-            }
-        }
-        return large.HoldsClosedSprites(shownBefore);
-    }
-
-    /// <summary>
-    /// The sprites of a closed bundle are never drawn again; their room is taken back with their page, at once when nothing
-    /// else lies on it and this frame reads nothing from it.
-    /// </summary>
-    private void LetGoOfClosedSprites()
-    {
-        foreach (var onPage in tenants.Values)
-        {
-            onPage.Sprites.RemoveAll(sprite => sprite.IsUnloaded && shared.Remove(sprite));
-            if (onPage.Sprites.Count == 0 && onPage.Glyphs.Count == 0 && onPage.LastShown < frame)
-            {
-                onPage.Page.Clear();
-            }
-        }
-    }
-
-    /// <summary>
-    /// Pages left empty by a frame that needed them all, or by closed bundles, hold 4 MB each for nothing, and go back to the
-    /// driver: a new one is made from nothing, cheaply beside the decoding of the sprites that need it.
-    /// </summary>
-    private void GiveBackIdlePages()
-    {
-        foreach (var page in packing.All.ToArray().Where(page => !page.InUse))
-        {
-            tenants.Remove(page);
-            packing.Remove(page);
-        }
-    }
+    private bool HoldsClosedSprites(long shownBefore) => shared.HoldsClosedSprites() || large.HoldsClosedSprites(shownBefore);
 
     /// <summary>Uploads the prepared sprites that have been decoded meanwhile, and tells whether there were any.</summary>
     private bool UploadPrepared()
@@ -328,7 +255,7 @@ internal sealed class TextureCache : IDisposable
         {
             Place(sprite, decoded);
         }
-        packing.Send();
+        shared.Send();
         return finished.Count > 0;
     }
 
@@ -341,22 +268,20 @@ internal sealed class TextureCache : IDisposable
         {
             if (pixels.Width <= TexturePages.PageSize / 2 && pixels.Height <= TexturePages.PageSize / 2 && pixels.Width * pixels.Height <= LargestShared * LargestShared)
             {
-                var packed = Pack(pixels);
-                shared[sprite] = packed with { Region = packed.Region with { Solid = decoded.Solid, Flat = decoded.Flat, Inked = decoded.Inked } };
-                packed.Tenants.Sprites.Add(sprite);
+                shared.Add(sprite, pixels, decoded);
                 return;
             }
-            large.Add(sprite, decoded, frame);
+            large.Add(sprite, decoded, Frame);
         }
     }
 
     /// <summary>Keeps what this frame shows, and of the rest the most recently shown that fit the budget.</summary>
     private void DropLarge(float budget)
     {
-        var unloaded = large.Drop(budget, frame);
+        var unloaded = large.Drop(budget, Frame);
         if (unloaded > 0)
         {
-            trimAt = frame + 2;
+            trimAt = Frame + 2;
             freedSinceTrim += unloaded;
         }
     }
@@ -366,70 +291,5 @@ internal sealed class TextureCache : IDisposable
         var texture = new Texture2D(device, 1, 1);
         texture.SetData([uint.MaxValue]);
         return texture;
-    }
-
-    /// <summary>Places a bitmap on a page, which is then known to be shown in this frame.</summary>
-    private Packed Pack(SKBitmap pixels)
-    {
-        var (page, placed) = packing.Pack(pixels);
-        if (!tenants.TryGetValue(page, out var onPage))
-        {
-            tenants[page] = onPage = new(page);
-        }
-        onPage.LastShown = frame;
-        return new(new(page.Texture, placed), onPage);
-    }
-
-    /// <summary>When all the pages a frame may need are in use, the one shown longest ago, unless this frame shows them all.</summary>
-    private TexturePages.Page? PageToEmpty()
-    {
-        var (inUse, oldest) = (0, default(Tenants));
-        foreach (var page in packing.All)
-        {
-            if (page.InUse)
-            {
-                inUse++;
-                var onPage = tenants[page];
-                oldest = oldest is null || onPage.LastShown < oldest.LastShown ? onPage : oldest;
-            }
-        }
-        if (inUse < mostPages || oldest is null || oldest.LastShown == frame)
-        {
-            return null;
-        }
-        Empty(oldest);
-        return oldest.Page;
-    }
-
-    private void Empty(Tenants onPage)
-    {
-        onPage.Sprites.ForEach(sprite => shared.Remove(sprite));
-        onPage.Glyphs.ForEach(glyph => glyphs.Remove(glyph));
-        onPage.Sprites.Clear();
-        onPage.Glyphs.Clear();
-        onPage.Page.Clear();
-    }
-
-    private void EmptyPages()
-    {
-        foreach (var page in packing.All)
-        {
-            if (tenants.TryGetValue(page, out var onPage))
-            {
-                Empty(onPage);
-            }
-        }
-    }
-
-    private readonly record struct Packed(TextureRegion Region, Tenants Tenants);
-
-
-    /// <summary>What lies on a page, and the last frame that showed any of it.</summary>
-    private sealed class Tenants(TexturePages.Page page)
-    {
-        public TexturePages.Page Page => page;
-        public List<Sprite> Sprites { get; } = [];
-        public List<Glyph> Glyphs { get; } = [];
-        public long LastShown { get; set; }
     }
 }
