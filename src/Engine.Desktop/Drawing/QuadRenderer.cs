@@ -1,6 +1,9 @@
 using Microsoft.Xna.Framework.Graphics;
 using Xna = Microsoft.Xna.Framework;
 
+// How a batch's quads are drawn: what they read, where they are clipped, and whether they are blended.
+using BatchKind = (Microsoft.Xna.Framework.Graphics.Texture2D Texture, Jingqi.Engine.Rect Clip, bool Opaque);
+
 namespace Jingqi.Engine.Desktop;
 
 /// <summary>
@@ -15,8 +18,8 @@ internal sealed class QuadRenderer(GraphicsDevice device, Decoding? decoding = n
     private readonly TextureCache textures = new(device, decoding, writer);
     private readonly Canvas canvas = new(device);
 
-    private readonly BatchPlan<(Texture2D Texture, Rect Clip, bool Opaque)> plan = new();
-    private readonly Damage<(Texture2D Texture, Rect Clip, bool Opaque)> damage = new();
+    private readonly BatchPlan<BatchKind> plan = new();
+    private readonly Damage<BatchKind> damage = new();
     private readonly Occlusion occlusion = new();
     private VertexPositionColorTexture[] corners = [];
     private Rect[] painted = [];
@@ -288,7 +291,7 @@ internal sealed class QuadRenderer(GraphicsDevice device, Decoding? decoding = n
         }
     }
 
-    private void Draw(BatchPlan<(Texture2D Texture, Rect Clip, bool Opaque)>.Batch batch, Rect within)
+    private void Draw(BatchPlan<BatchKind>.Batch batch, Rect within)
     {
         var (min, max) = (Vector2.Round(batch.Kind.Clip.Min), Vector2.Round(batch.Kind.Clip.Max));
         var scissor = Rect.Between(min, max).Intersect(within);
