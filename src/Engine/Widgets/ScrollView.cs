@@ -12,14 +12,10 @@ public sealed class ScrollView : Visual, IDragHandler, IWheelHandler
     private Vector2 offset;
     private Vector2 speed;
     private bool dragging;
-    private float lastHeightRange;
 
     public Transform? Content { get; set; }
     public bool Horizontal { get; set; }
     public bool Vertical { get; set; } = true;
-
-    /// <summary>Whether a view that rests at the bottom stays there when its content grows, as a log should.</summary>
-    public bool HoldsBottom { get; set; }
 
     /// <summary>0 at the left end, 1 at the right.</summary>
     [Transient]
@@ -75,11 +71,6 @@ public sealed class ScrollView : Visual, IDragHandler, IWheelHandler
 
     protected override void Arrange()
     {
-        if (HoldsBottom && offset.Y >= lastHeightRange)
-        {
-            offset.Y = Range.Y;
-        }
-        lastHeightRange = Range.Y;
         offset = Vector2.Clamp(offset, Vector2.Zero, Range);
         var view = Transform.Rect;
         Content?.PlaceCorner(new(view.Min.X - offset.X, view.Max.Y + offset.Y - Content.Size.Y));

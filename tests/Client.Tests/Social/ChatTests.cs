@@ -43,7 +43,7 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
-    public void New_lines_stay_in_view_unless_the_player_is_reading_back()
+    public void Opening_shows_the_newest_lines_and_a_new_line_moves_nothing()
     {
         OpenChat();
         var view = game.Find("ChatWrap").Get<ScrollView>();
@@ -51,19 +51,18 @@ public sealed class ChatTests : IDisposable
         {
             Arrive(id);
         }
-        Assert.Equal(0, view.VerticalPosition);
-        game.Screenshot("chat-full");
-
-        view.VerticalPosition = 1;
-        Arrive(13);
-        Arrive(13);
-        Arrive(14, channel: 8);
-        EventCenter.Broadcast<Chat?>(EventTypes.UpdateChatMsg, null);
-        Assert.Equal((1, 13), (view.VerticalPosition, Lines.Count));
+        Assert.Equal(1, view.VerticalPosition);
 
         CloseChat();
         OpenChat();
         Assert.Equal(0, view.VerticalPosition);
+        game.Screenshot("chat-full");
+        Arrive(13);
+        Arrive(13);
+        Arrive(14, channel: 8);
+        EventCenter.Broadcast<Chat?>(EventTypes.UpdateChatMsg, null);
+        Assert.Equal(13, Lines.Count);
+        Assert.InRange(view.VerticalPosition, 0.01f, 0.99f);
 
         void Arrive(int id, int channel = 1)
         {
@@ -78,6 +77,7 @@ public sealed class ChatTests : IDisposable
     {
         OpenChat();
         Write("前一位的话");
+        game.Type("InputMsg", "没写完的话");
         game.Tap("ChatWindow/*/SystemBtn");
         CloseChat();
         game.Tap("SystemBtn");
@@ -95,6 +95,9 @@ public sealed class ChatTests : IDisposable
         Assert.StartsWith("孙小妹", Assert.Single(Lines));
         game.Tap("CurrentBtn");
         Assert.Empty(Lines);
+
+        // Only a send empties the field.
+        Assert.Equal("没写完的话", game.Text("InputMsg"));
     }
 
     private static T Await<T>(Func<Task<T>> work) => Task.Run(work).GetAwaiter().GetResult();

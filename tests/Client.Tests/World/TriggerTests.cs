@@ -121,6 +121,17 @@ public sealed class TriggerTests : ScriptedWorld
         Assert.Contains("doTask 1 1", Requests());
     }
 
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("||", false)]
+    [InlineData("\n\n", false)]
+    public void Only_an_empty_text_gives_the_stick_back_without_a_page(string text, bool hasStick)
+    {
+        Assert.True(Game.IsShown("Joystick"));
+        Main.Enqueue(text, "\n");
+        Assert.Equal((false, hasStick), (Main.IsTalking, Game.IsShown("Joystick")));
+    }
+
     [Fact]
     public void Without_a_lineup_there_is_no_battle()
     {

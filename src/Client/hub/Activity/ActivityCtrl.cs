@@ -35,7 +35,6 @@ public sealed class ActivityCtrl : Singleton<ActivityCtrl>
             _ => (model.willStartList, model.willStartGridDic),
         };
         ActivityGridCtrl.Instance.ShowActivityItem(tab, activities, grids, new CellList(RootOf(tab).Get("ActivityWrap/Items"), "ActivityCell"));
-        RootOf(tab).SetActive("EmptyText", grids.Count == 0);
     }
 
     private Transform RootOf(ActivityTab tab) => tabRoots[tab - ActivityTab.Daily];

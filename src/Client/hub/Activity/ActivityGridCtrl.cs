@@ -45,9 +45,7 @@ public sealed class ActivityGridCtrl : Singleton<ActivityGridCtrl>
             cell.SetText("StartLevelText", $"{activity.minLevel}级时开启");
             return;
         }
-        var canJoin = done != total || activity.isEndless == 1;
         cell.OnClick("JoinBtn", () => JoinBtnClick(activity));
-        cell.SetActive("JoinBtn", canJoin);
-        cell.SetActive("Finished", !canJoin);
+        cell.SetActive("JoinBtn", done != total || activity.isEndless == 1);
     }
 }

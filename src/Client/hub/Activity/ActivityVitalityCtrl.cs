@@ -40,14 +40,12 @@ public sealed class ActivityVitalityCtrl : Singleton<ActivityVitalityCtrl>
             {
                 chest.SetSprite("Image", ResMgr.Instance.LoadGoodsImg(award.goodsImg));
                 chest.SetActive("RedImg", CanClaim(award));
-                chest.SetActive("Claimed", award.hasGet != 0);
                 chest.SetText("ValText", award.vitalityVal);
             }
         }
         var bar = vitalityWrap.Get<Slider>("Slider");
         bar.MaxValue = vitality.fullVitality;
         bar.Value = Math.Min(vitality.fullVitality, vitality.maxVitality);
-        vitalityWrap.SetText("Today/Text", vitality.maxVitality);
     }
 
     public void VitalityGoodsClick(Transform chest, string componentName)
@@ -65,12 +63,10 @@ public sealed class ActivityVitalityCtrl : Singleton<ActivityVitalityCtrl>
     private void ShowVitalityGoods(Transform chest, UserVitalityAward award)
     {
         popupVitalityVal = award.vitalityVal;
-        popup.SetSprite("Border", ResMgr.Instance.ItemBorder(award.grade));
         popup.SetSprite("Border/Image", ResMgr.Instance.LoadGoodsImg(award.goodsImg));
         popup.SetText("GoodsName", award.goodsName);
         popup.SetText("Num", award.num);
         popup.SetActive("GetBtn", CanClaim(award));
-        popup.SetText("Hint", CanClaim(award) ? "" : award.hasGet != 0 ? "今日已领取" : $"活跃度达到{award.vitalityVal}可领取");
         popup.SetParent(chest);
         popup.LocalPosition = popupPos;
         popup.SetActive(true);

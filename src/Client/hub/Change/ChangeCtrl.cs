@@ -19,9 +19,7 @@ public sealed class ChangeCtrl : Singleton<ChangeCtrl>
         (popup, total) = (root.Get("ChangePopup"), root.Get("TotalCoinBG"));
         cells = new CellList(root.Get("GoodsWrap/Items"), "GoodsCell");
         count = new AmountStepper(popup.Get("Input"), min: 1);
-        count.Changed += _ => ShowCost();
         popup.OnClick("MaskBtn", HidePopup);
-        popup.OnClick("HideBtn", HidePopup);
         popup.OnClick("SubmitBtn", SubmitBtnClick);
         ClearGrid();
         HidePopup();
@@ -42,10 +40,7 @@ public sealed class ChangeCtrl : Singleton<ChangeCtrl>
             return;
         }
         shownAwardType = awardType;
-        var isArena = awardType == AwardTypes.Arena;
-        ShowItem(isArena ? Model.arenaAwardList : Model.defendAwardList);
-        total.SetText("Kind", isArena ? "竞技积分" : "守城积分");
-        total.SetSprite("Icon", PointsIcon(awardType));
+        ShowItem(awardType == AwardTypes.Arena ? Model.arenaAwardList : Model.defendAwardList);
         total.SetText("Text", points);
     }
 
@@ -55,7 +50,6 @@ public sealed class ChangeCtrl : Singleton<ChangeCtrl>
         if (mCurrentChangeAward is not null && PointsOf(shownAwardType) is { } points)
         {
             total.SetText("Text", points);
-            ShowCost();
         }
     }
 
@@ -75,10 +69,6 @@ public sealed class ChangeCtrl : Singleton<ChangeCtrl>
         }
     }
 
-    private static Sprite? PointsIcon(int awardType) =>
-        ResMgr.Instance.LoadGoodsImg(awardType == AwardTypes.Arena ? "arena_points" : "defend_points");
-
-    /// <summary>Draws the picture, name and price that a cell and the popup both show.</summary>
     private static void DrawAward(Transform card, ChangeAward award)
     {
         card.SetSprite("Border", ResMgr.Instance.HeadBorder(award.grade));
@@ -91,7 +81,6 @@ public sealed class ChangeCtrl : Singleton<ChangeCtrl>
             card.SetSprite("Border/Image", ResMgr.Instance.ItemPicture(award.goodsType, award.goodsImg));
         }
         card.SetGradedText("NameBG/Text", award.goodsName, award.grade);
-        card.SetSprite("CoinBG/Icon", PointsIcon(award.awardType));
         card.SetText("CoinBG/Text", award.coinNum);
     }
 
@@ -105,22 +94,11 @@ public sealed class ChangeCtrl : Singleton<ChangeCtrl>
     private void Pick(ChangeAward award)
     {
         mCurrentChangeAward = award;
-        DrawAward(popup.Get("Award"), award);
-        popup.SetText("Award/Desc", award.goodsDesc);
-        ShowCost();
         popup.SetActive(true);
     }
 
     /// <summary>In 64 bits, because the count has no upper bound.</summary>
     private long CostOf(ChangeAward award) => (long)count.Value * award.coinNum;
-
-    private void ShowCost()
-    {
-        if (mCurrentChangeAward is { } award)
-        {
-            popup.SetText("CostText", $"共需 {CostOf(award)} 积分（现有 {PointsOf(award.awardType)}）");
-        }
-    }
 
     private void SubmitBtnClick()
     {

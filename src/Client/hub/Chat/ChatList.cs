@@ -24,7 +24,6 @@ public sealed class ChatList(Transform view, Dictionary<long, ChatGrid> grids, b
     {
         grids.Clear();
         cells.Clear();
-        view.SetActive("EmptyText", true);
     }
 
     public void Draw(Chat chat)
@@ -40,7 +39,6 @@ public sealed class ChatList(Transform view, Dictionary<long, ChatGrid> grids, b
             cell.SetText("Wrap/NickName", chat.nickname);
         }
         cell.SetText("Text", chat.msg);
-        view.SetActive("EmptyText", false);
     }
 
     public void ScrollToNewest() => view.Get<ScrollView>().VerticalPosition = 0;

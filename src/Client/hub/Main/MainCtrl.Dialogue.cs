@@ -35,6 +35,7 @@ public sealed partial class MainCtrl
         }
 
         ShowNext();
+        ShowJoinstick(false);
     }
 
     public void ShowNext()

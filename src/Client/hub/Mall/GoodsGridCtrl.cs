@@ -17,7 +17,7 @@ public sealed class GoodsGridCtrl : Singleton<GoodsGridCtrl>
         image.Sprite = ResMgr.Instance.ItemPicture(goods.goodsPage == GoodsAtlasPage ? GoodsTypes.Goods : GoodsTypes.Equipment, goods.goodsImg);
     }
 
-    /// <summary>Rebuilds the list in a tab's scroll view, from its top, and selects the first goods.</summary>
+    /// <summary>Rebuilds the list in a tab's scroll view and selects the first goods.</summary>
     public void ShowGoodsItem(List<BaseGoods>? list, Dictionary<long, GoodsGrid> grids, Transform wrap, int tab)
     {
         foreach (var grid in grids.Values)
@@ -25,28 +25,20 @@ public sealed class GoodsGridCtrl : Singleton<GoodsGridCtrl>
             grid.Release();
         }
         new CellList(wrap.Get("Items"), "GoodsCell").Rebuild(list, grids, goods => goods.id, Hold, Draw);
-        wrap.Get<ScrollView>().VerticalPosition = 1;
         if (list is [var first, ..])
         {
-            GoodsItemClick(first.id, grids, tab);
+            GoodsItemClick(first.id, tab);
         }
 
         GoodsGrid Hold(BaseGoods goods, SceneObject cell)
         {
-            cell.Transform.OnClick("", () => GoodsItemClick(goods.id, grids, tab));
+            cell.Transform.OnClick("", () => GoodsItemClick(goods.id, tab));
             cell.Transform.OnClick("EquipBg", () => GoodsImageClick(goods.id, tab));
             return new GoodsGrid(goods.id, cell, goods);
         }
     }
 
-    private static void GoodsItemClick(long id, Dictionary<long, GoodsGrid> grids, int tab)
-    {
-        foreach (var grid in grids.Values)
-        {
-            grid.go.Transform.SetActive("Hover", grid.goodsId == id);
-        }
-        MallCtrl.Instance.ShowCurrentGoods(MallModel.Instance.GetByGoodsId(id, tab));
-    }
+    private static void GoodsItemClick(long id, int tab) => MallCtrl.Instance.ShowCurrentGoods(MallModel.Instance.GetByGoodsId(id, tab));
 
     private static void GoodsImageClick(long id, int tab) => MallCtrl.Instance.ShowDetailPopup(MallModel.Instance.GetByGoodsId(id, tab));
 
