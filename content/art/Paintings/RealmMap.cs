@@ -28,8 +28,7 @@ internal sealed class RealmMap : IContentSource
         var atlas = content.Atlas("art/defendmapart", "DefendMapArt");
         atlas.Add("picture", Realm());
         atlas.Add("city", City());
-        atlas.Add("flag_mine", Pennant("守", Cinnabar));
-        atlas.Add("flag_other", Pennant("敌", Indigo));
+        atlas.Add("flag", Pennant("守", Indigo));
     }
 
     private static Picture Realm()

@@ -120,6 +120,19 @@ public sealed class BattleFlowTests : IDisposable
         Assert.False(Game.IsShown("BattleWindow"));
     }
 
+    [Fact]
+    public void A_side_that_cannot_be_placed_can_still_be_fled()
+    {
+        Game.ExpectError("加载资源出错");
+        const int OffTheField = 16;
+        EventCenter.AddListener(EventTypes.ShowCurrentBattleRole, () => BattleModel.Instance.mEnemyList![0].pos = OffTheField);
+        sparring.Open(Sparring.Troop([], EvenMatch));
+        Game.Until(() => Game.HasLogged("加载资源出错"));
+        Assert.False(LoadingMgr.Instance.IsShown);
+        Game.Tap("FleeBtn");
+        Assert.False(Game.IsShown("BattleWindow"));
+    }
+
     [Theory]
     [InlineData("CancelBtn")]
     [InlineData("FleeBtn")]

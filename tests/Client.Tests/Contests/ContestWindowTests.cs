@@ -55,32 +55,32 @@ public sealed class ContestWindowTests
         game.Screenshot("defend-empty-city");
         game.Tap("SubmitBtn");
         game.Settle();
-        Assert.True(game.IsShown("City01/Qizhi/Mine"));
+        Assert.True(game.IsShown("City01/Qizhi"));
         game.Tap("Map/City01");
         game.Tap("SubmitBtn");
         Assert.Equal("不能攻击自己", game.Text("TextBG"));
         game.Run(1.5f);
-        game.Tap("Popup/HideBtn");
+        game.Tap("Popup/MaskBtn");
 
         GarrisonAsAnotherPlayer(game, "孙伯符", "City26");
         game.Tap("DefendWindow/CloseBtn");
         game.Open(WindowType.DefendWindow).Tap("Map/City26");
         Assert.Equal(("攻击", "孙伯符      Lv.1"), (game.Text("SubmitBtn"), game.Text("MaskBtn/TitleText")));
         Fight(game, game.Find("SubmitBtn"));
-        Assert.True(game.IsShown("City26/Qizhi/Mine") && !game.IsShown("City01/Qizhi"));
+        Assert.True(game.IsShown("City26/Qizhi") && !game.IsShown("City01/Qizhi"));
+        Assert.Equal(PlayerData.Instance.user!.id, DefendModel.Instance.GetByCityPos("City26")?.userId);
         Assert.Equal(20 + 50, PlayerData.Instance.UsrCoin!.defendCoin);
         game.Screenshot("defend");
     }
 
     [Fact]
-    public void Every_city_can_be_tapped_and_the_map_tells_what_the_table_pays()
+    public void Every_city_can_be_tapped_and_the_rules_tell_what_the_table_pays()
     {
         using var game = OpenFromCityMenu("ZhushouBtn");
-        var (table, sizes) = (GameTables.Shipped.Cities, (string[])["郡县", "重镇", "都城"]);
+        var table = GameTables.Shipped.Cities;
         foreach (var city in table.All)
         {
             game.Tap($"Map/{city.Pos}");
-            Assert.EndsWith(sizes[(int)city.Size], game.Text("Paper/TitlePlate"));
             Assert.Equal(city.Lord is not null, game.IsShown("RoleWrap/Items/Role"));
             game.Tap("Popup/MaskBtn");
         }

@@ -95,7 +95,8 @@ internal sealed partial class Traveller
         Press("ZhushouBtn", $"Map/{city}");
         game.Tap("SubmitBtn");
         SeeThrough();
-        Assert.True(game.IsShown($"{city}/Qizhi/Mine"));
+        Assert.True(game.IsShown($"{city}/Qizhi"));
+        Assert.Equal(Data.user!.id, DefendModel.Instance.GetByCityPos(city)?.userId);
     });
 
     public void SpendArenaPoints(string goods) => InWindow("ReturnCityBtn", () =>

@@ -31,7 +31,6 @@ public sealed class ArenaLogCtrl : Singleton<ArenaLogCtrl>
     public void ShowItem(bool showPopup)
     {
         popup.SetActive(showPopup);
-        popup.SetActive("Empty", Model.arenaLogList is null or []);
         gridItems.Rebuild(Model.arenaLogList, Model.arenaLogGridDic, report => report.id, (report, go) => new ArenaLogGrid(report, go), FillCell);
     }
 

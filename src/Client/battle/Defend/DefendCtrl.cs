@@ -28,7 +28,6 @@ public sealed class DefendCtrl : Singleton<DefendCtrl>
         (atkText, titleText) = (popup.Get<Label>("SubmitBtn/Text"), popup.Get<Label>("MaskBtn/TitleText"));
         popup.OnClick("SubmitBtn", AtkBtnClick);
         popup.OnClick("MaskBtn", () => popup.SetActive(false));
-        popup.OnClick("HideBtn", () => popup.SetActive(false));
         popup.SetActive(false);
 
         foreach (var city in Cities)
@@ -52,17 +51,13 @@ public sealed class DefendCtrl : Singleton<DefendCtrl>
         Model.userDefendList = heldCities;
         foreach (var city in Cities)
         {
-            var held = Model.GetByCityPos(city.Name);
-            city.SetActive("Qizhi", held is not null);
-            city.SetActive("Qizhi/Mine", IsOwn(held));
-            city.SetActive("Qizhi/Other", !IsOwn(held));
+            city.SetActive("Qizhi", Model.GetByCityPos(city.Name) is not null);
         }
     }
 
     public void CityBtnClick(string cityPos)
     {
         (currentDefend, this.cityPos) = (Model.GetByCityPos(cityPos), cityPos);
-        popup.SetText("MaskBtn/Paper/TitlePlate/Text", transform.Get<Label>($"Map/{cityPos}/Caption").Text);
         ShowItem(currentDefend);
     }
 
@@ -70,8 +65,6 @@ public sealed class DefendCtrl : Singleton<DefendCtrl>
     {
         gridItems.Rebuild(held?.defendRoleList, Model.roleGridDic, role => role.id, (role, go) => new DefendGrid(role, go), FillCell);
         (atkText.Text, titleText.Text) = held is null ? ("驻守", "") : ("攻击", $"{held.roleName}      Lv.{held.curLevelId}");
-        popup.SetActive("Vacant", held is null);
-        popup.SetActive("Garrison", held is not null);
         popup.SetActive(true);
     }
 

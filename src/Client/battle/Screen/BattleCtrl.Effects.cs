@@ -5,7 +5,7 @@ namespace Game.Controller;
 public sealed partial class BattleCtrl
 {
     private const float TextLifetime = 1f, FadedAlpha = 0.01f;
-    private const float CritFontSize = 38, NumberLineHeight = 30;
+    private const float CritFontSize = 38;
 
     /// <summary>
     /// Copies of the round's effects by template, made as the round arrives, for the blows that show them: a large effect
@@ -52,15 +52,12 @@ public sealed partial class BattleCtrl
             return;
         }
 
-        // Numbers that appear on a unit together, as with an extra hit, rise one above the other.
-        var justShown = parent.Children.Count(child => IsNumber(child) && child.LocalPosition.Y < NumberLineHeight);
         var template = isCure
             ? RequireTemplate(TextFont.numCureFontBundle, TextFont.numCureFontAsset)
             : RequireTemplate(TextFont.numFontBundle, TextFont.numFontAsset);
         var number = Place(template, parent, y: 0);
         var label = number.Get<Label>("Text");
         label.Text = isCrit ? $"<b>{text}</b>" : text;
-        label.Transform.LocalPosition += new Vector2(0, justShown * NumberLineHeight);
         if (isCrit)
         {
             (label.FontSize, label.Color, label.Outline) = (CritFontSize, UIDef.GetCritTextColor(), UIDef.GetCritOutlineColor());
@@ -125,6 +122,4 @@ public sealed partial class BattleCtrl
     }
 
     private static float ClipLength(Transform effect) => effect.SceneObject.GetComponentInChildren<Animator>()?.StateLength ?? 0;
-
-    private static bool IsNumber(Transform child) => child.Name is $"{TextFont.numFontAsset}(Clone)" or $"{TextFont.numCureFontAsset}(Clone)";
 }

@@ -189,9 +189,6 @@ public sealed partial class AttackState
     private static void Fell(FSMBase unit)
     {
         unit.SetState(State.Dead);
-
-        // An empty bar would hang in the air above the fallen.
-        unit.data.HpSlider?.SceneObject.SetActive(false);
         if (!unit.data.IsRole)
         {
             Screen.RemoveFailureRole(unit.data.RoleTrans.SceneObject);

@@ -113,13 +113,6 @@ public sealed partial class AttackState : StateBase
             var copy = actor.SceneObject.Clone(actor.Parent).Transform;
             (copy.LocalPosition, copy.LocalScale) = (Vector2.Zero, Vector2.One);
             Paint(copy, mDodgeColor);
-
-            // A number still floating over the actor would stand frozen over each copy.
-            foreach (var text in copy.SceneObject.GetComponentsInChildren<Raised>())
-            {
-                text.SceneObject.Destroy();
-            }
-
             copy.Get<FSMCtrl>().fsm.ShowClip(StateDef.Attack);
             Screen.Later(0, () => Tween.Move(copy, target.fsm.data.AtkPos, RunTime));
             Screen.Later(RunTime + batchAtkEndTime, copy.SceneObject.Destroy);
