@@ -26,6 +26,7 @@ public sealed class StartupTests
     [InlineData(null, "操作失败, 请重试")]
     [InlineData("<html>", "操作失败, 请重试")]
     [InlineData("""{"code":200,"data":"no record"}""", "操作失败, 请重试")]
+    [InlineData("""{"code":200,"data":"{\"abUrl\":\"http://files\"}"}""", "操作失败, 请重试")]
     [InlineData("""{"code":503,"msg":"服务器维护中"}""", "服务器维护中")]
     public void A_failed_discovery_says_why_and_goes_no_further(string? reply, string message)
     {
