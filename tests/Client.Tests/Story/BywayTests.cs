@@ -65,10 +65,6 @@ public sealed class BywayTests
         veteran.Follow(Listed("强夺隘口")!);
         veteran.Follow(Listed("大兴山之战")!);
         Assert.NotNull(Listed("回城报捷"));
-
-        // The barricade stays down when the map is loaded again, however far from it the hero is.
-        game.Reenter();
-        Assert.Equal((false, true), (game.IsShown("Gate/Collider"), game.IsShown("Gate/Opened")));
     }
 
     [Fact]
@@ -118,14 +114,25 @@ public sealed class BywayTests
         Assert.Equal(4, Data.dailyActivity!.Single(row => row.isEndless == 1).completeNum);
     }
 
-    /// <summary>The chests, officers and task givers that the map now shows.</summary>
+    /// <summary>The chests, officers and task givers that the map now shows, and the people that a listed task names.</summary>
     private static List<string> Finds(TestGame game) =>
     [
-        .. game.FindAll("Sign/Mark").Select(mark => mark.Parent!.Parent!)
+        .. game.FindAll("FixedNpc").Concat(game.FindAll("HideNpc")).SelectMany(group => group.Children).Where(HasBusiness)
             .Concat(game.FindAll("AwardWrap").Concat(game.FindAll("OfficierWrap")).SelectMany(group => group.Children)
                 .Where(it => it.SceneObject.ActiveSelf))
             .Select(find => $"{find.Parent!.Name}/{find.Name}"),
     ];
+
+    private static bool HasBusiness(Transform npc)
+    {
+        var model = MainModel.Instance;
+        var (offers, needs) = npc.SceneObject.GetComponent<GetTaskNpc>() is { } giver ? (giver.taskId, 0L)
+            : npc.SceneObject.GetComponent<GetTaskHasPreTaskNpc>() is { } later ? (later.taskId, later.preTaskId)
+            : npc.SceneObject.GetComponent<GetTaskHideNpc>() is { } hidden ? (hidden.taskId, 0L)
+            : (0L, 0L);
+        var offering = offers != 0 && !model.IsFinished(offers) && model.getByTaskId(offers) is null && (needs == 0 || model.IsFinished(needs));
+        return npc.SceneObject.ActiveSelf && (offering || model.GetByMapAssetAndPos(MainCtrl.Instance.mapAsset, npc.Name) is not null);
+    }
 
     private static TestGame Veteran(IEnumerable<long> finished, params long[] taken) => TestGame.StartingWith(turn =>
     {

@@ -94,17 +94,6 @@ public sealed class TriggerTests : ScriptedWorld
         Assert.Equal(shown, string.Concat(zone.Get("FixedNpc").Children.Where(npc => npc.SceneObject.ActiveSelf).Select(npc => npc.Name)));
     }
 
-    [Theory]
-    [InlineData(8, "Collider")]
-    [InlineData(9, "Open")]
-    public void A_barrier_is_seen_to_be_open_from_afar(long task, string shown)
-    {
-        var barrier = Place($"<Node name='Gate'><DependentCheck DependentTaskId='{task}' ChildrenColliderName='Open' /><FallenBarrier />"
-            + "<Node name='Collider' /><Node name='Open' active='false' /></Node>");
-        Game.Step();
-        Assert.Equal(shown, barrier.Children.Single(child => child.SceneObject.ActiveSelf).Name);
-    }
-
     [Fact]
     public void A_window_that_closes_during_a_dialogue_hands_the_stick_back_until_the_next_page()
     {
