@@ -42,7 +42,7 @@ public sealed class QuadRendererTests(Gpu gpu)
     /// Frames in a row on one renderer, each painted over the last where it changed: each shows what painting it whole
     /// shows, whatever changed: a figure moved, onto pixels it covers only in part, a frame tinted, the dialog moved over the
     /// map or gone, nothing, a closed bundle's sprite followed by a newcomer in its page space where it was drawn, the map's
-    /// far edges on pixel centres, which leaves their row and column to the clear, or the window made shorter alone.
+    /// right or bottom edge on pixel centres, which leaves their column or row to the clear, or the window made shorter alone.
     /// </summary>
     [Fact]
     public void A_frame_painted_over_the_last_where_it_changed_shows_the_whole_frame()
@@ -53,13 +53,14 @@ public sealed class QuadRendererTests(Gpu gpu)
         // Moved on, the figure's right and bottom edges cover most of a pixel.
         var (edge, fractional, tint) = (new Vector2(-12.5f, 300.3f), new Vector2(-12.3f, 300.7f), new Color(1, 0.7f, 0.7f));
 
-        // Filling what the first page leaves, the bundle's last sprite starts a page of its own, where its newcomer lands.
+        // Filling what the first page leaves, sprites of an open bundle put the closing one on a page of its own, where its
+        // newcomer lands; each of the two then hides the figures under it.
         var fillers = Enumerable.Range(0, 12).Select(n => Picture($"filler {n}", 254, 254, paint: (x, y) => new((byte)(x + n * 20), (byte)y, 90))).ToList();
         var (closing, newcomer) = (Opaque("closing", 200), Opaque("newcomer", 40));
         var place = new Rect(900, 30, 254, 200);
-        (Sprite, Rect)[] bundle = [.. fillers.Select((filler, n) => (filler, new Rect(20 + n * 30, 660, 24, 24))), (closing, place)];
-        (Sprite, Rect)[] reused = [(newcomer, place)];
-        var far = new Vector2(1279.5f, 719.5f);
+        var drawn = fillers.Select((filler, n) => (filler, new Rect(20 + n * 30, 660, 24, 24))).ToList();
+        (Sprite, Rect)[] bundle = [.. drawn, (closing, place)], reused = [.. drawn, (newcomer, place)];
+        var (right, bottom) = (new Vector2(1279.5f, 720), new Vector2(1280, 719.5f));
 
         Step[] frames =
         [
@@ -73,12 +74,10 @@ public sealed class QuadRendererTests(Gpu gpu)
             new("the dialog gone", Scene(0.6f, tint: tint, dialogLeft: null), true),
             new("the map moved", Scene(0, tint: tint, dialogLeft: null), false),
             new("a bundle's sprites drawn", Scene(0, tint: tint, dialogLeft: null, more: bundle), false),
-            new("a newcomer in a closed sprite's page space", Scene(0, tint: tint, dialogLeft: null, more: reused), false)
-            {
-                Before = () => bundle.ToList().ForEach(sprite => sprite.Item1.Unload()),
-            },
-            new("the map's far edges on pixel centres", Scene(0, far, tint: tint, dialogLeft: null, more: reused), false),
-            new("the window made shorter", Scene(0, far, tint: tint, dialogLeft: null, more: reused), false) { Height = 600 },
+            new("a newcomer in a closed sprite's page space", Scene(0, tint: tint, dialogLeft: null, more: reused), false) { Before = closing.Unload },
+            new("the map's right edge on pixel centres", Scene(0, right, tint: tint, dialogLeft: null, more: reused), false),
+            new("the map's bottom edge on pixel centres", Scene(0, bottom, tint: tint, dialogLeft: null, more: reused), false),
+            new("the window made shorter", Scene(0, bottom, tint: tint, dialogLeft: null, more: reused), false) { Height = 600 },
         ];
         foreach (var step in frames)
         {
@@ -89,7 +88,6 @@ public sealed class QuadRendererTests(Gpu gpu)
             Assert.True(step.Partly == cutting.PaintedShare < 1, $"{step.Change}: {cutting.PaintedShare:P0} of the screen painted");
         }
 
-        // Opaque, so that it hides the figures under it in either frame, and of a pattern that its successor does not share.
         static Sprite Opaque(string name, int shade) => Picture(name, 254, 200, paint: (x, y) => new((byte)(x ^ shade), (byte)(y + shade), (byte)shade));
     }
 
@@ -113,7 +111,7 @@ public sealed class QuadRendererTests(Gpu gpu)
     }
 
     /// <param name="mapEnd">Where the map's right and bottom edges lie, by default at the screen's.</param>
-    /// <param name="more">Sprites drawn over the figures, in the order given.</param>
+    /// <param name="more">Sprites drawn last, in the order given, so that the rest keep their places in the list.</param>
     private static DrawList Scene(
         float mapLeft, Vector2? mapEnd = null, Vector2? figureAt = null, Color? tint = null, float? dialogLeft = 700, (Sprite, Rect)[]? more = null)
     {
@@ -126,10 +124,6 @@ public sealed class QuadRendererTests(Gpu gpu)
         {
             var at = i == 100 && figureAt is { } moved ? moved : new(i % 24 * 54, i / 24 * 52);
             frame.Add(Pictures.Figure, Rect.Unit, new(at, new(40, 40)), Color.White, false, screen);
-        }
-        foreach (var (sprite, area) in more ?? [])
-        {
-            frame.Add(sprite, Rect.Unit, area, Color.White, false, screen);
         }
 
         var tilted = screen with { ToScreen = Matrix3x2.CreateRotation(0.5f, new(260, 200)) };
@@ -144,6 +138,10 @@ public sealed class QuadRendererTests(Gpu gpu)
         if (dialogLeft is { } left)
         {
             frame.Add(null, Rect.Unit, new(left, 160, 480, 400), new(0.94f, 0.89f, 0.76f), false, screen);
+        }
+        foreach (var (sprite, area) in more ?? [])
+        {
+            frame.Add(sprite, Rect.Unit, area, Color.White, false, screen);
         }
         return frame;
 
