@@ -62,7 +62,7 @@ public sealed class Gpu : IDisposable
     {
         public Window()
         {
-            // Of the reference size, as a player's window opens: what the renderer takes the screen to be.
+            // Of the reference size, as a player's window opens: the renderer asks whether its quads cover the back buffer.
             Xna.IGraphicsDeviceManager graphics = new Xna.GraphicsDeviceManager(this)
             {
                 PreferredDepthStencilFormat = DepthFormat.None,

@@ -55,7 +55,8 @@ public sealed class QuadRendererTests(Gpu gpu)
 
         // Filling what the first page leaves, sprites of an open bundle put the closing one on a page of its own, where its
         // newcomer lands; each of the two then hides the figures under it.
-        var fillers = Enumerable.Range(0, 12).Select(n => Picture($"filler {n}", 254, 254, paint: (x, y) => new((byte)(x + n * 20), (byte)y, 90))).ToList();
+        var fillers = Enumerable.Range(0, 12)
+            .Select(n => Picture($"filler {n}", 254, 254, paint: (x, y) => new((byte)(x + n * 20), (byte)y, 90))).ToList();
         var (closing, newcomer) = (Opaque("closing", 200), Opaque("newcomer", 40));
         var place = new Rect(900, 30, 254, 200);
         var drawn = fillers.Select((filler, n) => (filler, new Rect(20 + n * 30, 660, 24, 24))).ToList();
@@ -73,8 +74,11 @@ public sealed class QuadRendererTests(Gpu gpu)
             new("the figure back", Scene(0.6f, tint: tint, dialogLeft: 420.5f), true),
             new("the dialog gone", Scene(0.6f, tint: tint, dialogLeft: null), true),
             new("the map moved", Scene(0, tint: tint, dialogLeft: null), false),
-            new("a bundle's sprites drawn", Scene(0, tint: tint, dialogLeft: null, more: bundle), false),
-            new("a newcomer in a closed sprite's page space", Scene(0, tint: tint, dialogLeft: null, more: reused), false) { Before = closing.Unload },
+            new("sprites of two bundles drawn", Scene(0, tint: tint, dialogLeft: null, more: bundle), false),
+            new("a newcomer in a closed sprite's page space", Scene(0, tint: tint, dialogLeft: null, more: reused), false)
+            {
+                Before = closing.Unload,
+            },
             new("the map's right edge on pixel centres", Scene(0, right, tint: tint, dialogLeft: null, more: reused), false),
             new("the map's bottom edge on pixel centres", Scene(0, bottom, tint: tint, dialogLeft: null, more: reused), false),
             new("the window made shorter", Scene(0, bottom, tint: tint, dialogLeft: null, more: reused), false) { Height = 600 },
@@ -88,10 +92,11 @@ public sealed class QuadRendererTests(Gpu gpu)
             Assert.True(step.Partly == cutting.PaintedShare < 1, $"{step.Change}: {cutting.PaintedShare:P0} of the screen painted");
         }
 
-        static Sprite Opaque(string name, int shade) => Picture(name, 254, 200, paint: (x, y) => new((byte)(x ^ shade), (byte)(y + shade), (byte)shade));
+        static Sprite Opaque(string name, int shade) =>
+            Picture(name, 254, 200, paint: (x, y) => new((byte)(x ^ shade), (byte)(y + shade), (byte)shade));
     }
 
-    /// <summary>A frame of the frames in a row, painted after <see cref="Before"/> on a window <see cref="Height"/> pixels high, or of the reference height.</summary>
+    /// <summary>One of the frames in a row, painted after <see cref="Before"/>, on a window <see cref="Height"/> pixels high if given.</summary>
     private sealed record Step(string Change, DrawList Frame, bool Partly)
     {
         public int? Height { get; init; }

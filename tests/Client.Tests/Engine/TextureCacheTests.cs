@@ -8,8 +8,8 @@ namespace Jingqi.Client.Tests.Engine;
 public sealed class TextureCacheTests(Gpu gpu)
 {
     /// <summary>
-    /// Bitmaps of several heights, so that some share a shelf and some start one, each ringed by its own edge: among them,
-    /// ringed, some that fill their shelf's height exactly, and one a pixel taller, which would spill over the shelf below.
+    /// Bitmaps of several heights, so that some share a shelf and some start one, each ringed by its own edge. In the second
+    /// row two fill a shelf's height exactly, and one a pixel taller must not join them, or its last row spills over the shelf below.
     /// </summary>
     [Theory]
     [InlineData("30x40 17x40 50x12 8x9 64x64 1x1 5x38")]
@@ -17,7 +17,7 @@ public sealed class TextureCacheTests(Gpu gpu)
     public void A_packed_bitmap_is_ringed_by_its_own_edge_so_that_filtering_never_reads_a_neighbour(string sizes)
     {
         using var pages = new TexturePages(gpu.Device, () => null);
-        var bitmaps = sizes.Split(' ').Select((size, n) => Pattern(int.Parse(size.Split('x')[0]), int.Parse(size.Split('x')[1]), n)).ToList();
+        var bitmaps = sizes.Split(' ').Select(size => size.Split('x').Select(int.Parse).ToArray()).Select((side, n) => Pattern(side[0], side[1], n)).ToList();
 
         var placed = bitmaps.Select(bitmap => pages.Pack(bitmap)).ToList();
         pages.Send();
