@@ -31,4 +31,23 @@ public sealed class GlyphWriterTests
             }
         }
     }
+
+    /// <summary>
+    /// Among a load's glyphs, shared out among the threads and written ahead too, one whose rasterising throws: the words
+    /// fault with what it threw, rather than hand the packer a glyph without pixels.
+    /// </summary>
+    [Fact]
+    public async Task A_glyph_whose_rasterising_throws_faults_the_words_with_its_fault()
+    {
+        // Half of a surrogate pair is no character.
+        var broken = new Glyph(0xd800, 20, false, 0);
+        var thrown = Assert.ThrowsAny<Exception>(() => Glyphs.Rasterise(broken));
+        var asked = Enumerable.Range(0, 40).Select(i => new Glyph('一' + i, 16, false, 0)).ToList();
+        asked.Insert(17, broken);
+        using var writer = new GlyphWriter();
+        writer.Foresee([broken]);
+
+        var fault = await Assert.ThrowsAnyAsync<Exception>(() => writer.Write(asked));
+        Assert.Equal((thrown.GetType(), thrown.Message), (fault.GetType(), fault.Message));
+    }
 }

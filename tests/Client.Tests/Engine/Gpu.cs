@@ -9,21 +9,25 @@ public sealed class Gpu : IDisposable
 {
     private readonly VirtualDisplay display = new();
     private readonly Window window;
-    private readonly RenderTarget2D screen;
+    private readonly Dictionary<int, RenderTarget2D> screens = [];
 
     public Gpu()
     {
         // The window's library reads the display from the C environment, which the runtime's own copy does not reach.
         _ = setenv("DISPLAY", display.Name, 1);
         window = new Window();
-        screen = new RenderTarget2D(Device, (int)Screen.Reference.X, (int)Screen.Reference.Y);
     }
 
     internal GraphicsDevice Device => window.GraphicsDevice;
 
-    /// <summary>Paints a frame of the reference size and reads back its pixels.</summary>
-    internal uint[] Paint(Action painting)
+    /// <summary>Paints a frame of the reference size, or of a window's <paramref name="height"/>, and reads back its pixels.</summary>
+    internal uint[] Paint(Action painting, int? height = null)
     {
+        var rows = height ?? (int)Screen.Reference.Y;
+        if (!screens.TryGetValue(rows, out var screen))
+        {
+            screens[rows] = screen = new RenderTarget2D(Device, (int)Screen.Reference.X, rows);
+        }
         Device.SetRenderTarget(screen);
         painting();
         Device.SetRenderTarget(null);
@@ -42,7 +46,10 @@ public sealed class Gpu : IDisposable
 
     public void Dispose()
     {
-        screen.Dispose();
+        foreach (var screen in screens.Values)
+        {
+            screen.Dispose();
+        }
         window.Dispose();
         display.Dispose();
     }
@@ -55,7 +62,13 @@ public sealed class Gpu : IDisposable
     {
         public Window()
         {
-            Xna.IGraphicsDeviceManager graphics = new Xna.GraphicsDeviceManager(this) { PreferredDepthStencilFormat = DepthFormat.None };
+            // Of the reference size, as a player's window opens: the renderer asks whether its quads cover the back buffer.
+            Xna.IGraphicsDeviceManager graphics = new Xna.GraphicsDeviceManager(this)
+            {
+                PreferredDepthStencilFormat = DepthFormat.None,
+                PreferredBackBufferWidth = (int)Screen.Reference.X,
+                PreferredBackBufferHeight = (int)Screen.Reference.Y,
+            };
             graphics.CreateDevice();
         }
     }

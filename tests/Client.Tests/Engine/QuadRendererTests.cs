@@ -40,7 +40,9 @@ public sealed class QuadRendererTests(Gpu gpu)
 
     /// <summary>
     /// Frames in a row on one renderer, each painted over the last where it changed: each shows what painting it whole
-    /// shows, whatever changed: a figure moved, a frame tinted, the dialog moved over the map or gone, or nothing.
+    /// shows, whatever changed: a figure moved, onto pixels it covers only in part, a frame tinted, the dialog moved over the
+    /// map or gone, nothing, a closed bundle's sprite followed by a newcomer in its page space where it was drawn, the map's
+    /// right or bottom edge on pixel centres, which leaves their column or row to the clear, or the window made shorter alone.
     /// </summary>
     [Fact]
     public void A_frame_painted_over_the_last_where_it_changed_shows_the_whole_frame()
@@ -48,25 +50,57 @@ public sealed class QuadRendererTests(Gpu gpu)
         using var cutting = new QuadRenderer(gpu.Device);
         using var whole = new QuadRenderer(gpu.Device) { TakesShortcuts = false };
         // The map leaves the first column to the clear, and the figure moved there takes a part of it, and leaves it again.
-        var (edge, tint) = (new Vector2(-12.5f, 300.3f), new Color(1, 0.7f, 0.7f));
-        (string Change, DrawList Frame, bool Partly)[] frames =
+        // Moved on, the figure's right and bottom edges cover most of a pixel.
+        var (edge, fractional, tint) = (new Vector2(-12.5f, 300.3f), new Vector2(-12.3f, 300.7f), new Color(1, 0.7f, 0.7f));
+
+        // Filling what the first page leaves, sprites of an open bundle put the closing one on a page of its own, where its
+        // newcomer lands; each of the two then hides the figures under it.
+        var fillers = Enumerable.Range(0, 12)
+            .Select(n => Picture($"filler {n}", 254, 254, paint: (x, y) => new((byte)(x + n * 20), (byte)y, 90))).ToList();
+        var (closing, newcomer) = (Opaque("closing", 200), Opaque("newcomer", 40));
+        var place = new Rect(900, 30, 254, 200);
+        var drawn = fillers.Select((filler, n) => (filler, new Rect(20 + n * 30, 660, 24, 24))).ToList();
+        (Sprite, Rect)[] bundle = [.. drawn, (closing, place)], reused = [.. drawn, (newcomer, place)];
+        var (right, bottom) = (new Vector2(1279.5f, 720), new Vector2(1280, 719.5f));
+
+        Step[] frames =
         [
-            ("the first", Scene(0.6f), false),
-            ("a figure moved", Scene(0.6f, figureAt: edge), true),
-            ("a frame tinted", Scene(0.6f, figureAt: edge, tint: tint), true),
-            ("the dialog moved", Scene(0.6f, figureAt: edge, tint: tint, dialogLeft: 420.5f), true),
-            ("nothing", Scene(0.6f, figureAt: edge, tint: tint, dialogLeft: 420.5f), true),
-            ("the figure back", Scene(0.6f, tint: tint, dialogLeft: 420.5f), true),
-            ("the dialog gone", Scene(0.6f, tint: tint, dialogLeft: null), true),
-            ("the map moved", Scene(0, tint: tint, dialogLeft: null), false),
+            new("the first", Scene(0.6f), false),
+            new("a figure moved", Scene(0.6f, figureAt: edge), true),
+            new("a figure moved to a fractional edge", Scene(0.6f, figureAt: fractional), true),
+            new("a frame tinted", Scene(0.6f, figureAt: fractional, tint: tint), true),
+            new("the dialog moved", Scene(0.6f, figureAt: fractional, tint: tint, dialogLeft: 420.5f), true),
+            new("nothing", Scene(0.6f, figureAt: fractional, tint: tint, dialogLeft: 420.5f), true),
+            new("the figure back", Scene(0.6f, tint: tint, dialogLeft: 420.5f), true),
+            new("the dialog gone", Scene(0.6f, tint: tint, dialogLeft: null), true),
+            new("the map moved", Scene(0, tint: tint, dialogLeft: null), false),
+            new("sprites of two bundles drawn", Scene(0, tint: tint, dialogLeft: null, more: bundle), false),
+            new("a newcomer in a closed sprite's page space", Scene(0, tint: tint, dialogLeft: null, more: reused), false)
+            {
+                Before = closing.Unload,
+            },
+            new("the map's right edge on pixel centres", Scene(0, right, tint: tint, dialogLeft: null, more: reused), false),
+            new("the map's bottom edge on pixel centres", Scene(0, bottom, tint: tint, dialogLeft: null, more: reused), false),
+            new("the window made shorter", Scene(0, bottom, tint: tint, dialogLeft: null, more: reused), false) { Height = 600 },
         ];
-        foreach (var (change, frame, partly) in frames)
+        foreach (var step in frames)
         {
-            var expected = gpu.Paint(() => whole.Paint(frame));
-            var actual = gpu.Paint(() => cutting.Paint(frame));
-            AssertAlike(expected, actual, change);
-            Assert.True(partly == cutting.PaintedShare < 1, $"{change}: {cutting.PaintedShare:P0} of the screen painted");
+            step.Before?.Invoke();
+            var expected = gpu.Paint(() => whole.Paint(step.Frame), step.Height);
+            var actual = gpu.Paint(() => cutting.Paint(step.Frame), step.Height);
+            AssertAlike(expected, actual, step.Change);
+            Assert.True(step.Partly == cutting.PaintedShare < 1, $"{step.Change}: {cutting.PaintedShare:P0} of the screen painted");
         }
+
+        static Sprite Opaque(string name, int shade) =>
+            Picture(name, 254, 200, paint: (x, y) => new((byte)(x ^ shade), (byte)(y + shade), (byte)shade));
+    }
+
+    /// <summary>One of the frames in a row, painted after <see cref="Before"/>, on a window <see cref="Height"/> pixels high if given.</summary>
+    private sealed record Step(string Change, DrawList Frame, bool Partly)
+    {
+        public int? Height { get; init; }
+        public Action? Before { get; init; }
     }
 
     /// <summary>Where a cut meets the rest, the map's filtering may round the other way, by a shade no one sees.</summary>
@@ -81,11 +115,14 @@ public sealed class QuadRendererTests(Gpu gpu)
             $"{frame}: {differing.Count} pixels differ, the first at {differing.FirstOrDefault() % width}, {differing.FirstOrDefault() / width}");
     }
 
-    private static DrawList Scene(float mapLeft, Vector2? figureAt = null, Color? tint = null, float? dialogLeft = 700)
+    /// <param name="mapEnd">Where the map's right and bottom edges lie, by default at the screen's.</param>
+    /// <param name="more">Sprites drawn last, in the order given, so that the rest keep their places in the list.</param>
+    private static DrawList Scene(
+        float mapLeft, Vector2? mapEnd = null, Vector2? figureAt = null, Color? tint = null, float? dialogLeft = 700, (Sprite, Rect)[]? more = null)
     {
         var frame = new DrawList();
         var screen = new DrawState { ToScreen = Matrix3x2.Identity, Clip = WholeScreen, Tint = Color.White };
-        var map = Rect.Between(new(mapLeft, 0), Screen.Reference);
+        var map = Rect.Between(new(mapLeft, 0), mapEnd ?? Screen.Reference);
         frame.Add(Pictures.Map, Rect.Unit, map, Color.White, false, screen);
 
         for (var i = 0; i < 24 * 14; i++)
@@ -106,6 +143,10 @@ public sealed class QuadRendererTests(Gpu gpu)
         if (dialogLeft is { } left)
         {
             frame.Add(null, Rect.Unit, new(left, 160, 480, 400), new(0.94f, 0.89f, 0.76f), false, screen);
+        }
+        foreach (var (sprite, area) in more ?? [])
+        {
+            frame.Add(sprite, Rect.Unit, area, Color.White, false, screen);
         }
         return frame;
 
@@ -133,7 +174,7 @@ public sealed class QuadRendererTests(Gpu gpu)
 
         /// <summary>A shade of see-through lacquer inside an opaque rim, drawn as a stretched frame is: nine parts.</summary>
         public static readonly Sprite Shade = Picture("shade", 96, 96, border: 24,
-            paint: (x, y) => x is < 24 or >= 72 || y is < 24 or >= 72 ? new SKColor(224, 179, 84) : new SKColor(163, 42, 34, 158));
+            paint: (x, y) => x is < 24 or >= 72 || y is < 24 or >= 72 ? new SKColor(224, 179, 84) : new SKColor(163, 62, 20, 158));
 
         /// <summary>Filtering at the edge of a middle reads the pixels beside it: of the middle's colour here, the rim's in the next.</summary>
         public static readonly Sprite Flat = Picture("flat", 96, 96, border: 24, paint: (x, y) => x is < 23 or >= 73 || y is < 23 or >= 73 ? Dark : Lacquer);
@@ -143,8 +184,9 @@ public sealed class QuadRendererTests(Gpu gpu)
         public static readonly Sprite Margined = Picture("margined", 40, 20,
             paint: (x, y) => x is >= 12 and < 30 && y is >= 5 and < 16 ? new((byte)(x * 9), 90, (byte)(y * 13), 200) : SKColors.Empty);
 
-        private static SKColor Lacquer => new(120, 30, 26);
-        private static SKColor Dark => new(40, 20, 10);
+        // Tinted and dimmed, no two of their channels are as close as the tolerance, so that one read for another shows.
+        private static SKColor Lacquer => new(150, 60, 20);
+        private static SKColor Dark => new(60, 30, 5);
     }
 
     /// <summary>A sprite of its own pixels, by default a pattern that shows any texel out of place.</summary>

@@ -7,13 +7,17 @@ namespace Jingqi.Client.Tests.Engine;
 [Collection(nameof(Gpu))]
 public sealed class TextureCacheTests(Gpu gpu)
 {
-    /// <summary>Bitmaps of several heights, so that some share a shelf and some start one, each ringed by its own edge.</summary>
-    [Fact]
-    public void A_packed_bitmap_is_ringed_by_its_own_edge_so_that_filtering_never_reads_a_neighbour()
+    /// <summary>
+    /// Bitmaps of several heights, so that some share a shelf and some start one, each ringed by its own edge. In the second
+    /// row two fill a shelf's height exactly, and one a pixel taller must not join them, or its last row spills over the shelf below.
+    /// </summary>
+    [Theory]
+    [InlineData("30x40 17x40 50x12 8x9 64x64 1x1 5x38")]
+    [InlineData("30x46 64x64 40x46 20x47 9x38")]
+    public void A_packed_bitmap_is_ringed_by_its_own_edge_so_that_filtering_never_reads_a_neighbour(string sizes)
     {
         using var pages = new TexturePages(gpu.Device, () => null);
-        (int Width, int Height)[] sizes = [(30, 40), (17, 40), (50, 12), (8, 9), (64, 64), (1, 1), (5, 38)];
-        var bitmaps = sizes.Select((size, n) => Pattern(size.Width, size.Height, n)).ToList();
+        var bitmaps = sizes.Split(' ').Select(size => size.Split('x').Select(int.Parse).ToArray()).Select((side, n) => Pattern(side[0], side[1], n)).ToList();
 
         var placed = bitmaps.Select(bitmap => pages.Pack(bitmap)).ToList();
         pages.Send();
