@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using System.Reflection;
 using System.Security.Cryptography;
 
@@ -115,6 +117,27 @@ public sealed class LinkTests : ScriptedLink
         Assert.Equal("findTask", NextRequest().Command);
         Await(() => Peer.Closed.IsCompleted);
         Assert.Equal(1, Peer.Heartbeats);
+    }
+
+    [Fact]
+    public void A_heartbeat_that_the_socket_cannot_take_fails_its_call_with_the_reason()
+    {
+        // A peer that reads nothing, so that the socket's own write times out while the link still stands.
+        using var deaf = new TcpListener(IPAddress.Loopback, 0);
+        deaf.Server.ReceiveBufferSize = 4096;
+        deaf.Start();
+        ClientSettings.Current = ClientSettings.Current with { GamePort = ((IPEndPoint)deaf.LocalEndpoint).Port };
+        NetMgr.Instance.Init("127.0.0.1");
+        using var link = deaf.AcceptSocket();
+
+        var failure = Assert.Throws<IOException>(() =>
+        {
+            for (var beat = 0; beat < 1_000_000; beat++)
+            {
+                NetMgr.Instance.SendHeart();
+            }
+        });
+        Assert.IsType<SocketException>(failure.InnerException);
     }
 
     [Fact]
