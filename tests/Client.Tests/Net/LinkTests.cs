@@ -130,14 +130,17 @@ public sealed class LinkTests : ScriptedLink
         NetMgr.Instance.Init("127.0.0.1");
         using var link = deaf.AcceptSocket();
 
-        var failure = Assert.Throws<IOException>(() =>
+        // Off the main thread, so that a write that waits for ever fails the test instead of holding it.
+        Exception? failure = null;
+        var beating = Task.Run(() => failure = Record.Exception(() =>
         {
             for (var beat = 0; beat < 1_000_000; beat++)
             {
                 NetMgr.Instance.SendHeart();
             }
-        });
-        Assert.IsType<SocketException>(failure.InnerException);
+        }));
+        Assert.True(SpinWait.SpinUntil(() => beating.IsCompleted, TimeSpan.FromSeconds(30)), "A heartbeat waits on a peer that takes nothing.");
+        Assert.IsType<SocketException>(Assert.IsType<IOException>(failure).InnerException);
     }
 
     [Fact]
