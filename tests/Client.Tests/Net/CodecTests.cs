@@ -22,6 +22,7 @@ public sealed class CodecTests
     [InlineData("AAAA", "0123456789abcdef")]
     [InlineData("rc9Lf/XNTPHDaud079CaqAMACutP9R0pGI+C5KFiofY=", "fedcba9876543210")]
     [InlineData("rc9Lf/XNTPHDaud079CaqAMACutP9R0pGI+C5KFiofY=", "short")]
+    [InlineData("kVaylzLHxk4xjc45azQx9g==", "0123456789abcdef")] // well padded, but not UTF-8, as a wrong key leaves one time in 256
     public void Bad_text_or_a_bad_key_fails_in_one_way(string cipherText, string key) =>
         Assert.ThrowsAny<CryptographicException>(() => AesUtil.AesDecrypt(cipherText, key));
 

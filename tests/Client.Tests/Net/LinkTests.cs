@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using System.Reflection;
 using System.Security.Cryptography;
 
@@ -115,6 +117,30 @@ public sealed class LinkTests : ScriptedLink
         Assert.Equal("findTask", NextRequest().Command);
         Await(() => Peer.Closed.IsCompleted);
         Assert.Equal(1, Peer.Heartbeats);
+    }
+
+    [Fact]
+    public void A_heartbeat_that_the_socket_cannot_take_fails_its_call_with_the_reason()
+    {
+        // A peer that reads nothing, so that the socket's own write times out while the link still stands.
+        using var deaf = new TcpListener(IPAddress.Loopback, 0);
+        deaf.Server.ReceiveBufferSize = 4096;
+        deaf.Start();
+        ClientSettings.Current = ClientSettings.Current with { GamePort = ((IPEndPoint)deaf.LocalEndpoint).Port };
+        NetMgr.Instance.Init("127.0.0.1");
+        using var link = deaf.AcceptSocket();
+
+        // Off the main thread, so that a write that waits for ever fails the test instead of holding it.
+        Exception? failure = null;
+        var beating = Task.Run(() => failure = Record.Exception(() =>
+        {
+            for (var beat = 0; beat < 1_000_000; beat++)
+            {
+                NetMgr.Instance.SendHeart();
+            }
+        }));
+        Assert.True(SpinWait.SpinUntil(() => beating.IsCompleted, TimeSpan.FromSeconds(30)), "A heartbeat waits on a peer that takes nothing.");
+        Assert.IsType<SocketException>(Assert.IsType<IOException>(failure).InnerException);
     }
 
     [Fact]

@@ -11,13 +11,19 @@ public sealed class GeneralTests
     private readonly RigPlayer player = new RuleRig().NewPlayer();
 
     [Fact]
-    public void Stars_and_advance_give_what_was_previewed_and_use_up_their_material()
+    public void Stars_advance_and_dismissal_give_what_was_previewed_and_use_up_their_material_in_one_frame()
     {
         player.WithGenerals(Zhoucang, Guanping, Liaohua, Zhoucang).With(SecondSoul, 40).Wear(Guanping, Armour);
+        player.Wear(Zhoucang, Armour);
+        player.Wear(Liaohua, Armour);
         void Step(string preview, string command, int roleId, int partType, int officierId = -1)
         {
             var expected = player.Send(preview, new { roleId }).Reply.Data;
-            Assert.Equal(expected, WireJson.Write(player.Send(command, new { roleId, partType, officierId }).As<EquipVo>().role!));
+            var answer = player.Send(command, new { roleId, partType, officierId });
+            Assert.Equal(expected, WireJson.Write(answer.As<EquipVo>().role!));
+
+            // The client asks for the equipment bag itself when the material leaves; a push would end its wait too soon.
+            Assert.Empty(answer.Pushed);
         }
 
         foreach (var unfit in new[] { Zhoucang, Hero, Liaohua, Guanyu })
@@ -43,6 +49,10 @@ public sealed class GeneralTests
         Assert.Equal((0, 0), (player.State.Count(SecondSoul), player.State.Count(Zhoucang)));
         player.Send(FIND_NEXT_INTENSIFY_ATTR, new { roleId = Zhoucang }).IsNothing();
         player.Send(REMOVE_ROLE, new { roleId = Hero }).IsRefused("主角不能离队");
+
+        var dismissal = player.Send(REMOVE_ROLE, new { roleId = Liaohua });
+        Assert.Equal(3, dismissal.As<UsrGoodsVo>().goodsList!.Count);
+        Assert.Empty(dismissal.Pushed);
     }
 
     [Theory]

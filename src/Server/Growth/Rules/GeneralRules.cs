@@ -11,8 +11,10 @@ public sealed class GeneralRules : IFeature
     {
         rules.Query(FIND_NEXT_INTENSIFY_ATTR, turn => Preview(turn, WithNextStar));
         rules.Query(FIND_NEXT_INTENSIFY_ATTR2, turn => Preview(turn, WithNextGrade));
-        rules.Command(UP_STAR, StarUp, FIND_ROLE_LIST, FIND_OFFICIER_PART_LIST);
-        rules.Command(UP_GRADE, Advance, FIND_ROLE_LIST);
+
+        // A general who leaves makes the client ask for the equipment bag, which gets back what he wore.
+        rules.Command(UP_STAR, StarUp, FIND_ROLE_LIST, FIND_OFFICIER_PART_LIST, FIND_EQUIP_LIST);
+        rules.Command(UP_GRADE, Advance, FIND_ROLE_LIST, FIND_EQUIP_LIST);
         rules.Command(REMOVE_ROLE, Dismiss, FIND_ROLE_LIST, FIND_EQUIP_LIST);
     }
 
