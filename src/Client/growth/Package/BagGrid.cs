@@ -69,7 +69,6 @@ public sealed class BagGrid(Transform items, Dictionary<int, GoodsGrid> cells, A
         (cell.data, cell.goodsId) = (record, record?.id ?? 0);
         var icon = PieceIcon.Framed(cell.go.Transform);
         cell.nameText?.Transform.SetActive(record is not null);
-        cell.go.Transform.Find("NamePlate")?.SetActive(record is not null);
         cell.goodsNumText?.Transform.SetActive(record is { goodsType: GoodsTypes.Fragment } or { goodsNum: > 1 });
         if (record is null)
         {
