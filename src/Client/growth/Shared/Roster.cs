@@ -43,7 +43,7 @@ public sealed class Roster(Transform items, Transform hover, Dictionary<long, Ro
         }
     }
 
-    /// <summary>Frames and highlights one general's cell, and scrolls it into view.</summary>
+    /// <summary>Frames one general's cell, and lights it where the cell has a "Hover".</summary>
     public void Mark(long roleId)
     {
         foreach (var (id, grid) in grids)
@@ -53,10 +53,6 @@ public sealed class Roster(Transform items, Transform hover, Dictionary<long, Ro
         if (grids.TryGetValue(roleId, out var chosen))
         {
             frame.MoveOnto(chosen.go.Transform.Get("Image"));
-            if (chosen.go.ActiveInHierarchy)
-            {
-                chosen.go.GetComponentInParents<ScrollView>()?.Reveal(chosen.go.Transform);
-            }
         }
     }
 
