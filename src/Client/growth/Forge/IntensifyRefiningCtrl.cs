@@ -90,16 +90,11 @@ public sealed class IntensifyRefiningCtrl : Singleton<IntensifyRefiningCtrl>
 
     private void HideOldRandomAttr() => ShowOldRandomAttr(null);
 
-    private void ShowOldRandomAttr(List<UserEquipRandomAttr>? saved)
-    {
-        oldRows.Show(saved);
-        page.SetActive("OldAttr/Empty", saved is null or []);
-    }
+    private void ShowOldRandomAttr(List<UserEquipRandomAttr>? saved) => oldRows.Show(saved);
 
     private void ShowRoll(List<UserEquipRandomAttr>? roll)
     {
         newRows.Show(roll);
         page.SetActive(ReplaceButton, roll is not null);
-        page.SetActive("NewAttr/Empty", roll is null);
     }
 }
