@@ -31,11 +31,13 @@ public sealed class IntensifyRefiningCtrl : Singleton<IntensifyRefiningCtrl>
         HideOldRandomAttr();
         HideNewRandomAttr();
         RefreshRefiningNum();
-        page.SetGradedText("TextDesc/EquipName", equip?.goodsName, equip?.grade ?? 0);
+
+        // Without a piece the name of the last one would stay, as if it were still chosen.
         page.SetActive("TextDesc", equip is not null);
         if (equip is not null)
         {
             ShowOldRandomAttr(equip.randomAttrList);
+            page.SetGradedText("TextDesc/EquipName", equip.goodsName, equip.grade);
             NetMgr.Instance.FindEquipRandomAttrTmp(equip.randomAttrId);
         }
     }
