@@ -53,12 +53,15 @@ public sealed class BagGrid(Transform items, Dictionary<int, GoodsGrid> cells, A
         }
     }
 
-    /// <summary>Shows the "Mask" of the cells whose record meets the condition, and hides the others'.</summary>
+    /// <summary>Shows the "Mask" of the filled cells whose record meets the condition, and hides the other filled cells'.</summary>
     public void MaskWhere(Func<BaseGoods, bool> condition)
     {
         foreach (var cell in cells.Values)
         {
-            cell.go.Transform.SetActive("Mask", cell.data is { } record && condition(record));
+            if (cell.data is { } record)
+            {
+                cell.go.Transform.SetActive("Mask", condition(record));
+            }
         }
     }
 
