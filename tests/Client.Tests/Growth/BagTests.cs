@@ -150,6 +150,6 @@ public sealed class BagTests
         Assert.True(game.IsShown(popup));
 
         game.LoseLink().StartGame().TapAndSettle("PackageBtn");
-        Assert.False(game.IsShown(popup));
+        Assert.Equal((false, tab == "EquipBtn"), (game.IsShown(popup), game.IsShown("AutoEquipBtn")));
     }
 }
