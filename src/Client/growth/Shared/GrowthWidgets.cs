@@ -22,10 +22,7 @@ public static class GrowthWidgets
         box.SetText("GoodsNameText", item.goodsName);
     }
 
-    /// <summary>
-    /// Draws an item on the border of its grade, with its name, where the box has one, and a count in the colour of the grade,
-    /// and its description where the box has one.
-    /// </summary>
+    /// <summary>Draws an item on the border of its grade, with a count and any name in the grade's colour, and any description.</summary>
     public static void ShowGradedItem(this Transform box, BaseGoods item, string count)
     {
         box.SetSprite("", ResMgr.Instance.ItemBorder(item.grade));
