@@ -131,4 +131,25 @@ public sealed class BagTests
         Assert.False(game.IsShown("ConfirmPop") || game.IsShown("PackagePop"));
         Assert.Equal("qhs_1x5", game.Bag());
     }
+
+    [Theory]
+    [InlineData("GoodsBtn", "qhs_1", "PackagePop/UpgradeBtn", "IntensifyUpgradePop")]
+    [InlineData("PartBtn", "guanping", null, "PartGoodsPop")]
+    [InlineData("PartBtn", "guanping", "ToWuhunBtn", "Part2WuhunWrap")]
+    [InlineData("EquipBtn", "weapon3_3", null, "EquipMask")]
+    [InlineData("EquipBtn", "weapon3_3", "ChangeLevelBtn", "ChangeLevelTab")]
+    public void A_lost_link_closes_every_popup_of_the_bags(string tab, string cell, string? button, string popup)
+    {
+        using var game = OpenWith(turn => turn.Give(Reward.FragmentsOf(Guanping, 10) + Items((1033, 1))));
+        game.ShowBag(tab);
+        game.TapCell(cell);
+        if (button is not null)
+        {
+            game.Tap(button);
+        }
+        Assert.True(game.IsShown(popup));
+
+        game.LoseLink().StartGame().TapAndSettle("PackageBtn");
+        Assert.Equal((false, tab == "EquipBtn"), (game.IsShown(popup), game.IsShown("AutoEquipBtn")));
+    }
 }

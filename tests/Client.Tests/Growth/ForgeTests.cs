@@ -67,8 +67,9 @@ public sealed class ForgeTests
         game.Settle();
         Assert.False(game.IsShown("ReplaceAttrBtn"));
 
+        var chosen = game.Text(Refine + "TextDesc/EquipName");
         Select(game, "廖化");
-        Assert.False(game.IsShown(Refine + "*/Attr1") || game.IsShown("ReplaceAttrBtn") || game.Shows("七星卧龙扇"));
+        Assert.False(game.IsShown(Refine + "*/Attr1") || game.IsShown("ReplaceAttrBtn") || game.Shows(chosen));
         game.Screenshot("forge-refine-empty");
         game.TapAndSettle("RefiningStoneWrap/RefiningBtn");
         Assert.Equal("未选中装备", game.Text("TextBG"));

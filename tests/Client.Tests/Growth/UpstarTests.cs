@@ -21,7 +21,8 @@ public sealed class UpstarTests
 
         // The answer about the first general arrives when the second, who has no next star, is already selected.
         UpstarCtrl.Instance.PartnerItemClick(Player.getRole(Liaohua), isClick: false);
-        game.Select("关羽");
+        UpstarCtrl.Instance.PartnerItemClick(Player.getRole(Guanyu), isClick: false);
+        game.Settle();
         Assert.All(Values(game, "NewRole"), Assert.Empty);
         Assert.Equal((true, false), (game.IsShown("OldRole/StarTipsImg"), game.IsShown("NewRole/RoleImg")));
         game.Screenshot("upstar-top");

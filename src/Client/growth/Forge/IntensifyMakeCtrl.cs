@@ -20,7 +20,6 @@ public sealed class IntensifyMakeCtrl : Singleton<IntensifyMakeCtrl>
     {
         var cost = equip is null ? null : Player.GetNextGrade(equip.grade);
         ShowPreview(equip);
-        page.SetActive("TextDesc/Empty", equip is null);
         page.SetText("ToMakeBtn/Text", cost?.silverCoin ?? 0);
         ResetTab2MakeUiMaterial(page.Get("Material1"), cost, position: 1);
         ResetTab2MakeUiMaterial(page.Get("Material2"), cost, position: 2);

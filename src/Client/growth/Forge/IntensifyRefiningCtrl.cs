@@ -31,11 +31,13 @@ public sealed class IntensifyRefiningCtrl : Singleton<IntensifyRefiningCtrl>
         HideOldRandomAttr();
         HideNewRandomAttr();
         RefreshRefiningNum();
-        page.SetGradedText("TextDesc/EquipName", equip?.goodsName, equip?.grade ?? 0);
+
+        // Without a piece the name of the last one would stay, as if it were still chosen.
         page.SetActive("TextDesc", equip is not null);
         if (equip is not null)
         {
             ShowOldRandomAttr(equip.randomAttrList);
+            page.SetGradedText("TextDesc/EquipName", equip.goodsName, equip.grade);
             NetMgr.Instance.FindEquipRandomAttrTmp(equip.randomAttrId);
         }
     }
@@ -90,16 +92,11 @@ public sealed class IntensifyRefiningCtrl : Singleton<IntensifyRefiningCtrl>
 
     private void HideOldRandomAttr() => ShowOldRandomAttr(null);
 
-    private void ShowOldRandomAttr(List<UserEquipRandomAttr>? saved)
-    {
-        oldRows.Show(saved);
-        page.SetActive("OldAttr/Empty", saved is null or []);
-    }
+    private void ShowOldRandomAttr(List<UserEquipRandomAttr>? saved) => oldRows.Show(saved);
 
     private void ShowRoll(List<UserEquipRandomAttr>? roll)
     {
         newRows.Show(roll);
         page.SetActive(ReplaceButton, roll is not null);
-        page.SetActive("NewAttr/Empty", roll is null);
     }
 }

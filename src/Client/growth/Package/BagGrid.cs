@@ -53,12 +53,15 @@ public sealed class BagGrid(Transform items, Dictionary<int, GoodsGrid> cells, A
         }
     }
 
-    /// <summary>Shows the "Mask" of the cells whose record meets the condition, and hides the others'.</summary>
+    /// <summary>Shows the "Mask" of the filled cells whose record meets the condition, and hides the other filled cells'.</summary>
     public void MaskWhere(Func<BaseGoods, bool> condition)
     {
         foreach (var cell in cells.Values)
         {
-            cell.go.Transform.SetActive("Mask", cell.data is { } record && condition(record));
+            if (cell.data is { } record)
+            {
+                cell.go.Transform.SetActive("Mask", condition(record));
+            }
         }
     }
 
@@ -69,7 +72,6 @@ public sealed class BagGrid(Transform items, Dictionary<int, GoodsGrid> cells, A
         (cell.data, cell.goodsId) = (record, record?.id ?? 0);
         var icon = PieceIcon.Framed(cell.go.Transform);
         cell.nameText?.Transform.SetActive(record is not null);
-        cell.go.Transform.Find("NamePlate")?.SetActive(record is not null);
         cell.goodsNumText?.Transform.SetActive(record is { goodsType: GoodsTypes.Fragment } or { goodsNum: > 1 });
         if (record is null)
         {

@@ -122,8 +122,8 @@ public sealed class PackageGoodsCtrl : Singleton<PackageGoodsCtrl>
         }
         var finer = stones with { grade = stones.grade + 1, goodsImg = $"qhs_{stones.grade + 1}" };
         (gradeNum.Max, gradeNum.Value) = (stones.goodsNum / UIDef.INTENSIFY_UPGRADE_NUM, 0);
-        intensifyUpgradePop.Get("Intensify1").ShowItem(stones, $"{stones.goodsNum}/{UIDef.INTENSIFY_UPGRADE_NUM}");
-        intensifyUpgradePop.Get("Intensify2").ShowItem(finer, $"+{gradeNum.Value}");
+        intensifyUpgradePop.Get("Intensify1").ShowGradedItem(stones, $"{stones.goodsNum}/{UIDef.INTENSIFY_UPGRADE_NUM}");
+        intensifyUpgradePop.Get("Intensify2").ShowGradedItem(finer, $"+{gradeNum.Value}");
         intensifyUpgradePop.SetActive(true);
     }
 

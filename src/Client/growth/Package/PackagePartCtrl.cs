@@ -41,7 +41,7 @@ public sealed class PackagePartCtrl : Singleton<PackagePartCtrl>
         }
         curGoods = part;
         var isSoul = part.partType == PartTypes.Soul;
-        partGoodsPop.Get("Goods").ShowItem(part, $"{part.goodsNum}");
+        partGoodsPop.Get("Goods").ShowGradedItem(part, $"{part.goodsNum}");
         partGoodsPop.SetText("MaskBtn/TitleText", isSoul ? "武将碎片" : part.goodsName);
         partGoodsPop.SetActive("ToWuhunBtn", !isSoul);
         partGoodsPop.SetActive(true);
@@ -67,8 +67,8 @@ public sealed class PackagePartCtrl : Singleton<PackagePartCtrl>
         if (curGoods is { partType: PartTypes.Fragments } fragments && Model.GetWuhun(fragments.grade) is { } soul)
         {
             (toWuhunNum.Max, toWuhunNum.Value) = (fragments.goodsNum, 1);
-            part2WuhunWrap.Get("Part").ShowItem(fragments, $"{fragments.goodsNum}/1");
-            part2WuhunWrap.Get("Wuhun").ShowItem(soul, $"+{toWuhunNum.Value}");
+            part2WuhunWrap.Get("Part").ShowGradedItem(fragments, $"{fragments.goodsNum}/1");
+            part2WuhunWrap.Get("Wuhun").ShowGradedItem(soul, $"+{toWuhunNum.Value}");
             part2WuhunWrap.SetActive(true);
         }
     }

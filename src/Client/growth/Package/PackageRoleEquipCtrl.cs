@@ -76,6 +76,15 @@ public sealed class PackageRoleEquipCtrl : Singleton<PackageRoleEquipCtrl>
         ShowAutoEquipBtn(true);
     }
 
+    /// <summary>Closes the panels if they are open; closing them shows the automatic-equipping button.</summary>
+    public void ClosePopups()
+    {
+        if (tab.Get("EquipMask").SceneObject.ActiveSelf)
+        {
+            CloseEquipPopup();
+        }
+    }
+
     public void EquipBtnClick()
     {
         if (PackageEquipCtrl.Instance.curGoods is not { } piece || Wearer is null)

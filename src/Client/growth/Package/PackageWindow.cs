@@ -59,7 +59,7 @@ public sealed class PackageWindow() : BaseWindow(WindowType.PackageWindow)
         // A link may be lost under an open popup, whose buttons would then act on the next player's item of the same id.
         PackageGoodsCtrl.Instance.ClosePopups();
         PackagePartCtrl.Instance.ClosePopups();
-        PackageRoleEquipCtrl.Instance.CloseEquipPopup();
+        PackageRoleEquipCtrl.Instance.ClosePopups();
         EquipChangeLevelCtrl.Instance.Close();
     }
 

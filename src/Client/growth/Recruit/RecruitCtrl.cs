@@ -59,7 +59,6 @@ public sealed class RecruitCtrl : Singleton<RecruitCtrl>
     public void InitMsgWin(Transform notice, Label text)
     {
         notice.SceneObject.AddComponent<EventTrigger>().Clicked += _ => MsgWinClick(notice);
-        text.Text = "";
         notice.SetActive(false);
     }
 

@@ -50,9 +50,7 @@ public sealed class EquipPanel
         Root.SetText("PositionConditionText", MallModel.Instance.GetPositionText(piece.hurtType));
         ShowLine("WeaponTypeText", KindText(piece.equipType == EquipTypes.Weapon, piece.weaponType, piece.sex));
         ShowLine("SkillText", piece.privateSkillDesc);
-        ShowLine("DescText", string.IsNullOrEmpty(piece.privateSkillDesc) ? piece.goodsDesc : null);
         attributes.Show(piece.randomAttrList);
-        Root.SetActive("Unrefined", piece.randomAttrList is null or []);
         Root.AnchoredPosition = home;
         Root.SetActive(true);
     }

@@ -14,8 +14,16 @@ public static class GrowthWidgets
         }
     }
 
-    /// <summary>Draws an item with its name and a count, both in the colour of its grade.</summary>
+    /// <summary>Draws an item's picture with its name and a count.</summary>
     public static void ShowItem(this Transform box, BaseGoods item, string count)
+    {
+        box.SetSprite("GoodsImg", ResMgr.Instance.ItemPicture(item.goodsType, item.goodsImg));
+        box.SetText("GoodsNumText", count);
+        box.SetText("GoodsNameText", item.goodsName);
+    }
+
+    /// <summary>Draws an item on the border of its grade, with a count and any name in the grade's colour, and any description.</summary>
+    public static void ShowGradedItem(this Transform box, BaseGoods item, string count)
     {
         box.SetSprite("", ResMgr.Instance.ItemBorder(item.grade));
         box.SetSprite("GoodsImg", ResMgr.Instance.ItemPicture(item.goodsType, item.goodsImg));

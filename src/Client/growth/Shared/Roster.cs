@@ -4,9 +4,10 @@ namespace Game;
 
 /// <summary>
 /// The player's generals in the partner order, as copies of the cell "PartnerItem" under <paramref name="items"/>.
-/// A tap calls <paramref name="onClick"/> with the general's current record.
+/// A tap calls <paramref name="onClick"/> with the general's current record. The frame goes onto the chosen cell's
+/// <paramref name="framed"/> child, or onto the cell itself when that is empty.
 /// </summary>
-public sealed class Roster(Transform items, Transform hover, Dictionary<long, RoleGrid> grids, Action<Role> onClick)
+public sealed class Roster(Transform items, Transform hover, Dictionary<long, RoleGrid> grids, Action<Role> onClick, string framed = "Image")
 {
     private readonly CellList cells = new(items, "PartnerItem");
     private readonly SelectionFrame frame = new(hover);
@@ -43,7 +44,7 @@ public sealed class Roster(Transform items, Transform hover, Dictionary<long, Ro
         }
     }
 
-    /// <summary>Frames and highlights one general's cell, and scrolls it into view.</summary>
+    /// <summary>Frames one general, and lights his cell where it has a "Hover".</summary>
     public void Mark(long roleId)
     {
         foreach (var (id, grid) in grids)
@@ -52,11 +53,7 @@ public sealed class Roster(Transform items, Transform hover, Dictionary<long, Ro
         }
         if (grids.TryGetValue(roleId, out var chosen))
         {
-            frame.MoveOnto(chosen.go.Transform.Get("Image"));
-            if (chosen.go.ActiveInHierarchy)
-            {
-                chosen.go.GetComponentInParents<ScrollView>()?.Reveal(chosen.go.Transform);
-            }
+            frame.MoveOnto(chosen.go.Transform.Get(framed));
         }
     }
 

@@ -34,7 +34,6 @@ public sealed class MaterialPicker
         Reset(gainer);
         cells.Rebuild(gainer is null ? null : candidatesFor(gainer.grade, gainer.id), grids, role => role.id, Hold, Draw);
         LayInOneRow(grids.Count);
-        backdrop.SetActive("EmptyText", grids.Count == 0);
         backdrop.SetActive(true);
         panel.SetActive(true);
     }
@@ -67,7 +66,6 @@ public sealed class MaterialPicker
         var grid = cells.Items.Get<GridLayout>();
         grid.Columns = count;
         cells.Items.Size = panel.Size with { X = Math.Max(panel.Size.X, count * (grid.CellSize.X + grid.Spacing.X)) };
-        panel.Get<ScrollView>().HorizontalPosition = 0;
     }
 
     private RoleGrid Hold(Role role, SceneObject cell)
