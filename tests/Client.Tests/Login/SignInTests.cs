@@ -146,6 +146,7 @@ public sealed class SignInTests : IDisposable
     [InlineData(500, """{"code":200}""", "操作失败, 请重试", "获取服务器列表失败")]
     [InlineData(200, "", "操作失败, 请重试", "获取服务器列表失败")]
     [InlineData(200, """{"code":403,"msg":"closed"}""", "closed", "获取服务器列表失败")]
+    [InlineData(200, """{"code":403}""", "操作失败, 请重试", "获取服务器列表失败")]
     [InlineData(200, "<html>", null, null)]
     [InlineData(200, """{"code":200,"data":"<html>"}""", "操作失败, 请重试", null)]
     [InlineData(200, """{"code":200,"data":""}""", "操作失败, 请重试", "获取服务器列表失败")]
