@@ -40,7 +40,7 @@ public static class RestCall
         }
     }
 
-    /// <param name="failureText">Shown for every failure, in place of both the usual text and the service's reason.</param>
+    /// <param name="failureText">Shown for every failure that is told, in place of both the usual text and the service's reason.</param>
     public static IEnumerator<Wait> Get(string endpoint, Action<string?> onSuccess, string? failureText = null) =>
         Run(endpoint, url => HttpCall.Get(url), onSuccess, failureText);
 
@@ -56,6 +56,7 @@ public static class RestCall
         return null;
     }
 
+    /// <summary>A reply that cannot be read, or whose success step fails, is only logged.</summary>
     private static IEnumerator<Wait> Run(string endpoint, Func<string, HttpCall> send, Action<string?> onSuccess, string? failureText)
     {
         EventCenter.Broadcast(EventTypes.Loading2, true);
@@ -63,22 +64,22 @@ public static class RestCall
         yield return call.Done;
         EventCenter.Broadcast(EventTypes.Loading2, false);
 
-        string? reason = null;
         try
         {
             var reply = call.Failed || call.Text == "" ? null : WireJson.Read<Response>(call.Text);
             if (reply?.code == Response.Ok)
             {
                 onSuccess(reply.data);
-                yield break;
             }
-            reason = reply?.msg;
+            else
+            {
+                EventMgr.Instance.Add(() => EventCenter.Toast(failureText ?? reply?.msg ?? UIDef.RetryText));
+            }
         }
         catch (Exception failure)
         {
             // The reply itself stays out of the log: it may hold the login key.
             Log.Error($"The reply to {endpoint} could not be used: {failure.Message}");
         }
-        EventMgr.Instance.Add(() => EventCenter.Toast(failureText ?? reason ?? UIDef.RetryText));
     }
 }

@@ -90,7 +90,8 @@ public sealed class BattleEndTests : IDisposable
         sparring.Start([125], Weakling);
         Game.Tap("BattleBtn");
         sparring.PlayToTheEnd();
-        Assert.Contains("廖化", Game.Text("MsgWindow/*/Goods/Name"));
+        var fragments = Assert.Single(PlayerData.Instance.PartList!, part => part.goodsName == "廖化");
+        Assert.Equal(ResMgr.Instance.LoadHeadImg(fragments.goodsImg), Game.Find("MsgWindow/*/Goods/GoodsImg").Get<Image>().Sprite);
 
         var main = MainCtrl.Instance;
         Assert.Equal(("Level02", main.levelObject!.Transform.Get("StartPos").Position), (main.mapAsset, Game.HeroPosition));

@@ -141,31 +141,37 @@ public sealed class SignInTests : IDisposable
         Assert.Equal((true, 0), (game.Host.HasQuit, Preferences.GetInt(GameStart.ConsentKey)));
     }
 
+    /// <summary>A reply that cannot be read is only logged; the account's data that cannot be read fails the sign-in as any other fault.</summary>
     [Theory]
-    [InlineData(500, """{"code":200}""")]
-    [InlineData(200, "")]
-    [InlineData(200, "<html>")]
-    [InlineData(200, """{"code":200,"data":"<html>"}""")]
-    [InlineData(200, """{"code":200,"data":""}""")]
-    public void An_unusable_reply_shows_the_failure_of_its_call(int status, string body)
+    [InlineData(500, """{"code":200}""", "操作失败, 请重试", "获取服务器列表失败")]
+    [InlineData(200, "", "操作失败, 请重试", "获取服务器列表失败")]
+    [InlineData(200, """{"code":403,"msg":"closed"}""", "closed", "获取服务器列表失败")]
+    [InlineData(200, """{"code":403}""", "操作失败, 请重试", "获取服务器列表失败")]
+    [InlineData(200, "<html>", null, null)]
+    [InlineData(200, """{"code":200,"data":"<html>"}""", "操作失败, 请重试", null)]
+    [InlineData(200, """{"code":200,"data":""}""", "操作失败, 请重试", "获取服务器列表失败")]
+    public void An_unusable_reply_shows_the_failure_of_its_call(int status, string body, string? signInNotice, string? serverListNotice)
     {
         using var service = new TcpListener(IPAddress.Loopback, 0);
         service.Start();
         UIDef.BaseUrl = $"http://{service.LocalEndpoint}/";
         if (body.Contains("<html>"))
         {
-            game.ExpectError("could not be used");
+            game.ExpectError("could not be");
         }
+        var notices = new List<string>();
+        EventCenter.AddListener<string>(EventTypes.Msg, notices.Add);
 
         _ = AnswerOnce(service, status, body);
         game.SignIn();
-        Assert.Equal("操作失败, 请重试", game.Text("TextBG"));
+        Assert.Equal(signInNotice is null ? [] : [signInNotice], notices);
         Assert.Null(PlayerData.Instance.userInfo);
 
+        notices.Clear();
         _ = AnswerOnce(service, status, body);
         LoginCtrl.Instance.FindServerList();
         game.Settle();
-        Assert.Equal("获取服务器列表失败", game.Text("TextBG"));
+        Assert.Equal(serverListNotice is null ? [] : [serverListNotice], notices);
         Assert.Equal(body.Contains("<html>"), game.HasLogged("could not be used"));
     }
 

@@ -25,7 +25,6 @@ public sealed class TipsTests : IDisposable
         game.Screenshot("tips-awards");
         Assert.Equal([ResMgr.Instance.LoadGoodsImg("pearl"), ResMgr.Instance.LoadHeadImg("guanyu"), ResMgr.Instance.LoadEquipImg("weapon1_3")],
             game.FindAll("Goods/GoodsImg").Select(picture => picture.Get<Image>().Sprite));
-        Assert.Equal(["×5", "", "×1"], game.FindAll("Goods/Count").Select(game.Text));
         game.Run(0.2f);
         Assert.False(game.IsShown("MsgWindow"));
 

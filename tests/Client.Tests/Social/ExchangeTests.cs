@@ -26,11 +26,12 @@ public sealed class ExchangeTests : IDisposable
         Assert.Equal("4", Count);
         game.Screenshot("exchange-count");
         Submit();
-        Assert.Equal(("周仓碎片", "×4"), (game.Text("Goods/Name"), game.Text("Goods/Count")));
+        var fragments = Assert.Single(PlayerData.Instance.PartList!, part => part.goodsName == "周仓");
+        Assert.Equal(ResMgr.Instance.LoadHeadImg(fragments.goodsImg), game.Find("MsgWindow/*/Goods/GoodsImg").Get<Image>().Sprite);
         game.Screenshot("exchange-done");
         game.Tap("AwardWrap/MaskBtn");
         Assert.Equal("0", Points);
-        Assert.Equal(3 + 4, Assert.Single(PlayerData.Instance.PartList!, part => part.goodsName == "周仓").goodsNum);
+        Assert.Equal(3 + 4, fragments.goodsNum);
 
         game.Tap("ChangePopup/MaskBtn");
         game.Tap("ChangeWindow/*/CloseBtn");

@@ -51,6 +51,14 @@ public sealed class MainScreenTests : ScriptedWorld
         Assert.Single(Game.Logged, line => line.Contains("signed-in"));
     }
 
+    [Fact]
+    public void A_task_finished_in_a_dialogue_shows_its_experience_on_the_top_bar()
+    {
+        Exchange(ScriptedPeer.Reply(Commands.DO_TASK, """{"user":{"level":3,"exp":40,"levelExp":300}}"""));
+        var experience = Game.Find("MainWindow/*/ExpSlider").Get<Slider>();
+        Assert.Equal(("Lv.3", 40f, 300f), (Game.Text("MainWindow/*/LevelText"), experience.Value, experience.MaxValue));
+    }
+
     [Theory]
     [InlineData("1.27", "-0.75", "12,  -7", false)]
     [InlineData("1,5", "0", null, true)]

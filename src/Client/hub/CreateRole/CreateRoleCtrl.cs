@@ -84,9 +84,5 @@ public sealed class CreateRoleCtrl : MonoSingleton<CreateRoleCtrl>
         WindowMgr.Instance.CloseWindow(WindowType.CreateRoleWindow);
     }
 
-    private void ShowHero(string path, bool chosen)
-    {
-        trans.Get<Image>(path).Color = chosen ? Color.White : Unchosen;
-        trans.SetActive(path + "Chosen", chosen);
-    }
+    private void ShowHero(string path, bool chosen) => trans.Get<Image>(path).Color = chosen ? Color.White : Unchosen;
 }

@@ -28,8 +28,6 @@ public sealed partial class LoginCtrl
             return;
         }
 
-        // A sign-in that finished now would change the key under the new link.
-        platformLogin?.Stop();
         EventCenter.Broadcast(EventTypes.Loading, true);
         if (string.IsNullOrEmpty(account.nickname))
         {

@@ -73,26 +73,15 @@ public sealed partial class LoginCtrl
     /// <param name="submitted">The account name and password that the reply answers; null for a platform sign-in.</param>
     public void SaveUser(string? text, UserInfo? submitted)
     {
-        var server = Model.GetBaseServer();
-        if (RestCall.ReadAccount(text) is not { } account)
+        try
         {
-            return;
+            ApplySignIn(text, submitted);
         }
-
-        HandlePreferences();
-        AesUtil.AesKey = account.aesKey;
-        if (submitted is not null)
+        catch (Exception failure)
         {
-            (account.username, account.password) = (submitted.username, submitted.password);
-            Model.SetUserAccount(account);
-            loginFields.Fill(account);
+            Log.Error($"The sign-in could not be applied: {failure.Message}");
+            EventCenter.Toast(UIDef.RetryText);
         }
-        else
-        {
-            Model.SetUserInfo(account);
-        }
-        ShowPanel(mainTab);
-        ResetServerName(server);
     }
 
     /// <summary>Forgets what belonged to the last account, and keeps the choices that belong to the installation.</summary>
@@ -115,6 +104,30 @@ public sealed partial class LoginCtrl
 
         settings.SetMusicIsMute(musicIsMute);
         settings.SetSoundIsMute(soundIsMute);
+    }
+
+    private void ApplySignIn(string? text, UserInfo? submitted)
+    {
+        var server = Model.GetBaseServer();
+        if (RestCall.ReadAccount(text) is not { } account)
+        {
+            return;
+        }
+
+        HandlePreferences();
+        AesUtil.AesKey = account.aesKey;
+        if (submitted is not null)
+        {
+            (account.username, account.password) = (submitted.username, submitted.password);
+            Model.SetUserAccount(account);
+            loginFields.Fill(account);
+        }
+        else
+        {
+            Model.SetUserInfo(account);
+        }
+        ShowPanel(mainTab);
+        ResetServerName(server);
     }
 
     private void SignInBySavedChoice()

@@ -64,7 +64,6 @@ public sealed partial class MainCtrl
         _agent.Stop();
         isFindPath = false;
         ChangeLastDirection();
-        UpdatePosition();
     }
 
     public void TouchStart() => AgentStopMove();

@@ -85,7 +85,6 @@ public sealed partial class MainCtrl
     private void ShowUser(User user)
     {
         headImg.Sprite = ResMgr.Instance.LoadHeadImg(user.headImg);
-        trans.SetText("Top/TopPanel/RightPanel/RoleHpMpWrap/Nickname", user.nickname);
         UpdatePlayer();
     }
 }

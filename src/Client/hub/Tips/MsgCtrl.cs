@@ -35,12 +35,10 @@ public sealed class MsgCtrl : Singleton<MsgCtrl>
     public void ShowAwardList(List<BaseGoods> awards)
     {
         awardWrap.SetActive(true);
-        var kinds = awards.ToLookup(goods => goods.goodsId);
-        var columns = Math.Clamp(kinds.Count, FewestAwardColumns, MostAwardColumns);
+        var columns = Math.Clamp(awards.DistinctBy(goods => goods.goodsId).Count(), FewestAwardColumns, MostAwardColumns);
         awardCells.Items.Size = awardCells.Items.Size with { X = columns * AwardColumnWidth + AwardMargins };
         awardCells.Rebuild(awards, MsgModel.Instance.goodsGridDic, goods => goods.goodsId,
-            (goods, cell) => new GoodsGrid(goods.goodsId, cell, goods),
-            (cell, goods) => FillAwardCell(cell, goods, kinds[goods.goodsId].Sum(each => (long)each.goodsNum)));
+            (goods, cell) => new GoodsGrid(goods.goodsId, cell, goods), FillAwardCell);
     }
 
     public void CloseAwardWrap()
@@ -75,18 +73,12 @@ public sealed class MsgCtrl : Singleton<MsgCtrl>
         GameStart.Instance.InitGame(toLogin: true);
     }
 
-    private static void FillAwardCell(Transform cell, BaseGoods goods, long count)
+    private static void FillAwardCell(Transform cell, BaseGoods goods)
     {
         if (goods.goodsType is GoodsTypes.Equipment or GoodsTypes.Goods or GoodsTypes.Fragment)
         {
             cell.SetSprite("GoodsImg", ResMgr.Instance.ItemPicture(goods.goodsType, goods.goodsImg));
         }
-
-        cell.SetSprite("Border", ResMgr.Instance.ItemBorder(goods.grade));
-        cell.SetText("Name", goods is { goodsType: GoodsTypes.Fragment, partType: PartTypes.Fragments } ? $"{goods.goodsName}碎片" : goods.goodsName);
-
-        // The gain is unknown when the bag was brought up to date before the award is shown, as it is during a battle.
-        cell.SetText("Count", count > 0 ? $"×{count}" : "");
     }
 
     private static void Attempt(Action step, string failurePrefix)

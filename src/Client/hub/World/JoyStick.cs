@@ -39,7 +39,6 @@ public sealed class JoyStick : MonoSingleton<JoyStick>
 
         isRun = false;
         Main.ChangeLastDirection();
-        Main.UpdatePosition();
     }
 
     protected override void OnStart()
