@@ -33,13 +33,6 @@ public sealed partial class RequestUtil
 
     public static void AddToEquipList(BaseGoods? item) => Player.EquipList = Merged(Player.EquipList, item, (_, _) => false);
 
-    /// <summary>A stack arrives with the count now held. Asked before it is merged, this gives a copy that counts only what is new.</summary>
-    public static BaseGoods GainOf(BaseGoods stack)
-    {
-        var bag = stack.goodsType == GoodsTypes.Fragment ? Player.PartList : Player.GoodsList;
-        return stack with { goodsNum = stack.goodsNum - (bag?.Find(held => held.id == stack.id)?.goodsNum ?? 0) };
-    }
-
     public static void AddRecruitRole(Role? role, int saveType)
     {
         if (role == null)

@@ -62,20 +62,6 @@ public sealed class ReplyTests : ScriptedLink
     }
 
     [Fact]
-    public void An_award_shows_only_what_its_stack_gained()
-    {
-        List<BaseGoods>? shown = null;
-        EventCenter.AddListener<List<BaseGoods>>(ShowUserAward, awards => shown = awards);
-        Player.PartList = [new() { id = 9, goodsType = 3, goodsNum = 5 }];
-        Player.GoodsList = [new() { id = 4, goodsType = 2, goodsNum = 2 }];
-
-        Apply("saveSceneOfficier", "{'usrGoods':{'id':9,'goodsType':3,'goodsNum':15}}");
-        Assert.Equal((10, 15), (Assert.Single(shown!).goodsNum, Player.PartList.Single().goodsNum));
-        Apply("addAward2UsrGoods", "{'goodsList':[{'id':4,'goodsType':2,'goodsNum':3}],'partList':[{'id':9,'goodsType':3,'goodsNum':17}]}");
-        Assert.Equal([1, 2], shown!.Select(award => award.goodsNum));
-    }
-
-    [Fact]
     public void A_candidate_leaves_the_list_whether_he_joins_or_turns_into_fragments()
     {
         Player.RecruitRoleList = [new() { officierId = 101 }, new() { officierId = 102 }, new() { officierId = 101 }];

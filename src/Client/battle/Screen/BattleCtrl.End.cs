@@ -133,10 +133,9 @@ public sealed partial class BattleCtrl
         }
         else if (lastRound is { awardType: FragmentAward, usrGoods: { } fragments })
         {
-            var gain = RequestUtil.GainOf(fragments);
             RequestUtil.RefreshGoodsAfterRecruit(fragments);
             queue.Add(() => EventCenter.Broadcast(EventTypes.UpdatePart));
-            queue.Add(() => EventCenter.Broadcast(EventTypes.ShowUserAward, new List<BaseGoods> { gain }));
+            queue.Add(() => EventCenter.Broadcast(EventTypes.ShowUserAward, new List<BaseGoods> { fragments }));
         }
         else
         {

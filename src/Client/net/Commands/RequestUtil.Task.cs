@@ -37,8 +37,7 @@ public sealed partial class RequestUtil
         Row(SAVE_AWARD, ["taskId", "taskCategory"], (InitDataResp reply) => RaiseIf(reply.hasAward == 1, EventTypes.HasAward)),
         Row(ADD_AWARD2_USR_GOODS, [], (InitDataResp reply) =>
         {
-            List<BaseGoods> stacks = [.. reply.goodsList ?? [], .. reply.partList ?? []];
-            List<BaseGoods> awards = [.. reply.equipList ?? [], .. stacks.Select(GainOf)];
+            List<BaseGoods> awards = [.. reply.equipList ?? [], .. reply.goodsList ?? [], .. reply.partList ?? []];
             Player.UsrCoin = reply.usrCoin ?? Player.UsrCoin;
             reply.equipList?.ForEach(AddToEquipList);
             reply.goodsList?.ForEach(Add2GoodsList);

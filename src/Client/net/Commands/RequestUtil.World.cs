@@ -23,14 +23,13 @@ public sealed partial class RequestUtil
         {
             var general = reply.role?.id > 0 ? reply.role : null;
             var fragments = reply.usrGoods?.id > 0 ? reply.usrGoods : null;
-            var gain = fragments is null ? null : GainOf(fragments);
             RefreshRole(general);
             RefreshGoodsAfterRecruit(fragments);
             RaiseIf(general != null, EventTypes.UpdateRoleList);
-            if (gain != null)
+            if (fragments != null)
             {
                 Raise(EventTypes.UpdatePart);
-                RaiseWith<List<BaseGoods>>(EventTypes.ShowUserAward, [gain]);
+                RaiseWith<List<BaseGoods>>(EventTypes.ShowUserAward, [fragments]);
             }
             Raise(EventTypes.FindSceneOfficier);
         }),
