@@ -114,7 +114,7 @@ public sealed class ReachCheats
         Assert.Equal([1001L, 1002], (await cheat.AskAsync(FIND_TASK)).As<InitDataResp>().finishedTaskIds!);
     }
 
-    /// <summary>Ignored commands write a few lines a minute for each player, and one of them counts the rest.</summary>
+    /// <summary>Ignored commands write a few lines a minute for each player, and one of the next minute's counts the rest.</summary>
     [Fact]
     public async Task A_flood_of_ignored_commands_writes_a_few_lines_to_the_log()
     {
@@ -132,7 +132,7 @@ public sealed class ReachCheats
 
         server.Clock.Now += TimeSpan.FromMinutes(1);
         await cheat.AskAsync(UPDATE_SCENE_ID, new { sceneId = Guangzong });
-        Assert.EndsWith($"({Flood - WarningQuota.LinesAMinute} more of his were left out before it)", server.Notes.Last());
+        Assert.Equal($"The player {cheat.Account.id} is ignored {Flood - WarningQuota.LinesAMinute + 1} more times, which are left out of the log", server.Notes.SkipLast(1).Last());
     }
 
     private static User UserOf(Response reply) => reply.As<InitDataResp>().user!;

@@ -44,7 +44,7 @@ public sealed class ReachTests
         var answer = player.Send(UPDATE_SCENE_ID, new { sceneId = to });
         answer.IsNothing();
         Assert.Equal((moves ? to : from, moves), (player.State.SceneId, answer.Warning is null));
-        Assert.Equal(Tables.Scenes[from].Map, player.State.Place.Map);
+        Assert.Equal(Tables.Scenes[moves ? to : from].Map, player.State.Place.Map);
     }
 
     /// <summary>The saved place, beside a chest, is more than a moment's walk from every marker of its map.</summary>
