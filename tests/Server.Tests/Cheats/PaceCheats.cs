@@ -91,8 +91,19 @@ public sealed class PaceCheats
         return await reply;
     }
 
-    private static Task<LiveServer> StartAsync(bool veterans = true) =>
-        LiveServer.StartAsync(options => options with { Rules = RuleBook.Of([.. RuleBook.ShippedFeatures, new Newcomers(veterans)]) });
+    /// <summary>
+    /// Every newcomer was saved standing at the gate, where each entry puts him. A veteran is also strong enough to win the
+    /// gate's stage in a round or two, and has won it once already.
+    /// </summary>
+    private static Task<LiveServer> StartAsync(bool veterans = true) => Newcomers.StartAsync(turn =>
+    {
+        Newcomers.SaveAtGate(turn, Gate);
+        if (veterans)
+        {
+            Newcomers.MakeVeteran(turn);
+            turn.Player.WonStages.Add(Gate);
+        }
+    });
 
     /// <summary>
     /// Fights a battle, asking for each round at once and again a little later each time it is refused; while one is held, his
@@ -128,35 +139,5 @@ public sealed class PaceCheats
         var user = (await link.AskAsync(GET_USER_BY_ID)).As<InitDataResp>().user!;
         var levels = GameTables.Shipped.Levels;
         return (silver, Enumerable.Range(1, user.level - 1).Sum(level => (long)levels.ExpToLeave(level)) + user.exp);
-    }
-
-    /// <summary>
-    /// Every newcomer was saved standing at the gate, where each entry puts him. A veteran is also strong enough to win the
-    /// gate's stage in a round or two, and has won it once already.
-    /// </summary>
-    private sealed class Newcomers(bool veterans) : IFeature
-    {
-        public int Order => int.MaxValue;
-
-        public void Register(RuleBook rules) => rules.NewRole(turn =>
-        {
-            var player = turn.Player;
-            var (scene, map) = turn.Tables.World.Maps.First(map => map.Value.Fights.Any(fight => fight.Level == Gate));
-            var (gate, place) = (map.Fights.First(fight => fight.Level == Gate).At.At, turn.Tables.Scenes[scene]);
-            (player.SceneId, player.Place) = (scene, new(place.Bundle, place.Map, gate.X, gate.Y));
-            if (!veterans)
-            {
-                return;
-            }
-
-            player.Level = 30;
-            foreach (var kind in turn.Tables.Recruitable.Where(kind => kind.Grade == 5).Take(4))
-            {
-                player.Generals.Add(kind.Recruit());
-                player.ActiveLineup.Generals.Add(kind.Id);
-            }
-
-            player.WonStages.Add(Gate);
-        });
     }
 }
