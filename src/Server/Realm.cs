@@ -104,8 +104,9 @@ internal sealed class Realm
         {
             try
             {
-                var wait = due - options.Clock.GetUtcNow();
-                await Task.Delay(wait > TimeSpan.Zero ? wait : TimeSpan.Zero, options.Clock, leaving);
+                // In whole milliseconds, the timers' grain, rounded up so as not to wake a moment early and again at once.
+                var wait = Math.Ceiling((due - options.Clock.GetUtcNow()).TotalMilliseconds);
+                await Task.Delay(TimeSpan.FromMilliseconds(Math.Max(wait, 0)), options.Clock, leaving);
             }
             catch (OperationCanceledException)
             {

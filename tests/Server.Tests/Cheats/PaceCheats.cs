@@ -62,11 +62,15 @@ public sealed class PaceCheats
         {
             var due = server.Clock.Now + Pace.Replay(round, GameTables.Shipped);
             var next = link.ReceiveAsync();
+            for (var waited = 0; !server.Clock.IsSetFor(due) && !next.IsCompleted && waited < 10_000; waited++)
+            {
+                await Task.Delay(1);
+            }
             server.Clock.Now = due - TimeSpan.FromTicks(1);
             Assert.NotSame(next, await Task.WhenAny(next, Task.Delay(TimeSpan.FromMilliseconds(50))));
 
             server.Clock.Now = due;
-            round = (await ComesAsync(server, next))!.As<BattleInfoVo>();
+            round = (await next)!.As<BattleInfoVo>();
         }
 
         Assert.InRange(played, 3, Asked - 1);
@@ -76,19 +80,6 @@ public sealed class PaceCheats
             while ((over = await link.ReceiveAsync()) is { command: not GET_BATTLE_INFO }) { }
             Assert.Equal((Response.Refused, "战斗已结束"), (over!.code, over.msg));
         }
-    }
-
-    /// <summary>
-    /// Waits for a reply that the server holds until its clock reaches a time already set. Should the link have been read only
-    /// as the clock was set, its timer may be a tick late, so the clock is nudged on a tick at a time until it comes.
-    /// </summary>
-    private static async Task<T> ComesAsync<T>(LiveServer server, Task<T> reply)
-    {
-        while (await Task.WhenAny(reply, Task.Delay(TimeSpan.FromSeconds(1))) != reply)
-        {
-            server.Clock.Now += TimeSpan.FromTicks(1);
-        }
-        return await reply;
     }
 
     /// <summary>

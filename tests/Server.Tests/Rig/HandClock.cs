@@ -30,6 +30,18 @@ public sealed class HandClock : TimeProvider
 
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
 
+    /// <summary>
+    /// Whether a timer is set to ring at that time. A timer is set for a while from the moment it is made, so a test that
+    /// moves the clock while the server makes one waits for this first.
+    /// </summary>
+    public bool IsSetFor(DateTimeOffset at)
+    {
+        lock (alarms)
+        {
+            return alarms.Exists(alarm => alarm.At == at);
+        }
+    }
+
     public override DateTimeOffset GetUtcNow() => Now;
 
     public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period)
