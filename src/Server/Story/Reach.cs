@@ -176,7 +176,8 @@ public static class Reach
         }
 
         var talks = here.Talks;
-        player.LeftBehind = new(player.SceneId, stands, turn.Now, [.. turn.OpenTasks().Where(task => talks.ContainsKey(task.Id)).Select(task => task.Id)]);
+        long[] openTalks = [.. turn.OpenTasks().Where(task => talks.ContainsKey(task.Id)).Select(task => task.Id)];
+        player.LeftBehind = new(player.SceneId, stands, turn.Now, openTalks);
         player.SceneId = to.Id;
         player.Footing = arrivals;
 
