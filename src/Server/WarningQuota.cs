@@ -3,7 +3,8 @@ namespace Jingqi.Server;
 /// <summary>
 /// Holds the warnings about one player's ignored commands to a few lines a minute, so that a script that sends nothing else
 /// cannot fill the log, however many links it opens. Those left out are counted, and the count is told inside the same few
-/// lines: when a link of his leaves, in the line kept for it, or else as the minute turns.
+/// lines: when a link of his leaves, in the line kept for it, or else with the first warning or leave of anyone's once the
+/// minute has turned.
 /// </summary>
 public sealed class WarningQuota(ServerOptions options)
 {
