@@ -83,17 +83,42 @@ internal sealed class Realm
         return stored.ReadPlayer(id) is { } document ? new Seat(document, NewDice()) : null;
     }
 
-    public void Leave(long id, PlayerLink link)
+    /// <param name="who">Whose share of the log the link's warnings came out of.</param>
+    public void Leave(long id, PlayerLink link, string who)
     {
         lock (linked)
         {
             linked.TryRemove(new(id, link));
         }
-        warnings.Leave(id);
+        warnings.Leave(who);
     }
 
-    /// <summary>Plays a command and commits it. A fault in a rule or a failed write becomes a refusal.</summary>
-    public async Task<Outcome> PlayAsync(long id, Seat seat, string command, Arguments args)
+    /// <summary>
+    /// Plays a command and commits it. A turn that comes a moment too soon is played again when it is due, and until then only
+    /// this link waits, on a timer; if the link leaves first, the turn is answered as one that came too soon.
+    /// </summary>
+    public async Task<Outcome> PlayAsync(long id, Seat seat, string command, Arguments args, CancellationToken leaving)
+    {
+        var outcome = await PlayOnceAsync(id, seat, command, args);
+        while (outcome.HeldUntil is { } due && !leaving.IsCancellationRequested)
+        {
+            try
+            {
+                // In whole milliseconds, the timers' grain, rounded up so as not to wake a moment early and again at once.
+                var wait = Math.Ceiling((due - options.Clock.GetUtcNow()).TotalMilliseconds);
+                await Task.Delay(TimeSpan.FromMilliseconds(Math.Max(wait, 0)), options.Clock, leaving);
+            }
+            catch (OperationCanceledException)
+            {
+                break;
+            }
+            outcome = await PlayOnceAsync(id, seat, command, args);
+        }
+        return outcome;
+    }
+
+    /// <summary>A fault in a rule or a failed write becomes a refusal.</summary>
+    private async Task<Outcome> PlayOnceAsync(long id, Seat seat, string command, Arguments args)
     {
         var holdsSharedState = false;
         try
@@ -114,7 +139,7 @@ internal sealed class Realm
             seat.Accept(outcome);
             if (outcome.Warning is { } warning)
             {
-                warnings.Warn(id, $"{command} of player {id} is ignored: {warning}");
+                warnings.Warn($"player {id}", $"{command} of player {id} is ignored: {warning}");
             }
             return outcome;
         }

@@ -2,67 +2,82 @@ namespace Jingqi.Server;
 
 /// <summary>
 /// Holds the warnings about one player's ignored commands to a few lines a minute, so that a script that sends nothing else
-/// cannot fill the log. Those left out are counted, and the count is told by his next line, or when his link leaves.
+/// cannot fill the log, however many links it opens. Those left out are counted, and the count is told inside the same few
+/// lines: when a link of his leaves, in the line kept for it, or else with the first warning or leave of anyone's once the
+/// minute has turned.
 /// </summary>
 public sealed class WarningQuota(ServerOptions options)
 {
     public const int LinesAMinute = 5;
 
-    private readonly Dictionary<long, Share> shares = [];
+    private readonly Dictionary<string, Share> shares = [];
+    private long minute;
 
-    public void Warn(long playerId, string warning)
+    /// <param name="who">Whose share the line comes out of: "player 7", or "address 10.0.0.1" for a link that never signed in.</param>
+    public void Warn(string who, string warning)
     {
-        string? line = null;
+        List<string> lines = [];
         lock (shares)
         {
-            var share = Current(playerId);
-            if (share.Written < LinesAMinute)
+            var share = Current(lines).GetValueOrDefault(who);
+            var written = share.Written < LinesAMinute - 1;
+            shares[who] = written ? share with { Written = share.Written + 1 } : share with { LeftOut = share.LeftOut + 1 };
+            if (written)
             {
-                line = share.LeftOut == 0 ? warning : $"{warning} ({share.LeftOut} more of his were left out before it)";
-                share = share with { Written = share.Written + 1, LeftOut = 0 };
+                lines.Add(warning);
             }
-            else
-            {
-                share = share with { LeftOut = share.LeftOut + 1 };
-            }
-            shares[playerId] = share;
         }
-        if (line is not null)
+        Write(lines);
+    }
+
+    /// <summary>Tells what his share has left out, in the line of this minute kept for it if that is still free.</summary>
+    public void Leave(string who)
+    {
+        List<string> lines = [];
+        lock (shares)
+        {
+            var share = Current(lines).GetValueOrDefault(who);
+            if (share.LeftOut > 0 && share.Written < LinesAMinute)
+            {
+                lines.Add(Told(who, share));
+            }
+        }
+        Write(lines);
+    }
+
+    /// <summary>The shares of this minute, after telling what those of the last left out, each as the first line of the new one.</summary>
+    private Dictionary<string, Share> Current(List<string> lines)
+    {
+        var now = options.Clock.GetUtcNow().ToUnixTimeSeconds() / 60;
+        if (now != minute)
+        {
+            minute = now;
+            foreach (var (who, share) in shares.ToList())
+            {
+                shares.Remove(who);
+                if (share.LeftOut > 0)
+                {
+                    lines.Add(Told(who, share with { Written = 0 }));
+                }
+            }
+        }
+        return shares;
+    }
+
+    /// <summary>The line that tells the count, which it then begins again from nothing.</summary>
+    private string Told(string who, Share share)
+    {
+        shares[who] = new Share(share.Written + 1, 0);
+        return $"The {who} is ignored {share.LeftOut} more times, which are left out of the log";
+    }
+
+    private void Write(List<string> lines)
+    {
+        foreach (var line in lines)
         {
             options.Log(Severity.Warning, line);
         }
     }
 
-    /// <summary>Tells what is left out. A share of a past minute is forgotten, as it no longer holds anything back.</summary>
-    public void Leave(long playerId)
-    {
-        int leftOut;
-        lock (shares)
-        {
-            var share = Current(playerId);
-            leftOut = share.LeftOut;
-            if (share.Written == 0)
-            {
-                shares.Remove(playerId);
-            }
-            else
-            {
-                shares[playerId] = share with { LeftOut = 0 };
-            }
-        }
-        if (leftOut > 0)
-        {
-            options.Log(Severity.Warning, $"Player {playerId} is ignored {leftOut} more times, which are left out of the log");
-        }
-    }
-
-    /// <summary>His share of this minute, with what the last one left out.</summary>
-    private Share Current(long playerId)
-    {
-        var minute = options.Clock.GetUtcNow().ToUnixTimeSeconds() / 60;
-        var share = shares.GetValueOrDefault(playerId);
-        return share.Minute == minute ? share : new Share(minute, 0, share.LeftOut);
-    }
-
-    private readonly record struct Share(long Minute, int Written, int LeftOut);
+    private readonly record struct Share(int Written, int LeftOut);
 }

@@ -5,7 +5,8 @@ namespace Jingqi.Server.Battles;
 
 /// <summary>
 /// How fast a battle can be played. The client asks for a round only once it has shown the last; its replay is made of fixed
-/// steps, so the least it can take is known from the round alone, and a round asked for sooner comes from no honest client.
+/// steps, so the least it can take is known from the round alone. A round asked for sooner waits until then, since a replay
+/// may yet run a little quicker than the estimate; one asked for far sooner comes from no honest client.
 /// </summary>
 public static class Pace
 {
@@ -42,13 +43,24 @@ public static class Pace
     /// </summary>
     public static TimeSpan QuickestBattle => Strike + Return + Close;
 
-    /// <summary>Ends the turn of a round asked for before the client can have shown the one before it.</summary>
+    /// <summary>How long before it is due a round may be asked for and wait for its time, rather than be refused.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
+
+    /// <summary>
+    /// Ends the turn of a round asked for before the client can have shown the one before it: to be played when it is due, or
+    /// refused when that is further off than <see cref="Patience"/>.
+    /// </summary>
     public static void Demand(Turn turn, RunningBattle battle)
     {
-        if (battle.NextRoundAt is { } due && turn.Now < due)
+        if (battle.NextRoundAt is not { } due || turn.Now >= due)
+        {
+            return;
+        }
+        if (due - turn.Now > Patience)
         {
             throw new OutOfReach($"a round is asked {(due - turn.Now).TotalSeconds:0.###} s before the last could have been shown", TooSoon);
         }
+        throw new NotYet(due, TooSoon);
     }
 
     /// <summary>

@@ -64,6 +64,9 @@ internal sealed class Connection : IAsyncDisposable
 
     public void StopReading() => stopReading.Cancel();
 
+    /// <summary>Cancelled once the link reads no more, so that nothing waits to answer it.</summary>
+    public CancellationToken Leaving => stopReading.Token;
+
     /// <summary>May be called from any thread. A peer that lets too much pile up is cut off.</summary>
     public void Send(byte[] frames)
     {

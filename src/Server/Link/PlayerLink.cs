@@ -44,7 +44,8 @@ internal sealed class PlayerLink(
         {
             options.Log(Severity.Error, $"The link of player {doorkeeper.AccountId} failed: {fault}");
         }
-        realm.Leave(doorkeeper.AccountId, this);
+        // What a link that never signed in may have to its name, it shares with every other link of its address.
+        realm.Leave(doorkeeper.AccountId, this, seat is null ? $"address {guest.Address}" : $"player {doorkeeper.AccountId}");
         left.SetResult();
         await displacement.DisposeAsync();
         await connection.DisposeAsync();
@@ -81,7 +82,7 @@ internal sealed class PlayerLink(
 
         var outcome = command == Commands.LOG
             ? new Outcome { Messages = [clientLog.Take(doorkeeper.AccountId, doorkeeper.Key!.Text, args)] }
-            : await realm.PlayAsync(doorkeeper.AccountId, seat, command, args);
+            : await realm.PlayAsync(doorkeeper.AccountId, seat, command, args, connection.Leaving);
         // In one piece, so that no announcement comes between a reply and its pushes.
         connection.Send(Join([.. outcome.Messages.Select(Encode)]));
         realm.Announce(outcome);

@@ -15,6 +15,9 @@ public sealed class Outcome
     /// <summary>Why the command was taken for one that no honest client sends, if it was.</summary>
     public string? Warning { get; init; }
 
+    /// <summary>When the command, which came too soon, is due to be played again; its messages answer it if it never is.</summary>
+    public DateTimeOffset? HeldUntil { get; init; }
+
     public bool HasWrites => PlayerDocument is not null || SharedDocuments.Count > 0;
 
     internal Player? Player { get; init; }

@@ -69,6 +69,10 @@ public sealed class Referee(RuleBook rules, GameTables tables, IStoredState stor
         {
             return Outcome.Refused(entry.AnsweredAs, refusal.Message);
         }
+        catch (NotYet early)
+        {
+            return new Outcome { Messages = [Message.Refused(entry.AnsweredAs, early.Notice)], HeldUntil = early.Due };
+        }
         catch (OutOfReach miss)
         {
             var reply = miss.Notice is { } notice ? Message.Refused(entry.AnsweredAs, notice) : Message.Of(entry.AnsweredAs, null);

@@ -20,8 +20,11 @@ public sealed partial class Player
 
 public sealed record Chained(BattleType Type, long Level, DateTimeOffset At);
 
-/// <summary>A map left at <paramref name="At"/>, and where on it the player may have stood then.</summary>
-public sealed record Departure(long SceneId, Stand[] Footing, DateTimeOffset At);
+/// <summary>
+/// A map left at <paramref name="At"/>, where on it the player may have stood then, and the tasks then open whose dialogue opens
+/// on it. A document older than the last of these has none.
+/// </summary>
+public sealed record Departure(long SceneId, Stand[] Footing, DateTimeOffset At, long[]? OpenTalks);
 
 /// <summary>
 /// The player stands within <paramref name="Within"/> of a point, and could have been there at the earliest at

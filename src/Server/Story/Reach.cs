@@ -80,7 +80,8 @@ public static class Reach
 
     /// <summary>
     /// The same for what the end of a task's dialogue asks, its talk's end or its battle, beside its NPC or one of these triggers.
-    /// A dialogue stays open across a map change made from a window, so it may have opened on the map he last left, before he left.
+    /// A dialogue stays open across a map change made from a window, so it may have opened on the map he last left, before he
+    /// left: that counts once, for a task that was open then, and only until his next map change.
     /// </summary>
     public static void DemandTalk(Turn turn, long taskId, Spot[] triggers, string what, string? notice = null)
     {
@@ -89,8 +90,14 @@ public static class Reach
         {
             turn.Player.Footing = [beside];
         }
-        else if (turn.Player.LeftBehind is not { } left || World(turn).Maps.GetValueOrDefault(left.SceneId) is not { } before
-            || Reached(turn, before, left.Footing, before.Talks.GetValueOrDefault(taskId) ?? [], left.At) is null)
+        else if (turn.Player.LeftBehind is { } left && Array.IndexOf(left.OpenTalks ?? [], taskId) >= 0
+            && World(turn).Maps.GetValueOrDefault(left.SceneId) is { } before
+            && Reached(turn, before, left.Footing, before.Talks.GetValueOrDefault(taskId) ?? [], left.At) is not null)
+        {
+            // One dialogue is open at a time, and it ends here.
+            turn.Player.LeftBehind = null;
+        }
+        else
         {
             throw Miss(turn, map, targets, what, notice);
         }
@@ -127,7 +134,7 @@ public static class Reach
 
     /// <summary>
     /// Each entry loads the saved map and puts the hero down where he was saved, or at its start; a map that is gone falls back
-    /// on the city's start.
+    /// on the city's start. A map change saves where it put him, so the saved place is always one that he could be at.
     /// </summary>
     public static void Enter(Turn turn)
     {
@@ -168,9 +175,15 @@ public static class Reach
             throw new OutOfReach($"scene {to.Id} is no way from where he stands on scene {player.SceneId}");
         }
 
-        player.LeftBehind = new(player.SceneId, stands, turn.Now);
+        var talks = here.Talks;
+        long[] openTalks = [.. turn.OpenTasks().Where(task => talks.ContainsKey(task.Id)).Select(task => task.Id)];
+        player.LeftBehind = new(player.SceneId, stands, turn.Now, openTalks);
         player.SceneId = to.Id;
         player.Footing = arrivals;
+
+        // Where he enters next, until he reports a place: the arrival he could have reached first.
+        var saved = arrivals.MinBy(stand => stand.Since).At;
+        player.Place = new(to.Bundle, to.Map, saved.X, saved.Y);
     }
 
     private static bool IsOpen(Turn turn, Way way) =>

@@ -13,7 +13,7 @@ public sealed class ReplayTests : IDisposable
     public void Dispose() => sparring.Dispose();
 
     [Fact]
-    public void Every_battle_ends_and_every_round_leaves_the_field_as_the_server_has_it()
+    public void Every_battle_ends_and_every_round_takes_its_time_and_leaves_the_field_as_the_server_has_it()
     {
         var tables = GameTables.Shipped;
         int[] generals = [.. tables.Recruitable.Select(kind => kind.Id)];
@@ -28,7 +28,10 @@ public sealed class ReplayTests : IDisposable
             sparring.Start(generals[..random.Next(5)], [.. troop]);
             do
             {
-                sparring.PlayRound();
+                // The server holds the next round until the least time that the replay of this one takes: the client never waits.
+                var shown = sparring.PlayRound();
+                var least = Pace.Replay(PlayerData.Instance.battleInfo!, tables).TotalSeconds;
+                Assert.True(shown >= least, $"A round was shown in {shown:0.###} s, though the server holds the next for {least:0.###} s.");
 
                 // The last blow of a round fells or releases its target a moment after the round is over.
                 Game.Run(0.3f);

@@ -83,11 +83,14 @@ internal sealed class Sparring : BattleKind, IFeature, IDisposable
         MainCtrl.Instance.ToBattle(77, UnusedBattleType);
     }
 
-    public void PlayRound()
+    /// <returns>The game's time from the round's arrival to the end of its replay.</returns>
+    public double PlayRound()
     {
         var lastRound = PlayerData.Instance.battleInfo;
         Game.Until(() => Stage == BattleStage.Replaying || !ReferenceEquals(PlayerData.Instance.battleInfo, lastRound));
+        var arrived = Time.Now;
         Game.Until(() => Stage != BattleStage.Replaying, seconds: 90);
+        return Time.Now - arrived;
     }
 
     public void PlayToTheEnd()

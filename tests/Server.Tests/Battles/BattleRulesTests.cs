@@ -12,8 +12,12 @@ public sealed class BattleRulesTests
 {
     private const int Wedge = 2, WedgeBook = 302;
 
-    private readonly RigPlayer player = new RuleRig(rules: RuleBook.Of(
-        new IdentityRules(), new HoldingsRules(), new LineupRules(), new FormationRules(), new BattleRules(), new Drill())).NewPlayer();
+    private readonly RuleRig rig = new(rules: RuleBook.Of(
+        new IdentityRules(), new HoldingsRules(), new LineupRules(), new FormationRules(), new BattleRules(), new Drill()));
+
+    private readonly RigPlayer player;
+
+    public BattleRulesTests() => player = rig.NewPlayer();
 
     [Theory]
     [InlineData(1, 1, 100)]
@@ -46,6 +50,27 @@ public sealed class BattleRulesTests
         Send(GET_BATTLE_INFO, 1).IsRefused("战斗已结束");
         player.Send(CHANGE_FORMATION, new { formation = 2 }).Succeeds();
         Send(GET_BATTLE_ROLE, 1).IsRefused("请设置上阵武将");
+    }
+
+    /// <summary>
+    /// A round asked for a moment before the last could have been shown waits for its time, as a replay may run a little quicker
+    /// than its estimate; one asked for further ahead than that comes from no honest client. Neither changes anything.
+    /// </summary>
+    [Theory]
+    [InlineData(0.001, true)]
+    [InlineData(5, true)]
+    [InlineData(5.001, false)]
+    public void A_round_asked_too_soon_waits_for_its_time_unless_it_is_far_too_soon(double early, bool waits)
+    {
+        const int Level = 5;
+        Begin(Level);
+        Assert.Equal(0, Send(GET_BATTLE_INFO, Level).As<BattleInfoVo>().isEnd);
+        var due = player.State.Battle!.NextRoundAt!.Value;
+        rig.Clock.Now = due - TimeSpan.FromSeconds(early);
+
+        var asked = player.SendAsIs(GET_BATTLE_INFO, new { levelId = Level, battleType = (int)BattleType.Level });
+        asked.IsRefused(Pace.TooSoon);
+        Assert.Equal((waits ? due : null, !waits, false), (asked.HeldUntil, asked.Warning is not null, asked.Changed));
     }
 
     [Fact]

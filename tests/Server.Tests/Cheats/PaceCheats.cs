@@ -43,36 +43,74 @@ public sealed class PaceCheats
         Assert.InRange(exp - before.Exp, honestWins / 2 * repeat.Exp, honestWins * repeat.Exp);
     }
 
+    /// <summary>
+    /// A script asks for ten rounds at once. Each waits for the time when the client could have shown the one before it, and
+    /// comes then, not a moment sooner nor later, until the battle ends as it would have; only then is the rest refused.
+    /// </summary>
     [Fact]
-    public async Task A_round_asked_before_the_last_could_be_shown_is_refused_and_the_battle_goes_on()
+    public async Task Ten_rounds_asked_at_once_come_at_the_pace_of_their_replays_and_the_battle_goes_on()
     {
+        const int Asked = 10;
         await using var server = await StartAsync(veterans: false);
         var link = await server.EnterAsync("急先锋");
-        Task<Response> RoundAsync() => link.AskAsync(GET_BATTLE_INFO, new { levelId = Gate, battleType = (int)BattleType.Level });
-
-        // The hero alone outlasts the first round.
         (await link.AskAsync(GET_BATTLE_ROLE, new { levelId = Gate, battleType = (int)BattleType.Level })).As<BattleRole>();
-        var first = (await RoundAsync()).As<BattleInfoVo>();
-        Assert.Equal(0, first.isEnd);
+        var ask = GameLink.Encode(link.Request(GET_BATTLE_INFO, new { levelId = Gate, battleType = (int)BattleType.Level }));
+        await link.SendAsync([.. Enumerable.Repeat(ask, Asked).SelectMany(frame => frame)]);
 
-        server.Clock.Now += Pace.Replay(first, GameTables.Shipped) - TimeSpan.FromTicks(1);
-        var early = await RoundAsync();
-        Assert.Equal((Response.Refused, Pace.TooSoon), (early.code, early.msg));
+        var (round, played) = ((await link.ReceiveAsync())!.As<BattleInfoVo>(), 1);
+        for (; round.isEnd == 0; played++)
+        {
+            var due = server.Clock.Now + Pace.Replay(round, GameTables.Shipped);
+            var next = link.ReceiveAsync();
+            for (var waited = 0; !server.Clock.IsSetFor(due) && !next.IsCompleted && waited < 10_000; waited++)
+            {
+                await Task.Delay(1);
+            }
+            server.Clock.Now = due - TimeSpan.FromTicks(1);
+            Assert.NotSame(next, await Task.WhenAny(next, Task.Delay(TimeSpan.FromMilliseconds(50))));
 
-        server.Clock.Now += TimeSpan.FromTicks(1);
-        Assert.Equal(0, (await RoundAsync()).As<BattleInfoVo>().isFirstRound);
+            server.Clock.Now = due;
+            round = (await next)!.As<BattleInfoVo>();
+        }
+
+        Assert.InRange(played, 3, Asked - 1);
+        for (; played < Asked; played++)
+        {
+            Response? over;
+            while ((over = await link.ReceiveAsync()) is { command: not GET_BATTLE_INFO }) { }
+            Assert.Equal((Response.Refused, "战斗已结束"), (over!.code, over.msg));
+        }
     }
 
-    private static Task<LiveServer> StartAsync(bool veterans = true) =>
-        LiveServer.StartAsync(options => options with { Rules = RuleBook.Of([.. RuleBook.ShippedFeatures, new Newcomers(veterans)]) });
+    /// <summary>
+    /// Every newcomer was saved standing at the gate, where each entry puts him. A veteran is also strong enough to win the
+    /// gate's stage in a round or two, and has won it once already.
+    /// </summary>
+    private static Task<LiveServer> StartAsync(bool veterans = true) => Newcomers.StartAsync(turn =>
+    {
+        Newcomers.SaveAtGate(turn, Gate);
+        if (veterans)
+        {
+            Newcomers.MakeVeteran(turn);
+            turn.Player.WonStages.Add(Gate);
+        }
+    });
 
-    /// <summary>Fights a battle, asking for each round at once and again a little later each time it is refused.</summary>
+    /// <summary>
+    /// Fights a battle, asking for each round at once and again a little later each time it is refused; while one is held, his
+    /// clock moves on as a script's would.
+    /// </summary>
     private static async Task<BattleInfoVo> FightAsync(LiveServer server, GameLink link, BattleType type, long levelId)
     {
         (await link.AskAsync(GET_BATTLE_ROLE, new { levelId, battleType = (int)type })).As<BattleRole>();
         while (true)
         {
-            var reply = await link.AskAsync(GET_BATTLE_INFO, new { levelId, battleType = (int)type });
+            var asked = link.AskAsync(GET_BATTLE_INFO, new { levelId, battleType = (int)type });
+            while (await Task.WhenAny(asked, Task.Delay(TimeSpan.FromMilliseconds(5))) != asked)
+            {
+                server.Clock.Now += Patience;
+            }
+            var reply = await asked;
             if (reply.code != Response.Ok)
             {
                 Assert.Equal(Pace.TooSoon, reply.msg);
@@ -92,35 +130,5 @@ public sealed class PaceCheats
         var user = (await link.AskAsync(GET_USER_BY_ID)).As<InitDataResp>().user!;
         var levels = GameTables.Shipped.Levels;
         return (silver, Enumerable.Range(1, user.level - 1).Sum(level => (long)levels.ExpToLeave(level)) + user.exp);
-    }
-
-    /// <summary>
-    /// Every newcomer was saved standing at the gate, where each entry puts him. A veteran is also strong enough to win the
-    /// gate's stage in a round or two, and has won it once already.
-    /// </summary>
-    private sealed class Newcomers(bool veterans) : IFeature
-    {
-        public int Order => int.MaxValue;
-
-        public void Register(RuleBook rules) => rules.NewRole(turn =>
-        {
-            var player = turn.Player;
-            var (scene, map) = turn.Tables.World.Maps.First(map => map.Value.Fights.Any(fight => fight.Level == Gate));
-            var (gate, place) = (map.Fights.First(fight => fight.Level == Gate).At.At, turn.Tables.Scenes[scene]);
-            (player.SceneId, player.Place) = (scene, new(place.Bundle, place.Map, gate.X, gate.Y));
-            if (!veterans)
-            {
-                return;
-            }
-
-            player.Level = 30;
-            foreach (var kind in turn.Tables.Recruitable.Where(kind => kind.Grade == 5).Take(4))
-            {
-                player.Generals.Add(kind.Recruit());
-                player.ActiveLineup.Generals.Add(kind.Id);
-            }
-
-            player.WonStages.Add(Gate);
-        });
     }
 }

@@ -1,5 +1,8 @@
 using System.Text;
+using System.Text.RegularExpressions;
 using Jingqi.Protocol;
+using Jingqi.Server.Battles;
+using Jingqi.Server.Rules;
 using Jingqi.Server.Story;
 using Jingqi.WireClient;
 using static Jingqi.Protocol.Commands;
@@ -9,7 +12,7 @@ namespace Jingqi.Server.Tests.Cheats;
 /// <summary>A scripted client that claims to be where a new player cannot yet be.</summary>
 public sealed class ReachCheats
 {
-    private const long Outskirts = 101, Guangzong = 103;
+    private const long City = 100, Outskirts = 101, Guangzong = 103;
 
     [Fact]
     public async Task A_newcomer_who_names_a_far_map_gets_nothing_from_it_and_stays_where_he_is()
@@ -114,7 +117,7 @@ public sealed class ReachCheats
         Assert.Equal([1001L, 1002], (await cheat.AskAsync(FIND_TASK)).As<InitDataResp>().finishedTaskIds!);
     }
 
-    /// <summary>Ignored commands write a few lines a minute for each player, and one of them counts the rest.</summary>
+    /// <summary>Ignored commands write a few lines a minute for each player, and one of the next minute's counts the rest.</summary>
     [Fact]
     public async Task A_flood_of_ignored_commands_writes_a_few_lines_to_the_log()
     {
@@ -132,7 +135,125 @@ public sealed class ReachCheats
 
         server.Clock.Now += TimeSpan.FromMinutes(1);
         await cheat.AskAsync(UPDATE_SCENE_ID, new { sceneId = Guangzong });
-        Assert.EndsWith($"({Flood - WarningQuota.LinesAMinute} more of his were left out before it)", server.Notes.Last());
+        Assert.Equal($"The player {cheat.Account.id} is ignored {Flood - WarningQuota.LinesAMinute + 1} more times, which are left out of the log", server.Notes.SkipLast(1).Last());
+    }
+
+    /// <summary>
+    /// One player links again and again, each time with one ignored command, and links from his address that never sign in
+    /// come between: a minute's share of lines, and the next minute a count of the rest.
+    /// </summary>
+    [Fact]
+    public async Task A_churn_of_links_writes_a_few_lines_to_the_log_and_counts_the_rest()
+    {
+        const int Links = 200;
+        await using var server = await LiveServer.StartAsync();
+        var (cheat, other) = (await server.EnterAsync("走马灯"), await server.EnterAsync("过路人"));
+        var forged = new UserInfo { id = cheat.Account.id, aesKey = other.Account.aesKey };
+        var logged = server.Notes.Count;
+        async Task IgnoredAsync()
+        {
+            using var link = await server.ConnectAsync(cheat.Account);
+            Assert.Equal(Response.NoContent, (await link.AskAsync(SAVE_SCENE_AWARD, new { sceneAwardId = 8031 })).code);
+        }
+
+        for (var i = 0; i < Links; i++)
+        {
+            await IgnoredAsync();
+            using var stranger = await server.ConnectAsync(forged);
+            Assert.Equal(Response.LinkError, (await stranger.AskAsync(GET_USR_COIN)).code);
+        }
+        await Task.Delay(TimeSpan.FromMilliseconds(200));
+        var lines = server.Notes.Skip(logged).ToList();
+        Assert.InRange(lines.Sum(line => Encoding.UTF8.GetByteCount(line) + 1), 1, 1_000);
+
+        server.Clock.Now += TimeSpan.FromMinutes(1);
+        await IgnoredAsync();
+        lines = [.. server.Notes.Skip(logged)];
+        var counted = lines.Select(line => Regex.Match(line, @"^The player \d+ is ignored (\d+) more")).Where(count => count.Success);
+        Assert.Equal(Links + 1, lines.Count(line => line.StartsWith(SAVE_SCENE_AWARD)) + counted.Sum(count => int.Parse(count.Groups[1].Value)));
+        Assert.InRange(lines.Count, 1, 2 * WarningQuota.LinesAMinute);
+    }
+
+    /// <summary>
+    /// Saved at the gate of the outskirts, he goes to the city, which is open from anywhere, and signs in again at once: he enters
+    /// in the city, and the gate is as far as ever.
+    /// </summary>
+    [Fact]
+    public async Task Signing_in_again_takes_him_back_to_no_map_he_left()
+    {
+        const long Gate = 5001;
+        await using var server = await Newcomers.StartAsync(turn =>
+        {
+            Newcomers.SaveAtGate(turn, Gate);
+            Newcomers.MakeVeteran(turn);
+        });
+        var cheat = await server.EnterAsync("回马枪");
+        Assert.Equal(Response.NoContent, (await cheat.AskAsync(UPDATE_SCENE_ID, new { sceneId = City })).code);
+        server.Clock.Now += TimeSpan.FromSeconds(4.4);
+
+        var again = await server.ConnectAsync(cheat.Account);
+        (await again.AskAsync(FIRST_DATA)).As<InitDataResp>();
+        var user = UserOf(await again.AskAsync(GET_USER_BY_ID));
+        Assert.Equal((City, "Level00"), (user.sceneId, user.mapAsset));
+        var gate = await again.AskAsync(GET_BATTLE_ROLE, new { levelId = Gate, battleType = (int)BattleType.Level });
+        Assert.Equal((Response.Refused, "没有这场战斗"), (gate.code, gate.msg));
+    }
+
+    /// <summary>
+    /// He stands beside the smith and takes the task list to the outskirts. There he plays the three tasks before the smith's,
+    /// which opens only then: the smith's dialogue was never open as he left, so its end counts nowhere but beside the smith.
+    /// </summary>
+    [Fact]
+    public async Task A_dialogue_cannot_be_ended_on_a_map_left_before_its_task_opened()
+    {
+        const long Smith = 1006;
+        var world = GameTables.Shipped.World;
+        await using var server = await Newcomers.StartAsync(turn =>
+        {
+            Newcomers.MakeVeteran(turn);
+            turn.Player.FinishedTasks.UnionWith([1001, 1002]);
+            Newcomers.SaveAt(turn, City, world.Maps[City].Talks[Smith][0].At);
+        });
+        var cheat = await server.EnterAsync("铁匠铺");
+        Assert.Equal(Response.NoContent, (await cheat.AskAsync(UPDATE_SCENE_ID, new { sceneId = Outskirts })).code);
+
+        var (here, outskirts) = (world.Maps[Outskirts].Markers["StartPos"], GameTables.Shipped.Scenes[Outskirts]);
+        foreach (var taskId in (long[])[1003, 1004, 1005])
+        {
+            var task = world.Maps[Outskirts].Talks[taskId][0].At;
+            server.Clock.Now += TimeSpan.FromSeconds(here.DistanceTo(task) / world.Speed);
+            Assert.Equal(Response.NoContent, (await cheat.AskAsync(UPDATE_POS, new { assetBundle = outskirts.Bundle, asset = outskirts.Map, x = task.X, y = task.Y })).code);
+            await FinishAsync(server, cheat, taskId);
+            here = task;
+        }
+        Assert.Contains(Smith, (await cheat.AskAsync(FIND_TASK)).As<InitDataResp>().taskList!.Select(task => task.taskId));
+        Assert.DoesNotContain(server.Notes, line => line.Contains("is ignored"));
+
+        var before = await HoldingsAsync(cheat);
+        Assert.Equal(Response.NoContent, (await cheat.AskAsync(DO_TASK, new { taskId = Smith, taskType = 1 })).code);
+        Assert.Equal(before, await HoldingsAsync(cheat));
+        Assert.Contains(Smith, (await cheat.AskAsync(FIND_TASK)).As<InitDataResp>().taskList!.Select(task => task.taskId));
+        Assert.Single(server.Notes, line => line.Contains("is ignored"));
+    }
+
+    /// <summary>Ends a task beside its NPC: by the talk, or by its battle, each round asked for once the last has been shown.</summary>
+    private static async Task FinishAsync(LiveServer server, GameLink link, long taskId)
+    {
+        if (GameTables.Shipped.Tasks[taskId].Battle is null)
+        {
+            (await link.AskAsync(DO_TASK, new { taskId, taskType = 1 })).As<InitDataResp>();
+            return;
+        }
+
+        (await link.AskAsync(GET_BATTLE_ROLE, new { levelId = taskId, battleType = (int)BattleType.ZoneTask })).As<BattleRole>();
+        BattleInfoVo round;
+        do
+        {
+            round = (await link.AskAsync(GET_BATTLE_INFO, new { levelId = taskId, battleType = (int)BattleType.ZoneTask })).As<BattleInfoVo>();
+            server.Clock.Now += Pace.Replay(round, GameTables.Shipped);
+        }
+        while (round.isEnd == 0);
+        Assert.Equal(1, round.winType);
     }
 
     private static User UserOf(Response reply) => reply.As<InitDataResp>().user!;

@@ -18,6 +18,9 @@ public sealed class Answer(Outcome outcome)
     /// <summary>Why the server took the command for one that no honest client sends, if it did.</summary>
     public string? Warning => outcome.Warning;
 
+    /// <summary>When the command, which came too soon, is to be played again, if it is.</summary>
+    public DateTimeOffset? HeldUntil => outcome.HeldUntil;
+
     /// <summary>The record of a successful reply, as the client would read it.</summary>
     public T As<T>() where T : class
     {

@@ -24,8 +24,12 @@ public sealed class RigPlayer(RuleRig rig, long id, Seat seat)
             rig.Clock.Now = shown;
         }
 
-        return Finish(rig.Referee.Play(seat, command, new Arguments(Parameters.Of(parameters))));
+        return SendAsIs(command, parameters);
     }
+
+    /// <summary>Plays a command at the clock's time, even a round that the server would hold until it is due.</summary>
+    public Answer SendAsIs(string command, object? parameters = null) =>
+        Finish(rig.Referee.Play(seat, command, new Arguments(Parameters.Of(parameters))));
 
     /// <summary>Changes state directly, to set a scene.</summary>
     public void Arrange(Action<Turn> change) => Run(turn =>

@@ -44,7 +44,7 @@ public sealed class ReachTests
         var answer = player.Send(UPDATE_SCENE_ID, new { sceneId = to });
         answer.IsNothing();
         Assert.Equal((moves ? to : from, moves), (player.State.SceneId, answer.Warning is null));
-        Assert.Equal(Tables.Scenes[from].Map, player.State.Place.Map);
+        Assert.Equal(Tables.Scenes[moves ? to : from].Map, player.State.Place.Map);
     }
 
     /// <summary>The saved place, beside a chest, is more than a moment's walk from every marker of its map.</summary>
@@ -62,6 +62,13 @@ public sealed class ReachTests
         player.Send(FIRST_DATA).Succeeds();
         var start = Tables.World.Maps[Guangzong].Markers[MapLayout.Start];
         Assert.Null(player.Send(UPDATE_POS, new { assetBundle = "level/level03", asset = "Level03", x = start.X, y = start.Y }).Warning);
+
+        // A map change saves where it put him, and he enters there, not on the map he left.
+        player.Send(UPDATE_SCENE_ID, new { sceneId = City }).IsNothing();
+        player.Send(FIRST_DATA).Succeeds();
+        var exit = Tables.World.Maps[City].Markers[MapLayout.Start];
+        Assert.Equal((City, "Level00", exit.X, exit.Y), (player.State.SceneId, player.State.Place.Map, player.State.Place.X, player.State.Place.Y));
+        Assert.NotNull(player.Send(SAVE_SCENE_AWARD, new { sceneAwardId = 8031 }).Warning);
     }
 
     /// <summary>The hero walks one unit a second, and a report may be two seconds late. 广宗 has a portal across itself.</summary>
@@ -148,23 +155,45 @@ public sealed class ReachTests
         Assert.True(granted.Changed);
     }
 
-    /// <summary>A dialogue stays open while a window takes him to another map, and its end counts where it opened.</summary>
-    [Fact]
-    public void A_dialogue_begun_beside_someone_ends_with_him_after_a_map_change()
+    /// <summary>
+    /// A dialogue stays open while a window takes him to another map, and its end counts where it opened: once, for a task that
+    /// was open as he left, judged from where he stood then, and only until his next map change.
+    /// </summary>
+    [Theory]
+    [InlineData(true, true, 0, false, false, true)]
+    [InlineData(false, true, 0, false, false, false)]
+    [InlineData(false, true, 60, false, false, false)]
+    [InlineData(true, false, 0, false, false, false)]
+    [InlineData(true, true, 0, true, false, false)]
+    [InlineData(true, true, 0, false, true, false)]
+    public void A_dialogue_begun_beside_someone_ends_with_him_after_a_map_change(
+        bool beside, bool openThen, int seconds, bool movedOn, bool endedBefore, bool granted)
     {
         const long Scout = 1003;
-        player.MadeStrong(level: 10).Arrange(turn => turn.Player.FinishedTasks.UnionWith([1001, 1002]));
-        Answer LeaveAndFight()
+        player.MadeStrong(level: 10).Arrange(turn => turn.Player.FinishedTasks.UnionWith(openThen ? [1001, 1002] : [1001]));
+        if (beside)
         {
-            player.Send(UPDATE_SCENE_ID, new { sceneId = DrillGround }).IsNothing();
-            return player.BeginBattle(BattleType.ZoneTask, Scout);
+            player.Approach(BattleType.ZoneTask, Scout);
+        }
+        else
+        {
+            player.StandAt(Outskirts, Tables.World.Maps[Outskirts].Markers["FromEast"]);
         }
 
-        player.StandAt(Outskirts, Tables.World.Maps[Outskirts].Markers["FromEast"]);
-        Assert.NotNull(LeaveAndFight().Warning);
+        player.Send(UPDATE_SCENE_ID, new { sceneId = DrillGround }).IsNothing();
+        player.Arrange(turn => turn.Player.FinishedTasks.Add(1002));
+        rig.Clock.Now += TimeSpan.FromSeconds(seconds);
+        if (movedOn)
+        {
+            player.Send(UPDATE_SCENE_ID, new { sceneId = City }).IsNothing();
+        }
+        if (endedBefore)
+        {
+            player.BeginBattle(BattleType.ZoneTask, Scout).Succeeds();
+        }
 
-        player.Approach(BattleType.ZoneTask, Scout);
-        Assert.Null(LeaveAndFight().Succeeds().Warning);
+        var fight = player.BeginBattle(BattleType.ZoneTask, Scout);
+        Assert.Equal((granted, granted), (fight.Warning is null, fight.Reply.Code == Response.Ok));
     }
 
     /// <summary>The client begins the next battle of the drill master's chain by itself, though a task has taken him away.</summary>
@@ -178,6 +207,64 @@ public sealed class ReachTests
 
         rig.Clock.Now += Reach.ChainPatience + TimeSpan.FromSeconds(1);
         Assert.NotNull(player.BeginBattle(BattleType.Endless, 1).Warning);
+    }
+
+    /// <summary>Only the champions' and the drill master's battles go on by themselves, each with the same battle again.</summary>
+    [Theory]
+    [InlineData(BattleType.HighLevel, 6001, BattleType.HighLevel, 6001, true)]
+    [InlineData(BattleType.HighLevel, 6001, BattleType.HighLevel, 6002, false)]
+    [InlineData(BattleType.Level, ToTheMountain, BattleType.Level, ToTheMountain, false)]
+    public void Only_a_chained_battle_is_begun_again_from_anywhere(BattleType won, long wonLevel, BattleType next, long nextLevel, bool granted)
+    {
+        player.MadeStrong(level: 30).Arrange(turn => turn.Player.FinishedTasks.UnionWith(Tables.Tasks.Keys));
+        player.Win(won, wonLevel);
+        player.StandAt(City, Tables.World.Maps[City].Markers[MapLayout.Start]);
+        Assert.Equal(granted, player.BeginBattle(next, nextLevel).Warning is null);
+    }
+
+    /// <summary>
+    /// Time spent standing is banked only up to the moment a report may be late: after a minute still, a walk across the city
+    /// is granted at once, and the walk back takes its time.
+    /// </summary>
+    [Fact]
+    public void Idle_time_counts_for_one_walk_only()
+    {
+        Answer Report(float x, float y) => player.Send(UPDATE_POS, new { assetBundle = "level/level01", asset = "Level00", x, y });
+        player.StandAt(City, new(-5.85f, -0.1f));
+        rig.Clock.Now += TimeSpan.FromMinutes(1);
+        Assert.Null(Report(4.45f, -3).Warning);
+        rig.Clock.Now += TimeSpan.FromSeconds(2);
+        Assert.NotNull(Report(-5.85f, -0.1f).Warning);
+    }
+
+    /// <summary>
+    /// He stands where what he was granted put him, as early as he could have: beside the NPC he has talked to, so a chest on the
+    /// far side of him takes the walk from there; and, of the ways that a map change or an entry may have put him, at the
+    /// soonest, so that an honest move at once after it is granted.
+    /// </summary>
+    [Fact]
+    public void Each_grant_leaves_him_where_it_put_him_as_early_as_he_could_be_there()
+    {
+        Answer Report(string asset, float x, float y) => player.Send(UPDATE_POS, new { assetBundle = "level/level01", asset, x, y });
+
+        // The recruiter and chest 8002 are on either side of him, 3.7 and 3.85 away.
+        player.StandAt(City, new(-2, -0.4f));
+        rig.Clock.Now += TimeSpan.FromSeconds(4);
+        Assert.Null(player.Send(DO_TASK, new { taskId = 1001, taskType = 1 }).Succeeds().Warning);
+        Assert.NotNull(player.Send(SAVE_SCENE_AWARD, new { sceneAwardId = 8002 }).Warning);
+
+        // The north gate is 1.5 away, and task 1003 also loads the outskirts, at the same marker: that way he was there sooner.
+        player.Arrange(turn => turn.Player.FinishedTasks.Add(1002));
+        player.StandAt(City, new(3, 1.05f - 0.338f - 1.5f));
+        player.Send(UPDATE_SCENE_ID, new { sceneId = Outskirts }).IsNothing();
+        var arrival = Tables.World.Maps[Outskirts].Markers[MapLayout.Start];
+        Assert.Null(Report("Level01", arrival.X + 1.8f, arrival.Y).Warning);
+
+        // Saved 2.3 from the city's start, he enters at either; the report between them is nearer the start.
+        player.StandAt(City, new(2.6f, -0.65f));
+        player.Send(FIRST_DATA).Succeeds();
+        Assert.Null(Report("Level00", 0.8f, -0.65f).Warning);
+        Assert.Null(Report("Level00", -0.6f, -0.65f).Warning);
     }
 
     [Fact]
