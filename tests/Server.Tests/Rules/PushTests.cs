@@ -1,6 +1,9 @@
 using Jingqi.Protocol;
 using Jingqi.Server.Activities;
+using Jingqi.Server.Battles;
+using Jingqi.Server.Contests;
 using Jingqi.Server.Growth;
+using Jingqi.Server.Rules;
 using static Jingqi.Protocol.Commands;
 
 namespace Jingqi.Server.Tests.Rules;
@@ -45,5 +48,74 @@ public sealed class PushTests
 
         var candidates = player.Meet(1002).Send(DO_TASK, new { taskId = 1002 }).Frame<RecruitPartnerResp>(FIND_RECRUIT_ROLE).list!;
         Assert.Equal([2, 2, 2], candidates.Select(candidate => (int)candidate.curLevelId));
+    }
+
+    private const long Scholar = 7001, Archer = 7005;
+
+    // A push that repeats a reply, or answers what the client asks for itself, lowers the client's busy count while the answer
+    // that it waits for is still on its way.
+    private static readonly Dictionary<string, (Func<RuleRig, RigPlayer, Answer> Send, string[] Pushed)> Followers = new()
+    {
+        ["a task's talk"] = ((_, player) => player.Meet(1001).Send(DO_TASK, new { taskId = 1001 }), []),
+        ["a task's talk that raises the level"] = ((_, player) =>
+            NearLevelUp(player).Meet(1001).Send(DO_TASK, new { taskId = 1001 }), []),
+        ["a talk that wins an officer"] = ((rig, player) =>
+            ByOfficers(rig, player).Send(SAVE_SCENE_OFFICIER, new { sceneOfficierId = Scholar }), []),
+        ["a won battle"] = ((_, player) => LastRound(player.MadeStrong(level: 20), BattleType.HighLevel, 6001), []),
+        ["a won battle that raises the level"] = ((_, player) =>
+            LastRound(NearLevelUp(player.MadeStrong(level: 20)), BattleType.HighLevel, 6001), [FIND_ROLE_LIST]),
+        ["a won daily task"] = ((_, player) => LastRound(player.MadeStrong(level: 5), BattleType.DailyTask, DailyTask(player)), []),
+        ["a won battle for an officer"] = ((rig, player) => LastRound(ByOfficers(rig, player), BattleType.SceneOfficer, Archer), []),
+        ["the first round in the arena"] = ((_, player) => FirstRound(player, BattleType.Arena, Lord), [GET_USR_COIN, UPDATE_ARENA_COIN]),
+        ["a draw"] = ((_, player) => player.Send(DO_RECRUIT_PARTNER, new { recruitType = 1 }), [GET_USER_BY_ID]),
+        ["a garrison"] = ((_, player) => player.Send(DEFEND, new { cityPos = "City01" }), [GET_USR_COIN, FIND_DAILY_ACTIVITY]),
+        ["a claimed chest"] = ((_, player) =>
+            Vital(player).Send(GET_VITALITY_AWARD, new { vitalityVal = 20 }), [SAVE_AWARD, FIND_USER_VITALITY_LIST]),
+    };
+
+    private static long Lord => GameTables.Shipped.Lords[^1].Id;
+
+    public static TheoryData<string> Commands => [.. Followers.Keys];
+
+    [Theory]
+    [MemberData(nameof(Commands))]
+    public void A_reply_is_followed_only_by_what_it_leaves_stale(string command)
+    {
+        var (send, pushed) = Followers[command];
+        Assert.Equal(pushed, send(rig, rig.NewPlayer()).Succeeds().Pushed);
+    }
+
+    private static RigPlayer NearLevelUp(RigPlayer player)
+    {
+        player.Arrange(turn => turn.Player.Exp = turn.Tables.Levels.ExpToLeave(turn.Player.Level) - 1);
+        return player;
+    }
+
+    private static RigPlayer ByOfficers(RuleRig rig, RigPlayer player)
+    {
+        player.MadeStrong(level: 10).Arrange(turn => turn.Player.FinishedTasks.Add(1002));
+        player.Send(UPDATE_SCENE_ID, new { sceneId = 105 }).Succeeds();
+        rig.Clock.Now += TimeSpan.FromMinutes(1);
+        return player.Approach(BattleType.SceneOfficer, Scholar);
+    }
+
+    private static Answer FirstRound(RigPlayer player, BattleType type, long levelId)
+    {
+        player.BeginBattle(type, levelId).Succeeds();
+        return player.Send(GET_BATTLE_INFO, new { levelId, battleType = (int)type });
+    }
+
+    private static Answer LastRound(RigPlayer player, BattleType type, long levelId)
+    {
+        player.Approach(type, levelId).BeginBattle(type, levelId).Succeeds();
+        return player.LastRound(type, levelId);
+    }
+
+    private static long DailyTask(RigPlayer player) => player.Send(GET_DAILY_TASK, new { activityId = 1 }).As<CheckResp>().userTask!.id;
+
+    private static RigPlayer Vital(RigPlayer player)
+    {
+        player.Arrange(turn => Enumerable.Range(0, 30).ToList().ForEach(_ => turn.CountActivity(Activity.Arena)));
+        return player;
     }
 }
