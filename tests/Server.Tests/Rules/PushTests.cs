@@ -58,14 +58,16 @@ public sealed class PushTests
     {
         ["a task's talk"] = ((_, player) => player.Meet(1001).Send(DO_TASK, new { taskId = 1001 }), []),
         ["a task's talk that raises the level"] = ((_, player) =>
-            NearLevelUp(player).Meet(1001).Send(DO_TASK, new { taskId = 1001 }), []),
+            NearLevelUp(player, 9).Meet(1001).Send(DO_TASK, new { taskId = 1001 }), []),
         ["a talk that wins an officer"] = ((rig, player) =>
             ByOfficers(rig, player).Send(SAVE_SCENE_OFFICIER, new { sceneOfficierId = Scholar }), []),
         ["a won battle"] = ((_, player) => LastRound(player.MadeStrong(level: 20), BattleType.HighLevel, 6001), []),
         ["a won battle that raises the level"] = ((_, player) =>
-            LastRound(NearLevelUp(player.MadeStrong(level: 20)), BattleType.HighLevel, 6001), [FIND_ROLE_LIST]),
+            LastRound(NearLevelUp(player.MadeStrong(level: 20), 19), BattleType.HighLevel, 6001), [FIND_ROLE_LIST]),
         ["a won daily task"] = ((_, player) => LastRound(player.MadeStrong(level: 5), BattleType.DailyTask, DailyTask(player)), []),
         ["a won battle for an officer"] = ((rig, player) => LastRound(ByOfficers(rig, player), BattleType.SceneOfficer, Archer), []),
+        ["a won battle for an officer already there"] = ((rig, player) =>
+            LastRound(Holding(ByOfficers(rig, player), 127), BattleType.SceneOfficer, Archer), []),
         ["the first round in the arena"] = ((_, player) => FirstRound(player, BattleType.Arena, Lord), [GET_USR_COIN, UPDATE_ARENA_COIN]),
         ["a draw"] = ((_, player) => player.Send(DO_RECRUIT_PARTNER, new { recruitType = 1 }), [GET_USER_BY_ID]),
         ["a garrison"] = ((_, player) => player.Send(DEFEND, new { cityPos = "City01" }), [GET_USR_COIN, FIND_DAILY_ACTIVITY]),
@@ -85,9 +87,10 @@ public sealed class PushTests
         Assert.Equal(pushed, send(rig, rig.NewPlayer()).Succeeds().Pushed);
     }
 
-    private static RigPlayer NearLevelUp(RigPlayer player)
+    /// <summary>A level below one that opens an activity, a point of experience short of the next.</summary>
+    private static RigPlayer NearLevelUp(RigPlayer player, int level)
     {
-        player.Arrange(turn => turn.Player.Exp = turn.Tables.Levels.ExpToLeave(turn.Player.Level) - 1);
+        player.Arrange(turn => (turn.Player.Level, turn.Player.Exp) = (level, turn.Tables.Levels.ExpToLeave(level) - 1));
         return player;
     }
 
@@ -97,6 +100,12 @@ public sealed class PushTests
         player.Send(UPDATE_SCENE_ID, new { sceneId = 105 }).Succeeds();
         rig.Clock.Now += TimeSpan.FromMinutes(1);
         return player.Approach(BattleType.SceneOfficer, Scholar);
+    }
+
+    private static RigPlayer Holding(RigPlayer player, int general)
+    {
+        player.Arrange(turn => turn.Player.Generals.Add(turn.Tables.Generals[general].Recruit()));
+        return player;
     }
 
     private static Answer FirstRound(RigPlayer player, BattleType type, long levelId)
