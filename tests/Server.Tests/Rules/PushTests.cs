@@ -59,6 +59,9 @@ public sealed class PushTests
         ["a task's talk"] = ((_, player) => player.Meet(1001).Send(DO_TASK, new { taskId = 1001 }), []),
         ["a task's talk that raises the level"] = ((_, player) =>
             NearLevelUp(player, 9).Meet(1001).Send(DO_TASK, new { taskId = 1001 }), []),
+        ["a task's talk that brings a general already there"] = ((_, player) =>
+            Talked(Holding(player, 126), 1001).Meet(1002).Send(DO_TASK, new { taskId = 1002 }),
+            [FIND_OFFICIER_PART_LIST]),
         ["a talk that wins an officer"] = ((rig, player) =>
             ByOfficers(rig, player).Send(SAVE_SCENE_OFFICIER, new { sceneOfficierId = Scholar }), []),
         ["a won battle"] = ((_, player) => LastRound(player.MadeStrong(level: 20), BattleType.HighLevel, 6001), []),
@@ -77,13 +80,13 @@ public sealed class PushTests
 
     private static long Lord => GameTables.Shipped.Lords[^1].Id;
 
-    public static TheoryData<string> Commands => [.. Followers.Keys];
+    public static TheoryData<string> Situations => [.. Followers.Keys];
 
     [Theory]
-    [MemberData(nameof(Commands))]
-    public void A_reply_is_followed_only_by_what_it_leaves_stale(string command)
+    [MemberData(nameof(Situations))]
+    public void A_reply_is_followed_only_by_what_it_leaves_stale(string situation)
     {
-        var (send, pushed) = Followers[command];
+        var (send, pushed) = Followers[situation];
         Assert.Equal(pushed, send(rig, rig.NewPlayer()).Succeeds().Pushed);
     }
 
@@ -100,6 +103,12 @@ public sealed class PushTests
         player.Send(UPDATE_SCENE_ID, new { sceneId = 105 }).Succeeds();
         rig.Clock.Now += TimeSpan.FromMinutes(1);
         return player.Approach(BattleType.SceneOfficer, Scholar);
+    }
+
+    private static RigPlayer Talked(RigPlayer player, long taskId)
+    {
+        player.Meet(taskId).Send(DO_TASK, new { taskId }).Succeeds();
+        return player;
     }
 
     private static RigPlayer Holding(RigPlayer player, int general)
