@@ -10,7 +10,8 @@ public sealed class VitalityRules : IFeature
 {
     public void Register(RuleBook rules)
     {
-        rules.View(FIND_USER_VITALITY_LIST, Describe, turn => (turn.VitalityToday(), turn.Player.ClaimedVitalityChests));
+        // The activity window asks for the chests each time it is shown, and they wait for that, but for the one just claimed.
+        rules.Query(FIND_USER_VITALITY_LIST, Describe);
         rules.Command(GET_VITALITY_AWARD, Claim);
     }
 
@@ -45,6 +46,7 @@ public sealed class VitalityRules : IFeature
         Refusal.If(turn.VitalityToday() < needed, "活跃度不足");
         Refusal.Unless(turn.Player.ClaimedVitalityChests.Add(needed), "已经领取过了");
         turn.AwardAndTell(Reward.Of(chest.Goods, chest.Count));
+        turn.Push(FIND_USER_VITALITY_LIST);
         return null;
     }
 }

@@ -1,4 +1,5 @@
 using Jingqi.Protocol;
+using Jingqi.Server.Growth;
 using Jingqi.Server.Rules;
 using static Jingqi.Protocol.Commands;
 
@@ -80,6 +81,33 @@ public sealed class BattleRules : IFeature
         }
 
         round.hasUp = player.Level > level ? 1 : 0;
+        if (round.winType == 1)
+        {
+            CarriedByAWin(turn, round);
+        }
+
         return round;
+    }
+
+    /// <summary>
+    /// After a win the client asks for the player and his tasks itself, and at a level-up for the activities as well. It takes
+    /// a general or fragments from the last round; a level-up changes the other generals too.
+    /// </summary>
+    private static void CarriedByAWin(Turn turn, BattleInfoVo round)
+    {
+        turn.Carries(GET_USER_BY_ID, FIND_TASK);
+        if (round.hasUp == 1)
+        {
+            turn.LeavesLevelUpToClient();
+        }
+        else if (round.role is not null)
+        {
+            turn.Carries(FIND_ROLE_LIST);
+        }
+
+        if (round.usrGoods is not null)
+        {
+            turn.Carries(FIND_OFFICIER_PART_LIST);
+        }
     }
 }

@@ -31,6 +31,10 @@ public static class Granting
         turn.Push(Commands.SAVE_AWARD);
     }
 
+    /// <summary>A level-up that a reply shows makes the client ask for the player and the activities itself.</summary>
+    public static void LeavesLevelUpToClient(this Turn turn) =>
+        turn.Carries(Commands.GET_USER_BY_ID, Commands.FIND_DAILY_ACTIVITY, Commands.FIND_INSTANCE_ZONES);
+
     /// <summary>
     /// A general joins as an award; one who is already there, or finds no room, comes as fragments, and those that do not fit
     /// wait with the pending award. Exactly one of the two is returned.

@@ -15,7 +15,7 @@ public sealed class OfficerRules : IFeature
     {
         rules.Query(FIND_SCENE_OFFICIER_BY_SCENE_ID, turn => SceneRules.Requested(turn) is not { } scene ? null
             : new UsrSceneOfficierResp { sceneOfficierList = [.. scene.Officers.Select(officer => Describe(turn, scene, officer))] });
-        rules.Command(SAVE_SCENE_OFFICIER, WinByTalk);
+        rules.Command(SAVE_SCENE_OFFICIER, WinByTalk, FIND_ROLE_LIST, FIND_OFFICIER_PART_LIST);
         rules.Battle(BattleType.SceneOfficer, new Duel());
     }
 

@@ -24,6 +24,12 @@ internal sealed class TaskBattle(BattleType type) : BattleKind
 
     public override void Win(Turn turn, long levelId, BattleInfoVo lastRound)
     {
+        // A won daily task makes the client ask for the next one, and that reply brings the activities.
+        if (type == BattleType.DailyTask)
+        {
+            turn.Carries(Commands.FIND_DAILY_ACTIVITY);
+        }
+
         if (Due(turn, levelId) is not { } task)
         {
             return;

@@ -65,10 +65,16 @@ public sealed class TaskRules : IFeature
             turn.GainGeneral(task.General);
         }
 
-        turn.Carries(FIND_TASK, FIND_ROLE_LIST);
+        var hasUp = turn.Player.Level > level ? 1 : 0;
+        if (hasUp == 1)
+        {
+            turn.LeavesLevelUpToClient();
+        }
+
+        turn.Carries(FIND_TASK, FIND_ROLE_LIST, GET_USER_BY_ID);
         return turn.DescribeTasks() with
         {
-            hasUp = turn.Player.Level > level ? 1 : 0,
+            hasUp = hasUp,
             user = turn.DescribeUser(),
             allRoleList = turn.DescribeRoster(),
         };

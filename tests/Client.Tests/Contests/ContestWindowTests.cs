@@ -55,6 +55,10 @@ public sealed class ContestWindowTests
         game.Screenshot("defend-empty-city");
         game.Tap("SubmitBtn");
         game.Settle();
+        Assert.False(game.IsShown("City01/Qizhi"));
+        game.Tap("DefendWindow/CloseBtn");
+        game.Open(WindowType.DefendWindow);
+        game.Settle();
         Assert.True(game.IsShown("City01/Qizhi"));
         game.Tap("Map/City01");
         game.Tap("SubmitBtn");

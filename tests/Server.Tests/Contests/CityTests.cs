@@ -45,7 +45,11 @@ public sealed class CityTests
         first.Send(GET_BATTLE_INFO, new { levelId = holder.Id, battleType = 7, cityPos = OtherEmpty }).IsRefused();
 
         first.FinishBattle(BattleType.CityDefence, holder.Id, Empty);
-        Assert.Equal(1, second.FinishBattle(BattleType.CityDefence, holder.Id, Empty).winType);
+        var late = second.LastRound(BattleType.CityDefence, holder.Id, Empty);
+        Assert.Equal(1, late.As<BattleInfoVo>().winType);
+
+        // His map stays open beneath the battle, and asks nothing after it.
+        Assert.Contains(FIND_DEFEND_ROLE_LIST, late.Pushed);
         Assert.Equal((first.Id, 50, 0), (Holder(holder, Empty), first.State.DefendPoints, second.State.DefendPoints));
         Assert.Single(holder.Inbox, message => message.Command == FIND_DEFEND_ROLE_LIST);
         second.BeginBattle(BattleType.CityDefence, holder.Id).IsRefused();

@@ -18,13 +18,18 @@ internal static class Adventures
         return player.FinishBattle(type, levelId);
     }
 
-    public static BattleInfoVo FinishBattle(this RigPlayer player, BattleType type, long levelId, string? cityPos = null)
+    public static BattleInfoVo FinishBattle(this RigPlayer player, BattleType type, long levelId, string? cityPos = null) =>
+        player.LastRound(type, levelId, cityPos).As<BattleInfoVo>();
+
+    /// <summary>Plays a battle that has begun to its end; gives the frames of its last round.</summary>
+    public static Answer LastRound(this RigPlayer player, BattleType type, long levelId, string? cityPos = null)
     {
         while (true)
         {
-            if (player.Send(GET_BATTLE_INFO, new { levelId, battleType = (int)type, cityPos }).As<BattleInfoVo>() is { isEnd: 1 } last)
+            var round = player.Send(GET_BATTLE_INFO, new { levelId, battleType = (int)type, cityPos });
+            if (round.As<BattleInfoVo>() is { isEnd: 1 })
             {
-                return last;
+                return round;
             }
         }
     }

@@ -25,6 +25,9 @@ internal sealed class ArenaBattle : BattleKind
     {
         turn.CountActivity(Activity.Arena);
         turn.Push(GET_ARENA_COIN);
+
+        // The client asks for the activities after every round of an arena battle.
+        turn.Carries(FIND_DAILY_ACTIVITY);
     }
 
     public override void Win(Turn turn, long levelId, BattleInfoVo lastRound)

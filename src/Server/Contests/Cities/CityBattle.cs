@@ -34,6 +34,7 @@ internal sealed class CityBattle : BattleKind
             return;
         }
         CityRules.Occupy(turn, city, turn.Tables.Cities.Conquest);
+        turn.Push(Commands.FIND_DEFEND_ROLE_LIST);
 
         // A lord is told nothing, and a player who moved on during the battle has lost nothing.
         if (holder is null)

@@ -27,7 +27,6 @@ public sealed class CityRules : IFeature
             turn.Player.DefendPoints += reward.DefendPoints;
             turn.AwardByLevel(reward with { DefendPoints = 0 });
         }
-        turn.Push(FIND_DEFEND_ROLE_LIST);
     }
 
     internal static UserDefendResp DescribeMap(Turn turn) =>
@@ -47,6 +46,7 @@ public sealed class CityRules : IFeature
             defendRoleList = holder.DescribeLineup(),
         };
 
+    /// <summary>The window shows the new flag when it is next opened, as it asks for the map then.</summary>
     private static object? Garrison(Turn turn)
     {
         var city = turn.Tables.Cities.Find(turn.Args.Text("cityPos")) ?? throw new Refusal("没有这座城池");
