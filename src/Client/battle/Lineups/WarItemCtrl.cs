@@ -37,7 +37,6 @@ public sealed class WarItemCtrl : Singleton<WarItemCtrl>
         foreach (var lineup in Lineups)
         {
             RefreshRoleList(lineup);
-            WarCtrl.Instance.ShowFormationName(lineup);
         }
         WarCtrl.Instance.FormationItemClick(Model.GetFormation(), isClick: false);
 
@@ -48,6 +47,10 @@ public sealed class WarItemCtrl : Singleton<WarItemCtrl>
             HideAllChangeImgAndDeleteImg();
         }
         Model.FindWorkRoleList();
+        foreach (var lineup in Lineups)
+        {
+            WarCtrl.Instance.ShowFormationName(lineup);
+        }
     }
 
     public void RefreshRoleList(int formation) => FillSlots(formation, Model.FindByFormation(formation));

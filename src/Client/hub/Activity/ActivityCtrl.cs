@@ -34,7 +34,10 @@ public sealed class ActivityCtrl : Singleton<ActivityCtrl>
             ActivityTab.InstanceZones => (player.instanceZonesActivity, model.instanceZonesGridDic),
             _ => (model.willStartList, model.willStartGridDic),
         };
-        ActivityGridCtrl.Instance.ShowActivityItem(tab, activities, grids, new CellList(RootOf(tab).Get("ActivityWrap/Items"), "ActivityCell"));
+        if (RootOf(tab).Find("ActivityWrap/Items") is { } items && items.Find("ActivityCell") is { } template)
+        {
+            ActivityGridCtrl.Instance.ShowActivityItem(tab, activities, grids, new CellList(items, template));
+        }
     }
 
     private Transform RootOf(ActivityTab tab) => tabRoots[tab - ActivityTab.Daily];

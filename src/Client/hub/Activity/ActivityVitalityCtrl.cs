@@ -15,7 +15,8 @@ public sealed class ActivityVitalityCtrl : Singleton<ActivityVitalityCtrl>
     {
         vitalityWrap = root.Get("VitalityWrap");
         popup = vitalityWrap.Get("Popup");
-        popup.Get<EventTrigger>("MaskBG").Clicked += _ => HidePopup();
+        var mask = popup.Get("MaskBG").SceneObject;
+        (mask.GetComponent<EventTrigger>() ?? mask.AddComponent<EventTrigger>()).Clicked += _ => HidePopup();
         popup.OnClick("HideBtn", HidePopup);
         popup.OnClick("GetBtn", GetBtnClick);
         HidePopup();

@@ -120,8 +120,7 @@ public sealed partial class MainCtrl
         ChatCtrl.Instance.Clear();
         (PlayerData.Instance.finishedTaskIds, PlayerData.Instance.taskList) = ([], []);
 
-        // No entry replaces these, and their windows would use the last account's until their own replies came.
-        (ActivityModel.Instance.userVitalityAwardResp, ActivityModel.Instance.willStartList) = (null, null);
+        // No entry replaces it, and its window would use the last account's until its own reply came.
         DefendModel.Instance.userDefendList = null;
         NetMgr.Instance.Release();
     }

@@ -25,10 +25,12 @@ public sealed class SystemCtrl : Singleton<SystemCtrl>
         (mMusicEnableBtn, mSoundEnableBtn) = (musicTab.Get<Image>("MusicEnableBtn"), musicTab.Get<Image>("SoundEnableBtn"));
         musicTab.OnClick("MusicEnableBtn", MusicEnableBtnClick);
         musicTab.OnClick("SoundEnableBtn", SoundEnableBtnClick);
-        ShowMuteIcons();
+        ShowMusicIcon();
+        ShowSoundIcon();
         Model.InitVolume();
 
         (musicSlider, soundSlider) = (musicTab.Get<Slider>("MusicSlider"), musicTab.Get<Slider>("SoundSlider"));
+        (musicSlider.MinValue, musicSlider.MaxValue, soundSlider.MinValue, soundSlider.MaxValue) = (0, 1, 0, 1);
         musicSlider.Value = Model.GetMusicVolume();
         soundSlider.Value = Model.GetSoundVolume();
         accountTab.OnClick("ChangeAccountBtn", ChangeAccountBtnClick);
@@ -63,18 +65,16 @@ public sealed class SystemCtrl : Singleton<SystemCtrl>
     private void MusicEnableBtnClick()
     {
         Model.SetMusicIsMute(!Model.GetMusicIsMute());
-        ShowMuteIcons();
+        ShowMusicIcon();
     }
 
     private void SoundEnableBtnClick()
     {
         Model.SetSoundIsMute(!Model.GetSoundIsMute());
-        ShowMuteIcons();
+        ShowSoundIcon();
     }
 
-    private void ShowMuteIcons()
-    {
-        mMusicEnableBtn.Sprite = ResMgr.Instance.LoadIcon(Model.GetMusicIsMuteIcon(Model.GetMusicIsMute()));
-        mSoundEnableBtn.Sprite = ResMgr.Instance.LoadIcon(Model.GetSoundIsMuteIcon(Model.GetSoundIsMute()));
-    }
+    private void ShowMusicIcon() => mMusicEnableBtn.Sprite = ResMgr.Instance.LoadIcon(Model.GetMusicIsMuteIcon(Model.GetMusicIsMute()));
+
+    private void ShowSoundIcon() => mSoundEnableBtn.Sprite = ResMgr.Instance.LoadIcon(Model.GetSoundIsMuteIcon(Model.GetSoundIsMute()));
 }
