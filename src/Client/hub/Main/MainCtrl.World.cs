@@ -119,9 +119,6 @@ public sealed partial class MainCtrl
         EventCenter.Broadcast(EventTypes.ClearPackage);
         ChatCtrl.Instance.Clear();
         (PlayerData.Instance.finishedTaskIds, PlayerData.Instance.taskList) = ([], []);
-
-        // No entry replaces it, and its window would use the last account's until its own reply came.
-        DefendModel.Instance.userDefendList = null;
         NetMgr.Instance.Release();
     }
 
