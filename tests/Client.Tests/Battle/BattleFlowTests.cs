@@ -128,7 +128,9 @@ public sealed class BattleFlowTests : IDisposable
         EventCenter.AddListener(EventTypes.ShowCurrentBattleRole, () => BattleModel.Instance.mEnemyList![0].pos = OffTheField);
         sparring.Open(Sparring.Troop([], EvenMatch));
         Game.Until(() => Game.HasLogged("加载资源出错"));
-        Assert.False(LoadingMgr.Instance.IsShown);
+        Game.Run(1.5f);
+        Assert.Equal((true, false), (LoadingMgr.Instance.IsShown, BattleCtrl.Instance.stage == BattleStage.CountingDown));
+        Game.Tap("LoadingMgr/Mask/Image");
         Game.Tap("FleeBtn");
         Assert.False(Game.IsShown("BattleWindow"));
     }

@@ -46,10 +46,8 @@ public sealed partial class BattleCtrl
         }
         catch (Exception failure)
         {
+            // No round can be played. The overlay stays, and a tap on it uncovers the Flee button.
             Main.LogError("showBattleRole, 加载资源出错: " + failure.Message);
-
-            // No round can be played, but the overlay would also cover the Flee button.
-            LoadingMgr.Instance.ShowLoading(false);
             return;
         }
         LoadFinished();
