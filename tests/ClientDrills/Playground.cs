@@ -9,6 +9,8 @@ namespace Jingqi.ClientDrills;
 internal sealed class Playground : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan HeldRoundWait = TimeSpan.FromMilliseconds(200);
+    private const float HeldRoundFrame = 0.05f;
 
     private readonly DrawList frame = new();
     private readonly Findings findings;
@@ -81,7 +83,7 @@ internal sealed class Playground : IDisposable
 
     private void AwaitReplies()
     {
-        for (var waited = Stopwatch.StartNew(); Loading2Mgr.loadNum > 0 || HttpCall.InFlight > 0; Stage.Step(0))
+        for (var waited = Stopwatch.StartNew(); Loading2Mgr.loadNum > 0 || HttpCall.InFlight > 0;)
         {
             if (waited.Elapsed > Patience)
             {
@@ -91,6 +93,17 @@ internal sealed class Playground : IDisposable
             if (EventMgr.Instance.IsEmpty)
             {
                 Thread.Sleep(1);
+            }
+
+            // A mangled round can end its replay early, and the server then holds the next round until it is due on its clock,
+            // which is the game's: so the game goes on as a player's would under the busy indicator, a frame for each wait.
+            if (waited.Elapsed > HeldRoundWait)
+            {
+                Game.StepFrame(HeldRoundFrame);
+            }
+            else
+            {
+                Stage.Step(0);
             }
         }
     }
