@@ -55,12 +55,12 @@ public sealed partial class MainCtrl
 
     public void AgentStopMove()
     {
+        JoyStick.Instance.Stop();
         if (_agent is null)
         {
             return;
         }
 
-        JoyStick.Instance.Stop();
         _agent.Stop();
         isFindPath = false;
         ChangeLastDirection();

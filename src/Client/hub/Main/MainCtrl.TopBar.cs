@@ -47,8 +47,9 @@ public sealed partial class MainCtrl
     /// <summary>The player went up a level.</summary>
     public void HasUp()
     {
+        var effect = ResLoader.LoadSync<SceneObject>("effect/95shengji", "95shengji");
         AudioMgr.Instance.PlaySound("resources://Sound/UI/up_level");
-        if (ResLoader.LoadSync<SceneObject>("effect/95shengji", "95shengji") is { } effect)
+        if (effect is not null)
         {
             BattleCtrl.Instance.PlayAttackEffect(effect, PlayerTrans, isLargeSkill: true, direction: 0, isDestroy: true);
         }

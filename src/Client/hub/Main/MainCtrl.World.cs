@@ -115,7 +115,7 @@ public sealed partial class MainCtrl
         ForgetEncounters();
         BattleModel.Instance.EnableJoinStick(false);
         ShowJoinstick(false);
-        (mUpdatePos, sceneId, mapBattleBg) = (false, 0, "");
+        mUpdatePos = false;
         EventCenter.Broadcast(EventTypes.ClearPackage);
         ChatCtrl.Instance.Clear();
         (PlayerData.Instance.finishedTaskIds, PlayerData.Instance.taskList) = ([], []);
