@@ -154,8 +154,8 @@ public sealed partial class LoginCtrl
 
     private void InitMainTab()
     {
-        ShowServerInfo(Model.GetBaseServer());
         mainTab.OnClick("StartGame", StartGameBtnClick);
+        ShowServerInfo(Model.GetBaseServer());
         mainTab.OnClick(ServerLabel, SelectServerBtnClick);
         mainTab.OnClick("SelectServer/InputBg/ClickSelect", SelectServerBtnClick);
         mainTab.OnClick("ChangeAccount", ChangeAccountBtnClick);
