@@ -99,6 +99,11 @@ public sealed partial class GameStart : MonoSingleton<GameStart>
     public static void ShowPrivacyText(Transform panel)
     {
         panel.SetActive(true);
+        ScrollPrivacyText(panel);
+    }
+
+    public static void ScrollPrivacyText(Transform panel)
+    {
         panel.Get<ScrollBar>("BG/Scrollbar").Value = 1;
         panel.Get<ScrollView>("BG").VerticalPosition = 1;
     }

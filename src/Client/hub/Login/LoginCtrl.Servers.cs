@@ -114,8 +114,10 @@ public sealed partial class LoginCtrl
 
     public void ServerItemClick(BaseServer server)
     {
-        ClickTo(mainTab);
-        ResetServerName(server);
+        AudioMgr.Instance.BtnClick();
+        ShowServerInfo(server);
+        ShowPanel(mainTab);
+        Model.SetBaseServer(server);
     }
 
     public void ShowServerInfo(BaseServer? server) => mainTab.SetText(ServerLabel, server?.serverName ?? "请选择");
@@ -152,8 +154,8 @@ public sealed partial class LoginCtrl
 
     private void InitMainTab()
     {
-        ShowServerInfo(Model.GetBaseServer());
         mainTab.OnClick("StartGame", StartGameBtnClick);
+        ShowServerInfo(Model.GetBaseServer());
         mainTab.OnClick(ServerLabel, SelectServerBtnClick);
         mainTab.OnClick("SelectServer/InputBg/ClickSelect", SelectServerBtnClick);
         mainTab.OnClick("ChangeAccount", ChangeAccountBtnClick);

@@ -142,6 +142,9 @@ public sealed partial class LoginCtrl
                 loginFields.Fill(saved);
                 DoLogin(saved.username ?? "", saved.password ?? "");
                 break;
+            case not ByPlatform:
+                ShowPanel(loginPopup);
+                break;
         }
     }
 

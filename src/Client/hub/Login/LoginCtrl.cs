@@ -75,7 +75,7 @@ public sealed partial class LoginCtrl : MonoSingleton<LoginCtrl>
     private void InitPrivacyPanel()
     {
         privatePolicyWrap = trans.Get("TextWrap");
-        privatePolicyWrap.SetActive(false);
+        GameStart.ScrollPrivacyText(privatePolicyWrap);
         trans.OnClick("Mask/PrivateText", () => GameStart.ShowPrivacyText(privatePolicyWrap));
         privatePolicyWrap.OnClick("AgreeBtn", () => privatePolicyWrap.SetActive(false));
         privatePolicyWrap.OnClick("RejectBtn", () =>
@@ -83,5 +83,6 @@ public sealed partial class LoginCtrl : MonoSingleton<LoginCtrl>
             Preferences.SetInt(GameStart.ConsentKey, 0);
             App.Quit();
         });
+        privatePolicyWrap.SetActive(false);
     }
 }
