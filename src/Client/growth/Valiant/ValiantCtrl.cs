@@ -14,6 +14,8 @@ public sealed class ValiantCtrl : Singleton<ValiantCtrl>
     {
         cells = new CellList(root.Get("OfficierWrap/Items"), "Model");
         detail = root.Get("Detail");
+        Array.ForEach(["Attribute/Wrap/WuLiText", "Attribute/Wrap/ZhiLiText", "Attribute/Wrap/MingJieText", "Attribute/Wrap/TongLvText",
+            "Attribute/Wrap/ShiQiText", "Talent/Name", "Talent/Remark"], path => detail.SetText(path, ""));
     }
 
     public void FindOfficierList() => Model.FindOfficierList();
