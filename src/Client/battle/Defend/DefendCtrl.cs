@@ -57,8 +57,9 @@ public sealed class DefendCtrl : Singleton<DefendCtrl>
 
     public void CityBtnClick(string cityPos)
     {
-        (currentDefend, this.cityPos) = (Model.GetByCityPos(cityPos), cityPos);
-        ShowItem(currentDefend);
+        var held = Model.GetByCityPos(cityPos);
+        ShowItem(held);
+        (currentDefend, this.cityPos) = (held, cityPos);
     }
 
     public void ShowItem(UserDefend? held)
