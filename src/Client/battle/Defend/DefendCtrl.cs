@@ -13,9 +13,10 @@ public sealed class DefendCtrl : Singleton<DefendCtrl>
     public UserDefend? currentDefend;
     public string? cityPos;
 
-    private Transform popup = null!, remarkPopup = null!;
+    private Transform popup = null!;
     private CellList gridItems = null!;
     private Label atkText = null!, titleText = null!;
+    private Transform remarkPopup = null!;
 
     private static DefendModel Model => DefendModel.Instance;
 
