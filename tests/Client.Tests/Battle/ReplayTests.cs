@@ -88,6 +88,17 @@ public sealed class ReplayTests : IDisposable
         Assert.Equal("dead", actor.animator.StateName);
     }
 
+    [Fact]
+    public void An_actor_left_without_targets_can_act_again()
+    {
+        // Were he left in the attack state, his next turn would set that state again, which starts nothing.
+        sparring.Start([], new Foe("yt_brute", 5));
+        var unit = Sparring.Units[0].fsm;
+        unit.data.OtherRole = [];
+        unit.SetState(FSM.State.Attack);
+        Assert.IsType<IdleState>(unit.currentState);
+    }
+
     private static (long Id, float Bar, bool Dead, string Effects, bool AtHome) AsDecided(Fighter fighter) =>
         (fighter.Id, fighter.Hp, fighter.Hp == 0, Lasting(fighter.Hp, fighter.Buffs.Select(buff => GameTables.Shipped.Buff(buff.Id).Effect)), true);
 
