@@ -88,6 +88,35 @@ public sealed class ReplayTests : IDisposable
         Assert.Equal("dead", actor.animator.StateName);
     }
 
+    [Fact]
+    public void An_actor_left_without_targets_can_act_again()
+    {
+        // Were he left in the attack state, his next turn would set that state again, which starts nothing.
+        sparring.Start([], new Foe("yt_brute", 5));
+        var unit = Sparring.Units[0].fsm;
+        unit.data.OtherRole = [];
+        unit.SetState(FSM.State.Attack);
+        Assert.IsType<IdleState>(unit.currentState);
+    }
+
+    [Fact]
+    public void A_blow_does_not_call_its_target_home_from_an_action_of_his_own()
+    {
+        sparring.Start([], new Foe("yt_brute", 5));
+        var model = BattleModel.Instance;
+        var (hero, brute) = (model.mRoleStateList[0].fsm, model.mEnemyStateList[0].fsm);
+        hero.data.Role.skill = new Skill { type = BattleDef.SkillType.normal, path = BattleDef.PathType.local, assetBundle = "effect/fx_hit", assetName = "fx_hit" };
+        hero.data.OtherRole = model.GetOtherRole(hero.data.Role.id, global::Game.Vo.OtherRole.OwnActor, [new OtherRoleVo { id = brute.data.Role.id, hp = 10 }], model.mEnemyStateList);
+        hero.SetState(FSM.State.Attack);
+        Game.Until(() => brute.data.RoleTrans.Position == brute.data.HitPos);
+
+        // Struck by a short effect, the brute is already off at his own target when the blow's recoil ends.
+        brute.currentState = new AttackState();
+        brute.data.RoleTrans.LocalPosition = new(100, 0);
+        Game.Run(1f);
+        Assert.Equal(new Vector2(100, 0), brute.data.RoleTrans.LocalPosition);
+    }
+
     private static (long Id, float Bar, bool Dead, string Effects, bool AtHome) AsDecided(Fighter fighter) =>
         (fighter.Id, fighter.Hp, fighter.Hp == 0, Lasting(fighter.Hp, fighter.Buffs.Select(buff => GameTables.Shipped.Buff(buff.Id).Effect)), true);
 

@@ -8,9 +8,11 @@ public sealed class ArenaCtrl : Singleton<ArenaCtrl>
     private const int RefreshSeconds = 5;
 
     public Transform transform = null!;
-    private Label currentRank = null!, combatVal = null!, arenaCoin = null!, freeCount = null!, refreshText = null!;
+    private Label currentRank = null!, combatVal = null!, arenaCoin = null!;
     private Image headImg = null!;
+    private Label freeCount = null!;
     private CellList gridItems = null!;
+    private Label refreshText = null!;
 
     /// <summary>The seconds until the next refresh is allowed, and whether they are being counted.</summary>
     private int time = RefreshSeconds;

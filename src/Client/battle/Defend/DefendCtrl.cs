@@ -13,9 +13,10 @@ public sealed class DefendCtrl : Singleton<DefendCtrl>
     public UserDefend? currentDefend;
     public string? cityPos;
 
-    private Transform popup = null!, remarkPopup = null!;
+    private Transform popup = null!;
     private CellList gridItems = null!;
     private Label atkText = null!, titleText = null!;
+    private Transform remarkPopup = null!;
 
     private static DefendModel Model => DefendModel.Instance;
 
@@ -57,8 +58,9 @@ public sealed class DefendCtrl : Singleton<DefendCtrl>
 
     public void CityBtnClick(string cityPos)
     {
-        (currentDefend, this.cityPos) = (Model.GetByCityPos(cityPos), cityPos);
-        ShowItem(currentDefend);
+        var held = Model.GetByCityPos(cityPos);
+        ShowItem(held);
+        (currentDefend, this.cityPos) = (held, cityPos);
     }
 
     public void ShowItem(UserDefend? held)

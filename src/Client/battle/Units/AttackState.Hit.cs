@@ -72,12 +72,6 @@ public sealed partial class AttackState
 
         foreach (var target in actor.OtherRole.Select(unit => unit.fsm))
         {
-            if (target.data.Role is null)
-            {
-                MainCtrl.Instance.LogError("出错, 攻击目标为空");
-                return;
-            }
-
             if (IsProtective(skill.type))
             {
                 aniLength = Screen.PlayAttackDefEffect(template, target.data.RoleTrans, skill.assetName, direction);
@@ -85,6 +79,12 @@ public sealed partial class AttackState
             else if (skill.type != SkillType.large)
             {
                 aniLength = Screen.PlayAttackEffect(template, target.data.RoleTrans, isLargeSkill: false, direction, isDestroy: true);
+            }
+
+            if (target.data.Role is null)
+            {
+                MainCtrl.Instance.LogError("出错, 攻击目标为空");
+                return;
             }
 
             ShowBlow(fsm, target, Snapshot(fsm, target), skill.type);
