@@ -56,6 +56,7 @@ public sealed partial class MainCtrl
         }
 
         count = ChainSeconds + 1;
+        battleCount.Text = $"{count}";
         battleIng?.SetActive(true);
         SubCount();
     }
@@ -70,16 +71,13 @@ public sealed partial class MainCtrl
             return;
         }
         battleIng?.SetActive(false);
-
-        // The arena and the city defence can be entered while the count runs.
-        ContinueNext &= !IsFighting;
         if (ContinueNext)
         {
             EndlessBattle();
         }
     }
 
-    /// <summary>Also drops the countdown's waiting step, which would otherwise run on into a chain begun meanwhile, and end it.</summary>
+    /// <summary>Also drops the countdown's waiting step, which would otherwise run on into a chain begun meanwhile.</summary>
     public void StopChain()
     {
         nextCount?.Stop();

@@ -62,7 +62,6 @@ internal static class Encounter
 
     public static void BeginChain(long levelId, int battleType)
     {
-        Main.StopChain();
         Main.ContinueNext = true;
         DataModel.Instance.saveBattleInfo(levelId, battleType);
     }
