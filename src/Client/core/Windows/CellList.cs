@@ -25,15 +25,34 @@ public sealed class CellList(Transform items, Transform template)
     }
 
     /// <summary>
-    /// Replaces the cells by one for each key among the records, keeping their holders in <paramref name="grids"/>.
-    /// Records of one key share a cell, which is filled for each of them in turn.
+    /// Replaces the cells by one for each record, keeping their holders in <paramref name="grids"/>; of records that
+    /// share a key, the holder of the last one stays.
     /// </summary>
     public void Rebuild<TRecord, TGrid>(
         IEnumerable<TRecord>? records,
         IDictionary<long, TGrid> grids,
         Func<TRecord, long> keyOf,
         Func<TRecord, SceneObject, TGrid> hold,
-        Action<Transform, TRecord> fill)
+        Action<Transform, TRecord> fill) => Rebuild(records, grids, keyOf, hold, fill, shareKeys: false);
+
+    /// <summary>
+    /// Replaces the cells by one for each key among the records, keeping their holders in <paramref name="grids"/>.
+    /// Records of one key share a cell, which is filled for each of them in turn.
+    /// </summary>
+    public void RebuildByKey<TRecord, TGrid>(
+        IEnumerable<TRecord>? records,
+        IDictionary<long, TGrid> grids,
+        Func<TRecord, long> keyOf,
+        Func<TRecord, SceneObject, TGrid> hold,
+        Action<Transform, TRecord> fill) => Rebuild(records, grids, keyOf, hold, fill, shareKeys: true);
+
+    private void Rebuild<TRecord, TGrid>(
+        IEnumerable<TRecord>? records,
+        IDictionary<long, TGrid> grids,
+        Func<TRecord, long> keyOf,
+        Func<TRecord, SceneObject, TGrid> hold,
+        Action<Transform, TRecord> fill,
+        bool shareKeys)
     {
         grids.Clear();
         Clear();
@@ -41,7 +60,7 @@ public sealed class CellList(Transform items, Transform template)
         foreach (var record in records ?? [])
         {
             var key = keyOf(record);
-            if (!cells.TryGetValue(key, out var cell))
+            if (!shareKeys || !cells.TryGetValue(key, out var cell))
             {
                 cells[key] = cell = Add();
                 grids[key] = hold(record, cell.SceneObject);

@@ -11,7 +11,7 @@ public sealed class ActivityGridCtrl : Singleton<ActivityGridCtrl>
         {
             grid.Release();
         }
-        cells.Rebuild(activities, grids, activity => activity.id,
+        cells.RebuildByKey(activities, grids, activity => activity.id,
             (activity, cell) => new ActivityGrid(activity.id, cell, activity), (cell, activity) => Fill(cell, activity, tab));
     }
 

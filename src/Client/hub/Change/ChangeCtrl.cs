@@ -85,7 +85,7 @@ public sealed class ChangeCtrl : Singleton<ChangeCtrl>
     }
 
     private void ShowItem(List<ChangeAward>? awards) =>
-        cells.Rebuild(awards, Model.defendDic, award => award.id, (award, cell) => new ChangeGrid(award, cell), (cell, award) =>
+        cells.RebuildByKey(awards, Model.defendDic, award => award.id, (award, cell) => new ChangeGrid(award, cell), (cell, award) =>
         {
             DrawAward(cell, award);
             cell.OnClick("ChangeBtn", () => Pick(award));

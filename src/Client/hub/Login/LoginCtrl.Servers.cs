@@ -143,7 +143,7 @@ public sealed partial class LoginCtrl
     private static void ShowCells(
         List<BaseServer>? records, Dictionary<long, ServerGrid> grids, CellList cells, Action<Transform, BaseServer> fill, Action<BaseServer> onClick)
     {
-        cells.Rebuild(records, grids, record => record.id, (record, cell) => new ServerGrid(record, cell), (cell, record) =>
+        cells.RebuildByKey(records, grids, record => record.id, (record, cell) => new ServerGrid(record, cell), (cell, record) =>
         {
             fill(cell, record);
             cell.Get<Button>().Clicked += () => onClick(record);

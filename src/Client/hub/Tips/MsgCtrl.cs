@@ -37,7 +37,7 @@ public sealed class MsgCtrl : Singleton<MsgCtrl>
         awardWrap.SetActive(true);
         var columns = Math.Clamp(awards.DistinctBy(goods => goods.goodsId).Count(), FewestAwardColumns, MostAwardColumns);
         awardCells.Items.Size = awardCells.Items.Size with { X = columns * AwardColumnWidth + AwardMargins };
-        awardCells.Rebuild(awards, MsgModel.Instance.goodsGridDic, goods => goods.goodsId,
+        awardCells.RebuildByKey(awards, MsgModel.Instance.goodsGridDic, goods => goods.goodsId,
             (goods, cell) => new GoodsGrid(goods.goodsId, cell, goods), FillAwardCell);
     }
 
