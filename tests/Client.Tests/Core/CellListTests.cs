@@ -23,11 +23,8 @@ public sealed class CellListTests : IDisposable
     {
         var records = new[] { (key: 7L, name: "a"), (key: 7L, name: "b"), (key: 8L, name: "c") };
         var grids = new Dictionary<long, string>();
-        var rebuild = byKey ? (Action)(() => cells.RebuildByKey(records, grids, r => r.key, (r, _) => r.name, Draw))
-            : () => cells.Rebuild(records, grids, r => r.key, (r, _) => r.name, Draw);
-
-        rebuild();
-        rebuild();
+        cells.Rebuild(records, grids, r => r.key, (r, _) => r.name, Draw, byKey);
+        cells.Rebuild(records, grids, r => r.key, (r, _) => r.name, Draw, byKey);
 
         Assert.Equal(shown, string.Join(" ", items.Children.Where(c => c.SceneObject.ActiveSelf).Select(c => drawn[c])));
         Assert.Equal(held, string.Join(" ", grids.Values));

@@ -33,14 +33,7 @@ public sealed class Roster(
     {
         var roles = PartnerModel.Instance.GetRoleList();
         frame.Hide();
-        if (cached)
-        {
-            cells.RebuildByKey(roles, grids, role => role.id, Hold, Draw);
-        }
-        else
-        {
-            cells.Rebuild(roles, grids, role => role.id, Hold, Draw);
-        }
+        cells.Rebuild(roles, grids, role => role.id, Hold, Draw, byKey: cached);
         return roles;
     }
 

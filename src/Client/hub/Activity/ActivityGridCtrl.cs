@@ -11,8 +11,8 @@ public sealed class ActivityGridCtrl : Singleton<ActivityGridCtrl>
         {
             grid.Release();
         }
-        cells.RebuildByKey(activities, grids, activity => activity.id,
-            (activity, cell) => new ActivityGrid(activity.id, cell, activity), (cell, activity) => Fill(cell, activity, tab));
+        cells.Rebuild(activities, grids, activity => activity.id,
+            (activity, cell) => new ActivityGrid(activity.id, cell, activity), (cell, activity) => Fill(cell, activity, tab), byKey: true);
     }
 
     public void JoinBtnClick(BaseActivity activity)

@@ -85,11 +85,11 @@ public sealed class ChangeCtrl : Singleton<ChangeCtrl>
     }
 
     private void ShowItem(List<ChangeAward>? awards) =>
-        cells.RebuildByKey(awards, Model.defendDic, award => award.id, (award, cell) => new ChangeGrid(award, cell), (cell, award) =>
+        cells.Rebuild(awards, Model.defendDic, award => award.id, (award, cell) => new ChangeGrid(award, cell), (cell, award) =>
         {
             DrawAward(cell, award);
             cell.OnClick("ChangeBtn", () => Pick(award));
-        });
+        }, byKey: true);
 
     private void Pick(ChangeAward award)
     {

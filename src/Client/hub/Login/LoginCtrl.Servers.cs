@@ -143,11 +143,11 @@ public sealed partial class LoginCtrl
     private static void ShowCells(
         List<BaseServer>? records, Dictionary<long, ServerGrid> grids, CellList cells, Action<Transform, BaseServer> fill, Action<BaseServer> onClick)
     {
-        cells.RebuildByKey(records, grids, record => record.id, (record, cell) => new ServerGrid(record, cell), (cell, record) =>
+        cells.Rebuild(records, grids, record => record.id, (record, cell) => new ServerGrid(record, cell), (cell, record) =>
         {
             fill(cell, record);
             cell.Get<Button>().Clicked += () => onClick(record);
-        });
+        }, byKey: true);
     }
 
     private void InitMainTab()

@@ -37,8 +37,8 @@ public sealed class MsgCtrl : Singleton<MsgCtrl>
         awardWrap.SetActive(true);
         var columns = Math.Clamp(awards.DistinctBy(goods => goods.goodsId).Count(), FewestAwardColumns, MostAwardColumns);
         awardCells.Items.Size = awardCells.Items.Size with { X = columns * AwardColumnWidth + AwardMargins };
-        awardCells.RebuildByKey(awards, MsgModel.Instance.goodsGridDic, goods => goods.goodsId,
-            (goods, cell) => new GoodsGrid(goods.goodsId, cell, goods), FillAwardCell);
+        awardCells.Rebuild(awards, MsgModel.Instance.goodsGridDic, goods => goods.goodsId,
+            (goods, cell) => new GoodsGrid(goods.goodsId, cell, goods), FillAwardCell, byKey: true);
     }
 
     public void CloseAwardWrap()
