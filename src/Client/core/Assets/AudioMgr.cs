@@ -25,8 +25,11 @@ public sealed class AudioMgr : Tevra.Singleton<AudioMgr>
         set
         {
             field = value;
-            BGMAudioSource ??= NewSource();
-            audioSource ??= NewSource();
+            if (BGMAudioSource is null)
+            {
+                BGMAudioSource = NewSource();
+                audioSource ??= NewSource();
+            }
             (value ? (Action)BGMAudioSource.Pause : BGMAudioSource.Play)();
         }
     }

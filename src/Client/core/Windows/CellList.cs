@@ -25,15 +25,17 @@ public sealed class CellList(Transform items, Transform template)
     }
 
     /// <summary>
-    /// Replaces the cells by one for each key among the records, keeping their holders in <paramref name="grids"/>.
-    /// Records of one key share a cell, which is filled for each of them in turn.
+    /// Replaces the cells by one for each record, keeping their holders in <paramref name="grids"/>, where the holder of
+    /// the last record of a key stays. <paramref name="byKey"/> gives one cell to each key instead: records of one key
+    /// share it, and it is filled for each of them in turn.
     /// </summary>
     public void Rebuild<TRecord, TGrid>(
         IEnumerable<TRecord>? records,
         IDictionary<long, TGrid> grids,
         Func<TRecord, long> keyOf,
         Func<TRecord, SceneObject, TGrid> hold,
-        Action<Transform, TRecord> fill)
+        Action<Transform, TRecord> fill,
+        bool byKey = false)
     {
         grids.Clear();
         Clear();
@@ -41,7 +43,7 @@ public sealed class CellList(Transform items, Transform template)
         foreach (var record in records ?? [])
         {
             var key = keyOf(record);
-            if (!cells.TryGetValue(key, out var cell))
+            if (!byKey || !cells.TryGetValue(key, out var cell))
             {
                 cells[key] = cell = Add();
                 grids[key] = hold(record, cell.SceneObject);

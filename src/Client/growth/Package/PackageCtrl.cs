@@ -13,7 +13,7 @@ public sealed class PackageCtrl : Singleton<PackageCtrl>
     {
         transform = root;
         roster = new Roster(root.Get("Tab1/PartnerWrap/Items"), root.Get("RoleHeadHover"), PackageModel.Instance.roleGridDic,
-            role => PartnerItemClick(role, isClick: true), framed: "");
+            role => PartnerItemClick(role, isClick: true), framed: "", cached: false);
     }
 
     public void InitToggle()

@@ -5,9 +5,11 @@ namespace Game;
 /// <summary>
 /// The player's generals in the partner order, as copies of the cell "PartnerItem" under <paramref name="items"/>.
 /// A tap calls <paramref name="onClick"/> with the general's current record. The frame goes onto the chosen cell's
-/// <paramref name="framed"/> child, or onto the cell itself when that is empty.
+/// <paramref name="framed"/> child, or onto the cell itself when that is empty. With <paramref name="cached"/> the cells
+/// are a cache by general's id, so a general listed twice is drawn again in his one cell; else each entry has a cell.
 /// </summary>
-public sealed class Roster(Transform items, Transform hover, Dictionary<long, RoleGrid> grids, Action<Role> onClick, string framed = "Image")
+public sealed class Roster(
+    Transform items, Transform hover, Dictionary<long, RoleGrid> grids, Action<Role> onClick, string framed = "Image", bool cached = true)
 {
     private readonly CellList cells = new(items, "PartnerItem");
     private readonly SelectionFrame frame = new(hover);
@@ -31,7 +33,7 @@ public sealed class Roster(Transform items, Transform hover, Dictionary<long, Ro
     {
         var roles = PartnerModel.Instance.GetRoleList();
         frame.Hide();
-        cells.Rebuild(roles, grids, role => role.id, Hold, Draw);
+        cells.Rebuild(roles, grids, role => role.id, Hold, Draw, byKey: cached);
         return roles;
     }
 

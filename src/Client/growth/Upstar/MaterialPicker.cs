@@ -32,7 +32,7 @@ public sealed class MaterialPicker
     public void Open(Role? gainer, Func<int, long, List<Role>?> candidatesFor)
     {
         Reset(gainer);
-        cells.Rebuild(gainer is null ? null : candidatesFor(gainer.grade, gainer.id), grids, role => role.id, Hold, Draw);
+        cells.Rebuild(gainer is null ? null : candidatesFor(gainer.grade, gainer.id), grids, role => role.id, Hold, Draw, byKey: true);
         LayInOneRow(grids.Count);
         backdrop.SetActive(true);
         panel.SetActive(true);

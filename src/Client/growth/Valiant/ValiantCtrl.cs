@@ -22,7 +22,7 @@ public sealed class ValiantCtrl : Singleton<ValiantCtrl>
 
     public void ShowOfficierItem()
     {
-        cells.Rebuild(Model.mRoleList, Model.roleGridDic, role => role.id, Hold, ShowIdentity);
+        cells.Rebuild(Model.mRoleList, Model.roleGridDic, role => role.id, Hold, ShowIdentity, byKey: true);
         if (Model.mRoleList is [var first, ..])
         {
             ShowDetail(first);

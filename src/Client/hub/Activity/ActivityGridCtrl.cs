@@ -12,7 +12,7 @@ public sealed class ActivityGridCtrl : Singleton<ActivityGridCtrl>
             grid.Release();
         }
         cells.Rebuild(activities, grids, activity => activity.id,
-            (activity, cell) => new ActivityGrid(activity.id, cell, activity), (cell, activity) => Fill(cell, activity, tab));
+            (activity, cell) => new ActivityGrid(activity.id, cell, activity), (cell, activity) => Fill(cell, activity, tab), byKey: true);
     }
 
     public void JoinBtnClick(BaseActivity activity)

@@ -89,7 +89,7 @@ public sealed class ChangeCtrl : Singleton<ChangeCtrl>
         {
             DrawAward(cell, award);
             cell.OnClick("ChangeBtn", () => Pick(award));
-        });
+        }, byKey: true);
 
     private void Pick(ChangeAward award)
     {

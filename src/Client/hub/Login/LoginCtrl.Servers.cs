@@ -149,7 +149,7 @@ public sealed partial class LoginCtrl
         {
             fill(cell, record);
             cell.Get<Button>().Clicked += () => onClick(record);
-        });
+        }, byKey: true);
     }
 
     private void InitMainTab()

@@ -24,7 +24,7 @@ public sealed class GoodsGridCtrl : Singleton<GoodsGridCtrl>
         {
             grid.Release();
         }
-        new CellList(wrap.Get("Items"), "GoodsCell").Rebuild(list, grids, goods => goods.id, Hold, Draw);
+        new CellList(wrap.Get("Items"), "GoodsCell").Rebuild(list, grids, goods => goods.id, Hold, Draw, byKey: true);
         if (list is [var first, ..])
         {
             GoodsItemClick(first.id, tab);

@@ -115,7 +115,7 @@ public sealed class TaskListCtrl : Singleton<TaskListCtrl>
     }
 
     private void ShowTaskItem() =>
-        taskItems.Rebuild(Model.GetTaskList(), Model.taskGridDic, listed => listed.taskId, (listed, cell) => new TaskGrid(listed, cell), FillCell);
+        taskItems.Rebuild(Model.GetTaskList(), Model.taskGridDic, listed => listed.taskId, (listed, cell) => new TaskGrid(listed, cell), FillCell, byKey: true);
 
     private void FillCell(Transform cell, TaskResp listed)
     {

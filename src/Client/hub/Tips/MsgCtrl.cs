@@ -38,7 +38,7 @@ public sealed class MsgCtrl : Singleton<MsgCtrl>
         var columns = Math.Clamp(awards.DistinctBy(goods => goods.goodsId).Count(), FewestAwardColumns, MostAwardColumns);
         awardCells.Items.Size = awardCells.Items.Size with { X = columns * AwardColumnWidth + AwardMargins };
         awardCells.Rebuild(awards, MsgModel.Instance.goodsGridDic, goods => goods.goodsId,
-            (goods, cell) => new GoodsGrid(goods.goodsId, cell, goods), FillAwardCell);
+            (goods, cell) => new GoodsGrid(goods.goodsId, cell, goods), FillAwardCell, byKey: true);
     }
 
     public void CloseAwardWrap()
