@@ -154,11 +154,7 @@ public sealed class PackageRoleEquipCtrl : Singleton<PackageRoleEquipCtrl>
 
     private void ShowPopup(bool canTakeOff)
     {
-        var (takeOff, changeLevel) = (tab.Get("OldEquip/EquipBtn"), tab.Get("OldEquip/ChangeLevelBtn"));
-        takeOff.SetActive(canTakeOff);
-
-        // Two buttons mirror each other; one alone stands in the middle.
-        changeLevel.AnchoredPosition = takeOff.AnchoredPosition with { X = canTakeOff ? -takeOff.AnchoredPosition.X : 0 };
+        tab.SetActive("OldEquip/EquipBtn", canTakeOff);
         tab.SetActive("EquipMask", true);
         ShowAutoEquipBtn(false);
     }

@@ -30,7 +30,7 @@ public sealed class PackageWindow() : BaseWindow(WindowType.PackageWindow)
         Listen(EventTypes.UpdateRoleEquip, PackageCtrl.Instance.Reselect);
         Listen(EventTypes.UpdatePart, () => Fill(PackagePartCtrl.Instance.Parts, Model.GetPartList(), ref isPartFirst));
         Listen(EventTypes.UpdateGoodsList, () => Fill(PackageEquipCtrl.Instance.Goods, Model.GetGoodsList(), ref isGoodsFirst));
-        Listen(EventTypes.UpdateEquipList, UpdateEquipList);
+        Listen(EventTypes.UpdateEquipList, () => Fill(PackageEquipCtrl.Instance.Equipment, Model.GetEquipList(), ref isEquipFirst));
         Listen(EventTypes.ClearPackage, ClearPackage);
     }
 
@@ -41,6 +41,7 @@ public sealed class PackageWindow() : BaseWindow(WindowType.PackageWindow)
         EventCenter.Broadcast(EventTypes.UpdatePart);
         EventCenter.Broadcast(EventTypes.UpdateGoodsList);
         EventCenter.Broadcast(EventTypes.UpdateEquipList);
+        PackageCtrl.Instance.UpdateEquipMask();
     }
 
     private static void Fill(BagGrid grid, List<BaseGoods>? records, ref bool isFirst)
@@ -61,11 +62,5 @@ public sealed class PackageWindow() : BaseWindow(WindowType.PackageWindow)
         PackagePartCtrl.Instance.ClosePopups();
         PackageRoleEquipCtrl.Instance.ClosePopups();
         EquipChangeLevelCtrl.Instance.Close();
-    }
-
-    private void UpdateEquipList()
-    {
-        Fill(PackageEquipCtrl.Instance.Equipment, Model.GetEquipList(), ref isEquipFirst);
-        PackageCtrl.Instance.UpdateEquipMask();
     }
 }
