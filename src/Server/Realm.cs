@@ -97,22 +97,40 @@ internal sealed class Realm
     /// Plays a command and commits it. A turn that comes a moment too soon is played again when it is due, and until then only
     /// this link waits, on a timer; if the link leaves first, the turn is answered as one that came too soon.
     /// </summary>
-    public async Task<Outcome> PlayAsync(long id, Seat seat, string command, Arguments args, CancellationToken leaving)
+    /// <param name="watch">Runs while the turn waits, and makes the link leave if its peer closes it meanwhile.</param>
+    public async Task<Outcome> PlayAsync(
+        long id, Seat seat, string command, Arguments args, CancellationToken leaving, Func<CancellationToken, Task> watch)
     {
         var outcome = await PlayOnceAsync(id, seat, command, args);
-        while (outcome.HeldUntil is { } due && !leaving.IsCancellationRequested)
+        if (outcome.HeldUntil is null)
         {
-            try
+            return outcome;
+        }
+
+        using var held = new CancellationTokenSource();
+        var watching = watch(held.Token);
+        try
+        {
+            while (outcome.HeldUntil is { } due && !leaving.IsCancellationRequested)
             {
-                // In whole milliseconds, the timers' grain, rounded up so as not to wake a moment early and again at once.
-                var wait = Math.Ceiling((due - options.Clock.GetUtcNow()).TotalMilliseconds);
-                await Task.Delay(TimeSpan.FromMilliseconds(Math.Max(wait, 0)), options.Clock, leaving);
+                try
+                {
+                    // In whole milliseconds, the timers' grain, rounded up so as not to wake a moment early and again at once.
+                    var wait = Math.Ceiling((due - options.Clock.GetUtcNow()).TotalMilliseconds);
+                    await Task.Delay(TimeSpan.FromMilliseconds(Math.Max(wait, 0)), options.Clock, leaving);
+                }
+                catch (OperationCanceledException)
+                {
+                    break;
+                }
+                outcome = await PlayOnceAsync(id, seat, command, args);
             }
-            catch (OperationCanceledException)
-            {
-                break;
-            }
-            outcome = await PlayOnceAsync(id, seat, command, args);
+        }
+        finally
+        {
+            // The link is read again only once nothing else reads it.
+            await held.CancelAsync();
+            await watching;
         }
         return outcome;
     }

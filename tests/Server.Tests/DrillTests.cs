@@ -13,6 +13,9 @@ public sealed class DrillTests
     public async Task Mutated_frames_and_parameters_fault_no_rule_and_change_no_other_player() =>
         AssertNone((await FuzzDrill.RunAsync(steps: 6000, seed: 1)).Faults);
 
+    [Fact]
+    public async Task A_second_sign_in_wins_back_no_walk_no_dialogue_and_no_held_round() => AssertNone(await ReturnDrill.RunAsync());
+
     private static void AssertNone(IReadOnlyCollection<string> faults) =>
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct().Take(5)));
 }

@@ -19,6 +19,10 @@ internal sealed class Connection : IAsyncDisposable
     private readonly CancellationTokenSource abort = new();
     private readonly CancellationTokenRegistration onShutdown;
     private readonly Task sending;
+
+    /// <summary>Frames received and not yet handed out.</summary>
+    private readonly Queue<byte[]> ahead = new();
+    private int aheadBytes;
     private int unsentBytes;
     private long bytesRead;
     private bool isKnown;
@@ -39,19 +43,48 @@ internal sealed class Connection : IAsyncDisposable
     /// <summary>Ends when the peer does, stays silent too long or sends an oversized frame, or after <see cref="StopReading"/>.</summary>
     public async IAsyncEnumerable<byte[]> ReadFramesAsync()
     {
-        while (await ReceiveAsync(stopReading.Token) is > 0 and var count)
+        while (true)
         {
-            var frames = splitter.Feed(buffer.AsSpan(0, count));
-            bytesRead += count;
-            if (Overflowed)
+            while (!Overflowed && !stopReading.IsCancellationRequested && ahead.TryDequeue(out var frame))
+            {
+                aheadBytes -= frame.Length;
+                yield return frame;
+            }
+            if (Overflowed || await ReceiveAsync(stopReading.Token) is not (> 0 and var count))
             {
                 yield break;
             }
+            Take(count);
+        }
+    }
 
-            foreach (var frame in frames.TakeWhile(_ => !stopReading.IsCancellationRequested))
+    /// <summary>
+    /// Completes when the peer closes the link, which is then read no more, or once <paramref name="until"/> is cancelled. What the
+    /// peer sends meanwhile is kept for <see cref="ReadFramesAsync"/>, up to a frame's worth, so it may only run while the frame
+    /// before is being served. Without it a peer's close is noticed only when its next frame is asked for.
+    /// </summary>
+    public async Task WatchAsync(CancellationToken until)
+    {
+        try
+        {
+            while (!Overflowed && aheadBytes < limits.FrameBytes)
             {
-                yield return frame;
+                // Reading nothing waits for the peer without taking bytes that a cancellation could lose.
+                await socket.ReceiveAsync(Memory<byte>.Empty, SocketFlags.None, until);
+                if (await ReceiveAsync(stopReading.Token) is not (> 0 and var count))
+                {
+                    StopReading();
+                    return;
+                }
+                Take(count);
             }
+        }
+        catch (OperationCanceledException)
+        {
+        }
+        catch (SocketException)
+        {
+            StopReading();
         }
     }
 
@@ -97,6 +130,16 @@ internal sealed class Connection : IAsyncDisposable
     {
         abort.Cancel();
         stopReading.Cancel();
+    }
+
+    private void Take(int count)
+    {
+        bytesRead += count;
+        foreach (var frame in splitter.Feed(buffer.AsSpan(0, count)))
+        {
+            ahead.Enqueue(frame);
+            aheadBytes += frame.Length;
+        }
     }
 
     private async ValueTask<int> ReceiveAsync(CancellationToken cancellation)

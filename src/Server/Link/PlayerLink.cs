@@ -82,7 +82,7 @@ internal sealed class PlayerLink(
 
         var outcome = command == Commands.LOG
             ? new Outcome { Messages = [clientLog.Take(doorkeeper.AccountId, doorkeeper.Key!.Text, args)] }
-            : await realm.PlayAsync(doorkeeper.AccountId, seat, command, args, connection.Leaving);
+            : await realm.PlayAsync(doorkeeper.AccountId, seat, command, args, connection.Leaving, connection.WatchAsync);
         // In one piece, so that no announcement comes between a reply and its pushes.
         connection.Send(Join([.. outcome.Messages.Select(Encode)]));
         realm.Announce(outcome);

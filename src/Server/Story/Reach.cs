@@ -60,7 +60,7 @@ public static class Reach
     public static void Demand(Turn turn, Spot[] targets, string what, string? notice = null)
     {
         var map = Here(turn);
-        turn.Player.Footing = [Reached(turn, map, Stands(turn), targets, turn.Now) ?? throw Miss(turn, map, targets, what, notice)];
+        StandBeside(turn, Reached(turn, map, Stands(turn), targets, turn.Now) ?? throw Miss(turn, map, targets, what, notice));
     }
 
     /// <summary>
@@ -81,14 +81,14 @@ public static class Reach
     /// <summary>
     /// The same for what the end of a task's dialogue asks, its talk's end or its battle, beside its NPC or one of these triggers.
     /// A dialogue stays open across a map change made from a window, so it may have opened on the map he last left, before he
-    /// left: that counts once, for a task that was open then, and only until his next map change.
+    /// left: that counts once, for a task that was open then, and only until his next map change or sign-in.
     /// </summary>
     public static void DemandTalk(Turn turn, long taskId, Spot[] triggers, string what, string? notice = null)
     {
         var (map, targets) = (Here(turn), (Spot[])[.. TalksOf(turn, taskId), .. triggers]);
         if (Reached(turn, map, Stands(turn), targets, turn.Now) is { } beside)
         {
-            turn.Player.Footing = [beside];
+            StandBeside(turn, beside);
         }
         else if (turn.Player.LeftBehind is { } left && Array.IndexOf(left.OpenTalks ?? [], taskId) >= 0
             && World(turn).Maps.GetValueOrDefault(left.SceneId) is { } before
@@ -100,6 +100,21 @@ public static class Reach
         else
         {
             throw Miss(turn, map, targets, what, notice);
+        }
+    }
+
+    /// <summary>
+    /// Takes him to a trigger that he has been granted, and saves it as the place where he next enters, as a map change saves its
+    /// arrival: else an entry before his next report would put him back where he was before he walked to it. Its centre is ground
+    /// on which the client can put him down.
+    /// </summary>
+    private static void StandBeside(Turn turn, Stand beside)
+    {
+        var player = turn.Player;
+        player.Footing = [beside];
+        if (turn.Tables.Scenes.GetValueOrDefault(player.SceneId) is { } scene)
+        {
+            player.Place = new(scene.Bundle, scene.Map, beside.At.X, beside.At.Y);
         }
     }
 
@@ -134,11 +149,15 @@ public static class Reach
 
     /// <summary>
     /// Each entry loads the saved map and puts the hero down where he was saved, or at its start; a map that is gone falls back
-    /// on the city's start. A map change saves where it put him, so the saved place is always one that he could be at.
+    /// on the city's start. A map change and a granted trigger save where they put him, so the saved place is always one that he
+    /// could be at, and never one that he has walked away from since.
     /// </summary>
     public static void Enter(Turn turn)
     {
         var (player, since) = (turn.Player, Idle(turn));
+
+        // No dialogue window outlives a sign-in, so none opened on the map he left before it may end now.
+        player.LeftBehind = null;
         var saved = turn.Tables.Scenes.Values.FirstOrDefault(scene => (scene.Bundle, scene.Map) == (player.Place.Bundle, player.Place.Map));
         player.SceneId = saved?.Id ?? World(turn).City;
         var start = Here(turn).Markers[MapLayout.Start];

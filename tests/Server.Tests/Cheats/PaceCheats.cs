@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Jingqi.Protocol;
 using Jingqi.Server.Battles;
 using Jingqi.Server.Rules;
@@ -80,6 +81,60 @@ public sealed class PaceCheats
             while ((over = await link.ReceiveAsync()) is { command: not GET_BATTLE_INFO }) { }
             Assert.Equal((Response.Refused, "战斗已结束"), (over!.code, over.msg));
         }
+    }
+
+    /// <summary>
+    /// His second round is held, and his link leaves before it is due: closed under it, or outdated by a newer sign-in, which
+    /// hears its answer at once. The held round is never played, so the battle is where the first round left it.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task A_round_held_for_a_link_that_leaves_is_answered_too_soon_and_never_played(bool closed)
+    {
+        await using var server = await StartAsync(veterans: false);
+        var link = await server.EnterAsync("半途");
+        var battle = new { levelId = Gate, battleType = (int)BattleType.Level };
+        (await link.AskAsync(GET_BATTLE_ROLE, battle)).As<BattleRole>();
+        var first = (await link.AskAsync(GET_BATTLE_INFO, battle)).As<BattleInfoVo>();
+        Assert.Equal(0, first.isEnd);
+        var due = server.Clock.Now + Pace.Replay(first, GameTables.Shipped);
+        var held = link.AskAsync(GET_BATTLE_INFO, battle);
+        Assert.True(await UntilAsync(() => server.Clock.IsSetFor(due)));
+
+        Task<Response> again;
+        bool answered;
+        if (closed)
+        {
+            link.Dispose();
+            answered = await UntilAsync(() => !server.Clock.IsSetFor(due));
+            again = (await server.ConnectAsync(link.Account)).AskAsync(FIRST_DATA);
+        }
+        else
+        {
+            again = (await server.ConnectAsync(link.Account)).AskAsync(FIRST_DATA);
+            answered = await Task.WhenAny(held, Task.Delay(TimeSpan.FromSeconds(10))) == held;
+        }
+
+        // Were it still held, it would be played now, before the newer link is let in.
+        server.Clock.Now = due;
+        (await again).As<InitDataResp>();
+        Assert.True(answered);
+        if (!closed)
+        {
+            Assert.Equal((Response.Refused, Pace.TooSoon), ((await held).code, (await held).msg));
+        }
+        Assert.Equal(1L, server.Sql($"SELECT CAST(document AS TEXT) ->> '$.Battle.RoundsPlayed' FROM players WHERE id = {link.Account.id}"));
+    }
+
+    /// <summary>Waits a bounded while for what the server does on its own threads.</summary>
+    private static async Task<bool> UntilAsync(Func<bool> condition)
+    {
+        for (var waiting = Stopwatch.StartNew(); !condition() && waiting.Elapsed < TimeSpan.FromSeconds(10);)
+        {
+            await Task.Delay(1);
+        }
+        return condition();
     }
 
     /// <summary>

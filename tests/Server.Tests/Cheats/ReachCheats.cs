@@ -236,6 +236,56 @@ public sealed class ReachCheats
         Assert.Single(server.Notes, line => line.Contains("is ignored"));
     }
 
+    /// <summary>
+    /// He reports himself at the city's north gate, and 6.8 s later opens chest 8002 at the far west end, a walk of more than that.
+    /// Signing in again at once enters him beside the chest, and the gate is as far as ever; without the grant he would be back.
+    /// </summary>
+    [Fact]
+    public async Task Signing_in_again_after_a_granted_chest_enters_him_beside_it()
+    {
+        await using var server = await LiveServer.StartAsync();
+        var cheat = await server.EnterAsync("宝箱客");
+        server.Clock.Now += TimeSpan.FromSeconds(4);
+        Assert.Equal(Response.NoContent, (await cheat.AskAsync(UPDATE_POS, new { assetBundle = "level/level01", asset = "Level00", x = 3f, y = 0.75f })).code);
+        server.Clock.Now += TimeSpan.FromSeconds(6.8);
+        Assert.Equal(Response.Ok, (await cheat.AskAsync(SAVE_SCENE_AWARD, new { sceneAwardId = 8002 })).code);
+
+        var again = await server.ConnectAsync(cheat.Account);
+        (await again.AskAsync(FIRST_DATA)).As<InitDataResp>();
+        var before = await HoldingsAsync(again);
+        Assert.Equal(Response.NoContent, (await again.AskAsync(UPDATE_SCENE_ID, new { sceneId = Outskirts })).code);
+        Assert.Equal(before, await HoldingsAsync(again));
+        var user = UserOf(await again.AskAsync(GET_USER_BY_ID));
+        Assert.Equal((City, "-5.85"), (user.sceneId, user.mapPosx));
+        Assert.Single(server.Notes, line => line.Contains("is ignored"));
+    }
+
+    /// <summary>
+    /// Beside the Truant, with his task open, he is called to the drill ground, which leaves its dialogue open on the city; after a
+    /// sign-in its end counts there no more.
+    /// </summary>
+    [Fact]
+    public async Task A_dialogue_left_open_on_a_map_cannot_be_ended_after_a_sign_in()
+    {
+        const long Truant = 2011;
+        await using var server = await Newcomers.StartAsync(turn =>
+        {
+            Newcomers.MakeVeteran(turn);
+            turn.Player.TakenTasks.Add(Truant);
+            Newcomers.SaveAt(turn, City, turn.Tables.World.Maps[City].Talks[Truant][0].At);
+        });
+        var cheat = await server.EnterAsync("小豆子");
+        Assert.Equal(Response.NoContent, (await cheat.AskAsync(UPDATE_SCENE_ID, new { sceneId = GameTables.Shipped.Endless.Scene })).code);
+
+        var again = await server.ConnectAsync(cheat.Account);
+        (await again.AskAsync(FIRST_DATA)).As<InitDataResp>();
+        var before = await HoldingsAsync(again);
+        Assert.Equal(Response.NoContent, (await again.AskAsync(DO_TASK, new { taskId = Truant, taskType = 1 })).code);
+        Assert.Equal(before, await HoldingsAsync(again));
+        Assert.Contains(Truant, (await again.AskAsync(FIND_TASK)).As<InitDataResp>().taskList!.Select(task => task.taskId));
+        Assert.Single(server.Notes, line => line.Contains("is ignored"));
+    }
+
     /// <summary>Ends a task beside its NPC: by the talk, or by its battle, each round asked for once the last has been shown.</summary>
     private static async Task FinishAsync(LiveServer server, GameLink link, long taskId)
     {

@@ -44,12 +44,12 @@ public sealed class CityTests
         second.BeginBattle(BattleType.CityDefence, holder.Id).Succeeds();
         first.Send(GET_BATTLE_INFO, new { levelId = holder.Id, battleType = 7, cityPos = OtherEmpty }).IsRefused();
 
-        first.FinishBattle(BattleType.CityDefence, holder.Id, Empty);
+        var won = first.LastRound(BattleType.CityDefence, holder.Id, Empty);
         var late = second.LastRound(BattleType.CityDefence, holder.Id, Empty);
-        Assert.Equal(1, late.As<BattleInfoVo>().winType);
+        Assert.All([won, late], last => Assert.Equal(1, last.As<BattleInfoVo>().winType));
 
-        // His map stays open beneath the battle, and asks nothing after it.
-        Assert.Contains(FIND_DEFEND_ROLE_LIST, late.Pushed);
+        // Each winner's map stays open beneath the battle, and asks nothing after it.
+        Assert.All([won, late], last => Assert.Contains(FIND_DEFEND_ROLE_LIST, last.Pushed));
         Assert.Equal((first.Id, 50, 0), (Holder(holder, Empty), first.State.DefendPoints, second.State.DefendPoints));
         Assert.Single(holder.Inbox, message => message.Command == FIND_DEFEND_ROLE_LIST);
         second.BeginBattle(BattleType.CityDefence, holder.Id).IsRefused();

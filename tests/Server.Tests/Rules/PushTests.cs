@@ -52,6 +52,9 @@ public sealed class PushTests
 
     private const long Scholar = 7001, Archer = 7005;
 
+    /// <summary>The levels at which an instance zone opens, and the client asks for the zones itself.</summary>
+    private static readonly int[] ZoneOpens = [6, 15];
+
     // A push that repeats a reply, or answers what the client asks for itself, lowers the client's busy count while the answer
     // that it waits for is still on its way.
     private static readonly Dictionary<string, (Func<RuleRig, RigPlayer, Answer> Send, string[] Pushed)> Followers = new()
@@ -59,6 +62,8 @@ public sealed class PushTests
         ["a task's talk"] = ((_, player) => player.Meet(1001).Send(DO_TASK, new { taskId = 1001 }), []),
         ["a task's talk that raises the level"] = ((_, player) =>
             NearLevelUp(player, 9).Meet(1001).Send(DO_TASK, new { taskId = 1001 }), []),
+        ["a task's talk that raises the level to a zone's"] = ((_, player) =>
+            NearLevelUp(player, ZoneOpens[0] - 1).Meet(1001).Send(DO_TASK, new { taskId = 1001 }), []),
         ["a task's talk that brings a general already there"] = ((_, player) =>
             Talked(Holding(player, 126), 1001).Meet(1002).Send(DO_TASK, new { taskId = 1002 }),
             [FIND_OFFICIER_PART_LIST]),
@@ -67,6 +72,8 @@ public sealed class PushTests
         ["a won battle"] = ((_, player) => LastRound(player.MadeStrong(level: 20), BattleType.HighLevel, 6001), []),
         ["a won battle that raises the level"] = ((_, player) =>
             LastRound(NearLevelUp(player.MadeStrong(level: 20), 19), BattleType.HighLevel, 6001), [FIND_ROLE_LIST]),
+        ["a won battle that raises the level to a zone's"] = ((_, player) =>
+            LastRound(NearLevelUp(player.MadeStrong(level: 20), ZoneOpens[1] - 1), BattleType.HighLevel, 6001), [FIND_ROLE_LIST]),
         ["a won daily task"] = ((_, player) => LastRound(player.MadeStrong(level: 5), BattleType.DailyTask, DailyTask(player)), []),
         ["a won battle for an officer"] = ((rig, player) => LastRound(ByOfficers(rig, player), BattleType.SceneOfficer, Archer), []),
         ["a won battle for an officer already there"] = ((rig, player) =>
@@ -79,6 +86,16 @@ public sealed class PushTests
     };
 
     private static long Lord => GameTables.Shipped.Lords[^1].Id;
+
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(int.MaxValue, 0)]
+    public void A_talk_tells_of_a_level_up_only_when_it_raises_the_level(int expShort, int hasUp)
+    {
+        player.Arrange(turn => (turn.Player.Level, turn.Player.Exp) = (9, Math.Max(0, turn.Tables.Levels.ExpToLeave(9) - expShort)));
+        Assert.Equal(hasUp, player.Meet(1001).Send(DO_TASK, new { taskId = 1001 }).As<InitDataResp>().hasUp);
+    }
 
     public static TheoryData<string> Situations => [.. Followers.Keys];
 
