@@ -87,7 +87,6 @@ public sealed class PushTests
 
     private static long Lord => GameTables.Shipped.Lords[^1].Id;
 
-
     [Theory]
     [InlineData(1, 1)]
     [InlineData(int.MaxValue, 0)]
