@@ -13,6 +13,10 @@ public sealed class DrillTests
     public async Task Mutated_frames_and_parameters_fault_no_rule_and_change_no_other_player() =>
         AssertNone((await FuzzDrill.RunAsync(steps: 6000, seed: 1)).Faults);
 
+    [Fact]
+    public async Task Odd_requests_to_the_rest_service_are_each_answered_and_bad_ones_fill_no_log() =>
+        AssertNone(await RestFuzzDrill.RunAsync(requests: 2000, floodRequests: 4000, seed: 1));
+
     private static void AssertNone(IReadOnlyCollection<string> faults) =>
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct().Take(5)));
 }

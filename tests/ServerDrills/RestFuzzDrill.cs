@@ -1,0 +1,306 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using System.Runtime.InteropServices;
+using System.Text;
+using Jingqi.Protocol;
+using Jingqi.Server.Rules;
+using Jingqi.WireClient;
+
+namespace Jingqi.ServerDrills;
+
+/// <summary>
+/// Sends the REST service of a server process requests put together from odd methods, paths, headers and bodies, then floods it
+/// from one address with requests it cannot use, and has twenty players of one address send the longest error report at once.
+/// Each request must be answered, and none may be answered as a fault of the server's or log a stack trace; the flood and the
+/// reports may add only a few kB to the log.
+/// </summary>
+public sealed class RestFuzzDrill(ServerProcess server, ConcurrentQueue<string> log, ConcurrentQueue<string> faults, long roleless)
+{
+    /// <summary>What one address may add to the log in the minute that a burst takes, or in the two it may straddle.</summary>
+    public const int FewKilobytes = 8 * 1024;
+
+    private const int FloodLinks = 4, Reporters = 20;
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    private static readonly string[] Methods = ["PUT", "HEAD", "OPTIONS", "DELETE", "get", "G\u00e9T", "", "GET GET", "POST"];
+
+    private static readonly string[] Paths =
+    [
+        "", "getServerUrl?x=%ff", "getServerUrl/", "%2e%2e/getServerUrl", "getServerUrl#x", "\u0444", new string('a', 9000), "doLogin%00",
+        "*", "//getServerUrl", "GETSERVERURL",
+    ];
+
+    private static readonly string?[] Hosts =
+    [
+        null, "", "a:65536", "a:99999999999", "a:-1", "a:", ":80", "[::1]", "[::1]:65536", "[::1", "[", "]", "::1", "[zz]:80",
+        "a:80:80", "a b", "\u4f8b\u5b50.\u4e2d\u56fd", "a\u00e9", new string('a', 9000), $"{new string('a', 300)}:1", "xn--:1", "a%zz",
+        "[fe80::1%25eth0]:1", "0:0",
+    ];
+
+    private static readonly string[] Headers =
+    [
+        "Content-Type: text/plain; charset=bogus", "Content-Type: multipart/form-data; boundary=", "Content-Type: application/x-www-form-urlencoded",
+        "Content-Type:", "Expect: 100-continue", "X-Forwarded-Host: a:65536", "Accept: \u4e2d", $"X-Long: {new string('x', 9000)}",
+        "Transfer-Encoding: chunked", "Content-Length: -1", "Content-Length: 0", "Cookie: =;=", "Host: b", "Connection: upgrade",
+    ];
+
+    private static readonly string[] Bodies =
+    [
+        "", "{}", "[]", "null", "not json", "{\"username\":1}", "username=a&password=b", new string('[', 5000), "\"\\ud800\"",
+        "0\r\n\r\n", new string('a', 9000), "{\"a\":{\"b\":1}}", "\u00ff\u00fe",
+    ];
+
+    private static readonly string?[] Values =
+    [
+        null, "", " ", "-1", "0", "2", "99999999999999999999", "1e3", "\u0000", "\n", new string('\u4e2d', 3000), "\ud800", "a\u0000b",
+    ];
+
+    /// <summary>The endpoints, each with what an honest client sends it.</summary>
+    private readonly (string Method, string Path, Dictionary<string, string?> Body)[] endpoints =
+    [
+        ("GET", "getServerUrl", []), ("GET", "findBaseServer", []), ("GET", "randomName", []),
+        ("POST", "doRegister", new() { ["username"] = "user", ["password"] = "secret" }),
+        ("POST", "doLogin", new() { ["username"] = "user", ["password"] = "secret" }),
+        ("POST", "doLoginByOpenid", new() { ["openid"] = $"{Guid.NewGuid()}" }),
+        ("POST", "createRole", new() { ["id"] = $"{roleless}", ["nickname"] = "无名", ["sex"] = "1", ["selectRole"] = "1" }),
+    ];
+
+    private int marks;
+
+    public static async Task<IReadOnlyCollection<string>> RunAsync(int requests, int floodRequests, int seed)
+    {
+        ConcurrentQueue<string> faults = [], log = [];
+        using var folder = TempFolder.OnDisk();
+        using var server = await ServerProcess.StartAsync(folder.Path, faults, log.Enqueue);
+        var roleless = (await server.Rest.PostAsync("doLoginByOpenid", new { openid = Guid.NewGuid() })).As<UserInfo>().id;
+        var drill = new RestFuzzDrill(server, log, faults, roleless);
+        var random = new Random(seed);
+        for (var request = 0; request < requests; request++)
+        {
+            await drill.AskAsync(drill.Invent(random));
+        }
+
+        await drill.FloodAsync(floodRequests);
+        await drill.ReportAsync();
+        foreach (var trace in log.Where(line => line.TrimStart().StartsWith("at ", StringComparison.Ordinal)).Take(1))
+        {
+            faults.Enqueue($"A request logged a stack trace: {trace}");
+        }
+        return faults;
+    }
+
+    /// <summary>An honest request to one of the endpoints with one or two of its parts made odd.</summary>
+    private byte[] Invent(Random random)
+    {
+        var (method, path, honest) = endpoints[random.Next(endpoints.Length)];
+        var (host, headers, values) = ((string?)$"127.0.0.1:{server.RestPort}", new List<string> { "Content-Type: application/json" }, new Dictionary<string, string?>(honest));
+        string? body = null;
+        for (var odd = random.Next(1, 3); odd > 0; odd--)
+        {
+            switch (random.Next(6))
+            {
+                case 0: method = Pick(Methods); break;
+                case 1: path = Pick(Paths); break;
+                case 2: host = Pick(Hosts); break;
+                case 3: headers.Add(Pick(Headers)); break;
+                case 4: body = Pick(Bodies); break;
+                default:
+                    values[values.Count > 0 && random.Next(4) > 0 ? Pick([.. values.Keys]) : "extra"] = Pick(Values);
+                    break;
+            }
+        }
+        body ??= method == "GET" ? "" : Payload.Write(values);
+
+        List<string> lines = [$"{method} {(path == "*" ? path : $"/rest/{path}")} HTTP/1.1", .. host is null ? [] : new[] { $"Host: {host}" }, .. headers];
+        // Never a body shorter than it claims, which would only wait for the service's patience to run out.
+        if (lines.Contains("Transfer-Encoding: chunked"))
+        {
+            body = $"{Encoding.UTF8.GetByteCount(body):x}\r\n{body}\r\n0\r\n\r\n";
+        }
+        else if (!lines.Exists(line => line.StartsWith("Content-Length")))
+        {
+            lines.Add($"Content-Length: {Encoding.UTF8.GetByteCount(body)}");
+        }
+        lines.Add("Connection: close");
+        return Encoding.UTF8.GetBytes($"{string.Join("\r\n", lines)}\r\n\r\n{body}");
+
+        T Pick<T>(T[] items) => items[random.Next(items.Length)];
+    }
+
+    /// <summary>One request on a link of its own, whose reply must not be a fault of the server's.</summary>
+    private async Task AskAsync(byte[] request)
+    {
+        using var link = await HttpLink.ConnectAsync(server.RestPort);
+        var reply = await link.ExchangeLastAsync(request);
+        if (reply is null || reply.Status >= 500 || reply.Body.Contains(Refusal.ServerFault))
+        {
+            var head = string.Join(" | ", Encoding.UTF8.GetString(request).Split("\r\n\r\n")[0].Split("\r\n").Select(line => line[..Math.Min(line.Length, 60)]));
+            faults.Enqueue($"{head} was answered {reply?.Status}: {reply?.Body.Split("\r\n").LastOrDefault(line => line.StartsWith('{'))}");
+        }
+    }
+
+    private async Task FloodAsync(int requests)
+    {
+        var request = "GET /rest/getServerUrl HTTP/1.1\r\nHost: a:65536\r\n\r\n"u8.ToArray();
+        var grown = await GrowthAsync(() => Parallel.ForAsync(0, FloodLinks, async (_, _) =>
+        {
+            using var link = await HttpLink.ConnectAsync(server.RestPort);
+            for (var sent = 0; sent < requests / FloodLinks; sent++)
+            {
+                if (await link.ExchangeAsync(request) is not { Status: 200 } reply || !reply.Body.Contains($"\"code\":{Response.Refused}"))
+                {
+                    faults.Enqueue("A request with a bad Host was not answered as a refusal.");
+                    return;
+                }
+            }
+        }));
+        if (grown > FewKilobytes)
+        {
+            faults.Enqueue($"{requests} requests with a bad Host from one address wrote {grown} bytes of log.");
+        }
+    }
+
+    private async Task ReportAsync()
+    {
+        var logInfo = new string('\u9519', 2000);
+        var links = await Task.WhenAll(Enumerable.Range(0, Reporters).Select(async n => await server.ConnectAsync(await server.Rest.NewPlayerAsync($"报告者{n}"))));
+        var grown = await GrowthAsync(() => Task.WhenAll(links.Select(link => link.AskAsync(Commands.LOG, new { logType = "error", logInfo }))));
+        if (grown > FewKilobytes)
+        {
+            faults.Enqueue($"{Reporters} players of one address reporting {logInfo.Length} Chinese characters each wrote {grown} bytes of log.");
+        }
+        Array.ForEach(links, link => link.Dispose());
+    }
+
+    /// <summary>
+    /// The bytes that the log grows by while the burst runs. Each end is marked by a report from an address of its own, so that
+    /// all the burst has written is read once the mark is.
+    /// </summary>
+    private async Task<long> GrowthAsync(Func<Task> burst)
+    {
+        var start = await MarkAsync();
+        await burst();
+        var end = await MarkAsync();
+        return log.SkipWhile(line => !line.Contains(start)).TakeWhile(line => !line.Contains(end)).Skip(1)
+            .Sum(line => Encoding.UTF8.GetByteCount(line) + 1L);
+    }
+
+    private async Task<string> MarkAsync()
+    {
+        var mark = $"mark{++marks}";
+        using var link = await server.ConnectAsync(await server.Rest.NewPlayerAsync(mark), new IPAddress([127, 0, 0, (byte)(1 + marks)]));
+        await link.AskAsync(Commands.LOG, new { logType = "mark", logInfo = mark });
+        using var patience = new CancellationTokenSource(Patience);
+        while (!log.Any(line => line.Contains(mark)))
+        {
+            await Task.Delay(10, patience.Token);
+        }
+        return mark;
+    }
+
+    /// <summary>HTTP/1.1 over one socket, read as far as the end of each reply.</summary>
+    private sealed class HttpLink(Socket socket) : IDisposable
+    {
+        private readonly List<byte> unread = [];
+        private readonly byte[] buffer = new byte[8192];
+
+        public static async Task<HttpLink> ConnectAsync(int port)
+        {
+            var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+            await socket.ConnectAsync(IPAddress.Loopback, port);
+            return new HttpLink(socket);
+        }
+
+        /// <returns>What came back until the service closed the link, or null when it said nothing.</returns>
+        public async Task<Reply?> ExchangeLastAsync(byte[] request)
+        {
+            using var patience = new CancellationTokenSource(Patience);
+            try
+            {
+                await socket.SendAsync(request, patience.Token);
+                while (await socket.ReceiveAsync(buffer, patience.Token) is > 0 and var count)
+                {
+                    unread.AddRange(buffer.AsSpan(0, count));
+                }
+            }
+            catch (Exception ended) when (ended is SocketException or OperationCanceledException)
+            {
+                // What came before the end is still an answer.
+            }
+            var text = Encoding.UTF8.GetString([.. unread]);
+            return text.Split(' ', 3) is [_, var code, _] && int.TryParse(code, out var status) ? new Reply(status, text) : null;
+        }
+
+        /// <returns>Null when the link ends before a whole reply.</returns>
+        public async Task<Reply?> ExchangeAsync(byte[] request)
+        {
+            using var patience = new CancellationTokenSource(Patience);
+            try
+            {
+                await socket.SendAsync(request, patience.Token);
+                var head = await ReadUntilAsync("\r\n\r\n"u8.ToArray(), patience.Token);
+                if (head.Split(' ') is not [_, var code, ..] || !int.TryParse(code, out var status))
+                {
+                    return null;
+                }
+
+                var headers = head.Split("\r\n").Skip(1).Select(line => line.Split(": ", 2)).Where(pair => pair.Length == 2)
+                    .ToDictionary(pair => pair[0].ToLowerInvariant(), pair => pair[1]);
+                List<byte> body = [];
+                if (headers.GetValueOrDefault("transfer-encoding") == "chunked")
+                {
+                    while (Convert.ToInt32(await ReadUntilAsync("\r\n"u8.ToArray(), patience.Token), 16) is > 0 and var length)
+                    {
+                        body.AddRange((await ReadAsync(length + 2, patience.Token))[..length]);
+                    }
+                    await ReadUntilAsync("\r\n"u8.ToArray(), patience.Token);
+                }
+                else if (int.TryParse(headers.GetValueOrDefault("content-length"), out var length))
+                {
+                    body.AddRange(await ReadAsync(length, patience.Token));
+                }
+                return new Reply(status, Encoding.UTF8.GetString([.. body]));
+            }
+            catch (Exception ended) when (ended is SocketException or OperationCanceledException or EndOfStreamException or FormatException)
+            {
+                return null;
+            }
+        }
+
+        public void Dispose() => socket.Dispose();
+
+        private async Task<string> ReadUntilAsync(byte[] end, CancellationToken cancellation)
+        {
+            int at;
+            while ((at = IndexOf(end)) < 0)
+            {
+                await FillAsync(cancellation);
+            }
+            var text = Encoding.UTF8.GetString([.. unread.Take(at)]);
+            unread.RemoveRange(0, at + end.Length);
+            return text;
+        }
+
+        private async Task<byte[]> ReadAsync(int count, CancellationToken cancellation)
+        {
+            while (unread.Count < count)
+            {
+                await FillAsync(cancellation);
+            }
+            var bytes = unread.Take(count).ToArray();
+            unread.RemoveRange(0, count);
+            return bytes;
+        }
+
+        private async Task FillAsync(CancellationToken cancellation)
+        {
+            var count = await socket.ReceiveAsync(buffer, cancellation);
+            unread.AddRange(count > 0 ? buffer.AsSpan(0, count) : throw new EndOfStreamException());
+        }
+
+        private int IndexOf(byte[] end) => CollectionsMarshal.AsSpan(unread).IndexOf(end);
+    }
+
+    private sealed record Reply(int Status, string Body);
+}
