@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Text;
 using Jingqi.Protocol;
+using Jingqi.Server;
 using Jingqi.Server.Rules;
 using Jingqi.WireClient;
 
@@ -15,8 +16,8 @@ namespace Jingqi.ServerDrills;
 /// </summary>
 public sealed class RestFuzzDrill(ServerProcess server, ConcurrentQueue<string> log, ConcurrentQueue<string> faults, long roleless)
 {
-    /// <summary>What one address may add to the log in the minute that a burst takes, or in the two it may straddle.</summary>
-    public const int FewKilobytes = 8 * 1024;
+    /// <summary>What one address may add to the log in the two minutes that a burst may straddle.</summary>
+    public const int FewKilobytes = 2 * WarningQuota.LinesAMinute * WarningQuota.LongestLine;
 
     private const int FloodLinks = 4, Reporters = 20;
 
@@ -91,7 +92,9 @@ public sealed class RestFuzzDrill(ServerProcess server, ConcurrentQueue<string> 
     private byte[] Invent(Random random)
     {
         var (method, path, honest) = endpoints[random.Next(endpoints.Length)];
-        var (host, headers, values) = ((string?)$"127.0.0.1:{server.RestPort}", new List<string> { "Content-Type: application/json" }, new Dictionary<string, string?>(honest));
+        var host = (string?)$"127.0.0.1:{server.RestPort}";
+        List<string> headers = ["Content-Type: application/json"];
+        Dictionary<string, string?> values = new(honest);
         string? body = null;
         for (var odd = random.Next(1, 3); odd > 0; odd--)
         {
@@ -132,8 +135,9 @@ public sealed class RestFuzzDrill(ServerProcess server, ConcurrentQueue<string> 
         var reply = await link.ExchangeLastAsync(request);
         if (reply is null || reply.Status >= 500 || reply.Body.Contains(Refusal.ServerFault))
         {
-            var head = string.Join(" | ", Encoding.UTF8.GetString(request).Split("\r\n\r\n")[0].Split("\r\n").Select(line => line[..Math.Min(line.Length, 60)]));
-            faults.Enqueue($"{head} was answered {reply?.Status}: {reply?.Body.Split("\r\n").LastOrDefault(line => line.StartsWith('{'))}");
+            var head = Encoding.UTF8.GetString(request).Split("\r\n\r\n")[0].Split("\r\n").Select(line => line[..Math.Min(line.Length, 60)]);
+            var envelope = reply?.Body.Split("\r\n").LastOrDefault(line => line.StartsWith('{'));
+            faults.Enqueue($"{string.Join(" | ", head)} was answered {reply?.Status}: {envelope}");
         }
     }
 
@@ -161,8 +165,10 @@ public sealed class RestFuzzDrill(ServerProcess server, ConcurrentQueue<string> 
     private async Task ReportAsync()
     {
         var logInfo = new string('\u9519', 2000);
-        var links = await Task.WhenAll(Enumerable.Range(0, Reporters).Select(async n => await server.ConnectAsync(await server.Rest.NewPlayerAsync($"报告者{n}"))));
-        var grown = await GrowthAsync(() => Task.WhenAll(links.Select(link => link.AskAsync(Commands.LOG, new { logType = "error", logInfo }))));
+        var links = await Task.WhenAll(Enumerable.Range(0, Reporters)
+            .Select(async n => await server.ConnectAsync(await server.Rest.NewPlayerAsync($"报告者{n}"))));
+        var grown = await GrowthAsync(() => Task.WhenAll(links.Select(link =>
+            link.AskAsync(Commands.LOG, new { logType = "error", logInfo }))));
         if (grown > FewKilobytes)
         {
             faults.Enqueue($"{Reporters} players of one address reporting {logInfo.Length} Chinese characters each wrote {grown} bytes of log.");
