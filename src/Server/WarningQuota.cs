@@ -36,7 +36,8 @@ public sealed class WarningQuota(ServerOptions options)
             var current = Current(lines);
             if (whose.FirstOrDefault(who => current.GetValueOrDefault(who).Written >= LinesAMinute - 1) is { } full)
             {
-                shares[full] = current.GetValueOrDefault(full) with { LeftOut = current.GetValueOrDefault(full).LeftOut + 1 };
+                var share = current.GetValueOrDefault(full);
+                shares[full] = share with { LeftOut = share.LeftOut + 1, Gravest = severity > share.Gravest ? severity : share.Gravest };
             }
             else
             {
@@ -122,11 +123,11 @@ public sealed class WarningQuota(ServerOptions options)
         return shares;
     }
 
-    /// <summary>The line that tells the count, which it then begins again from nothing.</summary>
+    /// <summary>The line that tells the count, which it then begins again from nothing. It is as grave as the gravest line left out.</summary>
     private (Severity, string) Told(string who, Share share)
     {
-        shares[who] = new Share(share.Written + 1, 0);
-        return (Severity.Warning, $"The {who} has {share.LeftOut} more lines left out of the log");
+        shares[who] = new Share(share.Written + 1, 0, Severity.Info);
+        return (share.Gravest, $"The {who} has {share.LeftOut} more lines left out of the log");
     }
 
     private void Write(List<(Severity Severity, string Line)> lines)
@@ -137,5 +138,5 @@ public sealed class WarningQuota(ServerOptions options)
         }
     }
 
-    private readonly record struct Share(int Written, int LeftOut);
+    private readonly record struct Share(int Written, int LeftOut, Severity Gravest);
 }
