@@ -58,7 +58,7 @@ public sealed class GameServices : IAsyncDisposable
 
         var restSocket = Bind(options, options.RestPort);
         RestPort = ((IPEndPoint)restSocket.LocalEndPoint!).Port;
-        await Own(new RestHost(restSocket, new RestEndpoints(accounts, options), options.Log)).StartAsync();
+        await Own(new RestHost(restSocket, new RestEndpoints(accounts, options), realm.Warnings)).StartAsync();
 
         var listensEverywhere = options.Listen.Equals(IPAddress.Any) || options.Listen.Equals(IPAddress.IPv6Any);
         RestUrl = $"http://{new IPEndPoint(listensEverywhere ? IPAddress.Loopback : options.Listen, RestPort)}{RestEndpoints.BasePath}";

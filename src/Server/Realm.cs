@@ -37,6 +37,9 @@ internal sealed class Realm
         _ = GameTables.Shipped.World;
     }
 
+    /// <summary>The one quota of the lines that requests and links can cause, on the REST service and on the game link alike.</summary>
+    public WarningQuota Warnings => warnings;
+
     public bool IsNameTaken(string nickname) => referee.IsReserved(nickname) || stored.HasNickname(nickname);
 
     /// <returns>False when the account has a role already or another player has the name.</returns>
@@ -83,14 +86,14 @@ internal sealed class Realm
         return stored.ReadPlayer(id) is { } document ? new Seat(document, NewDice()) : null;
     }
 
-    /// <param name="who">Whose share of the log the link's warnings came out of.</param>
-    public void Leave(long id, PlayerLink link, string who)
+    /// <param name="whose">Whose shares of the log the link's lines came out of.</param>
+    public void Leave(long id, PlayerLink link, IReadOnlyList<string> whose)
     {
         lock (linked)
         {
             linked.TryRemove(new(id, link));
         }
-        warnings.Leave(who);
+        warnings.Leave(whose);
     }
 
     /// <summary>
@@ -98,10 +101,11 @@ internal sealed class Realm
     /// this link waits, on a timer; if the link leaves first, the turn is answered as one that came too soon.
     /// </summary>
     /// <param name="watch">Runs while the turn waits, and makes the link leave if its peer closes it meanwhile.</param>
-    public async Task<Outcome> PlayAsync(
-        long id, Seat seat, string command, Arguments args, CancellationToken leaving, Func<CancellationToken, Task> watch)
+    /// <param name="whose">Whose shares of the log what the command causes comes out of.</param>
+    public async Task<Outcome> PlayAsync(long id, Seat seat, string command, Arguments args, CancellationToken leaving,
+        Func<CancellationToken, Task> watch, IReadOnlyList<string> whose)
     {
-        var outcome = await PlayOnceAsync(id, seat, command, args);
+        var outcome = await PlayOnceAsync(id, seat, command, args, whose);
         if (outcome.HeldUntil is null)
         {
             return outcome;
@@ -123,7 +127,7 @@ internal sealed class Realm
                 {
                     break;
                 }
-                outcome = await PlayOnceAsync(id, seat, command, args);
+                outcome = await PlayOnceAsync(id, seat, command, args, whose);
             }
         }
         finally
@@ -136,7 +140,7 @@ internal sealed class Realm
     }
 
     /// <summary>A fault in a rule or a failed write becomes a refusal.</summary>
-    private async Task<Outcome> PlayOnceAsync(long id, Seat seat, string command, Arguments args)
+    private async Task<Outcome> PlayOnceAsync(long id, Seat seat, string command, Arguments args, IReadOnlyList<string> whose)
     {
         var holdsSharedState = false;
         try
@@ -157,13 +161,13 @@ internal sealed class Realm
             seat.Accept(outcome);
             if (outcome.Warning is { } warning)
             {
-                warnings.Warn($"player {id}", $"{command} of player {id} is ignored: {warning}");
+                warnings.Log(Severity.Warning, $"{command} of player {id} is ignored: {warning}", whose);
             }
             return outcome;
         }
         catch (Exception fault)
         {
-            options.Log(Severity.Error, $"{command} of player {id} failed: {fault}");
+            warnings.Fault($"{command} of player {id}", fault, whose);
             return Outcome.Refused(command, Refusal.ServerFault);
         }
         finally

@@ -16,6 +16,10 @@ public sealed class DrillTests
     [Fact]
     public async Task A_second_sign_in_wins_back_no_walk_no_dialogue_and_no_held_round() => AssertNone(await ReturnDrill.RunAsync());
 
+    [Fact]
+    public async Task Odd_requests_to_the_rest_service_are_each_answered_and_bad_ones_fill_no_log() =>
+        AssertNone(await RestFuzzDrill.RunAsync(requests: 2000, floodRequests: 4000, seed: 1));
+
     private static void AssertNone(IReadOnlyCollection<string> faults) =>
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct().Take(5)));
 }

@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Net;
+using System.Net.Sockets;
 using System.Text.Json;
 using Jingqi.Protocol;
 using Jingqi.Server.Rules;
@@ -30,7 +32,7 @@ internal sealed class RestEndpoints(AccountService accounts, ServerOptions optio
     }
 
     /// <summary>A program may call from any loopback address it likes, so they all count as one.</summary>
-    private static string Origin(IPAddress? peer)
+    public static string Origin(IPAddress? peer)
     {
         var address = peer is { IsIPv4MappedToIPv6: true } ? peer.MapToIPv4() : peer;
         return $"{(address is not null && IPAddress.IsLoopback(address) ? IPAddress.Loopback : address)}";
@@ -59,7 +61,7 @@ internal sealed class RestEndpoints(AccountService accounts, ServerOptions optio
 
     private UrlInfo Addresses(HttpRequest request)
     {
-        var rest = options.AdvertisedRestUrl ?? new UriBuilder("http", Host(request), request.Host.Port ?? 80, BasePath).ToString();
+        var rest = options.AdvertisedRestUrl ?? new UriBuilder("http", Host(request), Reached(request).Port, BasePath).ToString();
         // Bundles ship with the game; there is no file server.
         return new UrlInfo { httpUrl = rest, abUrl = "" };
     }
@@ -78,6 +80,23 @@ internal sealed class RestEndpoints(AccountService accounts, ServerOptions optio
             .Select((category, index) => new BaseServer { id = index + 1, category = category })],
     };
 
-    private string Host(HttpRequest request) =>
-        options.AdvertisedHost ?? (request.Host.HasValue ? request.Host.Host : $"{request.HttpContext.Connection.LocalIpAddress}");
+    private string Host(HttpRequest request) => options.AdvertisedHost ?? Reached(request).Host;
+
+    /// <summary>The host and port by which the client reached the service. A Host header that names none is bad input.</summary>
+    private static (string Host, int Port) Reached(HttpRequest request)
+    {
+        if (request.Headers.Host is not [{ Length: > 0 } value])
+        {
+            return ($"{request.HttpContext.Connection.LocalIpAddress}", 80);
+        }
+        // Read from the header itself: the request's parsed host throws on a malformed international name, and takes any port.
+        var colon = value.LastIndexOf(':');
+        var (host, port) = colon > value.LastIndexOf(']') ? (value[..colon], value[(colon + 1)..]) : (value, "");
+        var number = 80;
+        var isHost = host.StartsWith('[')
+            ? host.EndsWith(']') && IPAddress.TryParse(host[1..^1], out var literal) && literal.AddressFamily == AddressFamily.InterNetworkV6
+            : host.Length > 0 && host.IndexOfAny([':', '[', ']']) < 0;
+        var isPort = port == "" || (int.TryParse(port, NumberStyles.None, CultureInfo.InvariantCulture, out number) && number <= IPEndPoint.MaxPort);
+        return isHost && isPort ? (host, number) : throw new Refusal(Arguments.Malformed);
+    }
 }

@@ -19,12 +19,12 @@ internal sealed class RestHost : IHttpApplication<HttpContext>, IAsyncDisposable
 
     private readonly KestrelServer kestrel;
     private readonly RestEndpoints endpoints;
-    private readonly Action<Severity, string> log;
+    private readonly WarningQuota quota;
 
-    public RestHost(Socket socket, RestEndpoints endpoints, Action<Severity, string> log)
+    public RestHost(Socket socket, RestEndpoints endpoints, WarningQuota quota)
     {
         this.endpoints = endpoints;
-        this.log = log;
+        this.quota = quota;
         var options = new KestrelServerOptions { AddServerHeader = false, Limits = { MaxRequestBodySize = LargestBody } };
         options.Listen(socket.LocalEndPoint!, listen => listen.Protocols = HttpProtocols.Http1);
         var transport = new SocketTransportOptions { CreateBoundListenSocket = _ => socket };
@@ -70,7 +70,8 @@ internal sealed class RestHost : IHttpApplication<HttpContext>, IAsyncDisposable
         // Kestrel itself answers an oversized or broken-off request.
         catch (Exception fault) when (fault is not (IOException or OperationCanceledException))
         {
-            log(Severity.Error, $"{context.Request.Path} failed: {fault}");
+            var address = RestEndpoints.Origin(context.Connection.RemoteIpAddress);
+            quota.Fault($"{context.Request.Method} {context.Request.Path} from address {address}", fault, $"address {address}");
             return new Response { code = Response.Refused, msg = Refusal.ServerFault };
         }
     }

@@ -18,11 +18,11 @@ internal sealed class GameListener : IAsyncDisposable
     public GameListener(Socket socket, Realm realm, LinkKeys keys, ServerOptions options)
     {
         this.socket = socket;
-        var clientLog = new ClientLog(options);
+        var clientLog = new ClientLog(realm.Warnings);
         accepting = AcceptAsync(new Lobby(options.Limits), (peer, guest) =>
         {
             var connection = new Connection(peer, options.Limits, stopping.Token);
-            return new PlayerLink(connection, guest, realm, new Doorkeeper(keys, options.Token), clientLog, options).RunAsync();
+            return new PlayerLink(connection, guest, realm, new Doorkeeper(keys, options.Token), clientLog).RunAsync();
         });
     }
 

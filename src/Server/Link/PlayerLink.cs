@@ -6,12 +6,18 @@ namespace Jingqi.Server.Link;
 
 /// <summary>One client's conversation with the server. It serves one request at a time, so a player's commands never overlap.</summary>
 internal sealed class PlayerLink(
-    Connection connection, Lobby.Guest guest, Realm realm, Doorkeeper doorkeeper, ClientLog clientLog, ServerOptions options)
+    Connection connection, Lobby.Guest guest, Realm realm, Doorkeeper doorkeeper, ClientLog clientLog)
 {
     private static readonly byte[] Heart = Encoding.UTF8.GetBytes(Frames.Heart);
 
     private readonly TaskCompletionSource left = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private Seat? seat;
+
+    /// <summary>
+    /// Whose shares of the log the link's lines come out of. What a link that never signed in may have to its name, it shares with
+    /// every other link of its address.
+    /// </summary>
+    private string[] Whose => seat is null ? [$"address {guest.Address}"] : [$"player {doorkeeper.AccountId}", $"address {guest.Address}"];
 
     public async Task RunAsync()
     {
@@ -42,10 +48,9 @@ internal sealed class PlayerLink(
         }
         catch (Exception fault)
         {
-            options.Log(Severity.Error, $"The link of player {doorkeeper.AccountId} failed: {fault}");
+            realm.Warnings.Fault($"The link of player {doorkeeper.AccountId}", fault, Whose);
         }
-        // What a link that never signed in may have to its name, it shares with every other link of its address.
-        realm.Leave(doorkeeper.AccountId, this, seat is null ? $"address {guest.Address}" : $"player {doorkeeper.AccountId}");
+        realm.Leave(doorkeeper.AccountId, this, Whose);
         left.SetResult();
         await displacement.DisposeAsync();
         await connection.DisposeAsync();
@@ -81,8 +86,8 @@ internal sealed class PlayerLink(
         }
 
         var outcome = command == Commands.LOG
-            ? new Outcome { Messages = [clientLog.Take(doorkeeper.AccountId, doorkeeper.Key!.Text, args)] }
-            : await realm.PlayAsync(doorkeeper.AccountId, seat, command, args, connection.Leaving, connection.WatchAsync);
+            ? new Outcome { Messages = [clientLog.Take(doorkeeper.AccountId, doorkeeper.Key!.Text, args, Whose)] }
+            : await realm.PlayAsync(doorkeeper.AccountId, seat, command, args, connection.Leaving, connection.WatchAsync, Whose);
         // In one piece, so that no announcement comes between a reply and its pushes.
         connection.Send(Join([.. outcome.Messages.Select(Encode)]));
         realm.Announce(outcome);

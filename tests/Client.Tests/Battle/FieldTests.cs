@@ -18,6 +18,7 @@ public sealed class FieldTests
 
         // Each on another map, so that the screenshots show every backdrop. No way of his leads to most, so the server ignores those moves.
         game.ExpectError("is ignored");
+        game.ExpectError("left out of the log");
         foreach (var (formation, scene) in GameTables.Shipped.Formations.Zip(GameTables.Shipped.Scenes.Values))
         {
             MainCtrl.Instance.LoadLevel(scene.Bundle, scene.Map, MainCtrl.StartMarker);

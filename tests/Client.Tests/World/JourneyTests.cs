@@ -128,8 +128,9 @@ public sealed class JourneyTests : IDisposable
     [Fact]
     public void An_agent_walks_between_any_two_connected_places_of_every_map()
     {
-        // The hero is put on maps that no way of his leads to, which the server ignores.
+        // The hero is put on maps that no way of his leads to, which the server ignores, and counts once its log has had enough.
         game.ExpectError("is ignored");
+        game.ExpectError("left out of the log");
         var (random, agent) = (new Random(1), Main.PlayerTrans.Get<NavAgent>());
         foreach (var number in Enumerable.Range(0, 6))
         {

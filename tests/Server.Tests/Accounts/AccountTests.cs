@@ -1,6 +1,9 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Text;
 using Jingqi.Protocol;
+using Jingqi.Server.Rules;
+using Jingqi.ServerDrills;
 using Jingqi.WireClient;
 
 namespace Jingqi.Server.Tests.Accounts;
@@ -31,6 +34,41 @@ public sealed class AccountTests
         var user = frames[3].As<InitDataResp>().user!;
         Assert.Equal((nickname, "avatar_hero_girl"), (user.nickname, user.roleAsset));
         Assert.Equal(nickname, (await server.Rest.SignInAsync("liubei", Password)).nickname);
+    }
+
+    /// <summary>
+    /// Discovery gives back the host and port by which the service was reached. A Host header that names none is bad input, and
+    /// is refused unless the addresses to give out are set, when it is not read at all.
+    /// </summary>
+    [Theory]
+    [InlineData("a:8", "http://a:8/rest/", "a")]
+    [InlineData("[::1]:8", "http://[::1]:8/rest/", "::1")]
+    [InlineData("xn--:8", "http://xn--:8/rest/", "xn--")]
+    [InlineData("a:65536", null, null)]
+    [InlineData("a:99999999999", null, null)]
+    [InlineData("[::1]:65536", null, null)]
+    public async Task Discovery_gives_back_the_host_it_was_reached_by_and_refuses_one_that_names_none(string host, string? url, string? address)
+    {
+        await using var server = await LiveServer.StartAsync();
+        await using var behindProxy = await LiveServer.StartAsync(options => options with { AdvertisedRestUrl = "https://b/rest/", AdvertisedHost = "c" });
+        async Task<(string? Url, string? Address)> DiscoverAsync(LiveServer reached)
+        {
+            async Task<Response> GetAsync(string endpoint)
+            {
+                using var link = await HttpLink.ConnectAsync(reached.Services.RestPort);
+                var request = $"GET /rest/{endpoint} HTTP/1.1\r\nHost: {host}\r\nConnection: close\r\n\r\n";
+                var reply = Assert.IsType<Reply>(await link.ExchangeLastAsync(Encoding.UTF8.GetBytes(request)));
+                return WireJson.Read<Response>(reply.Body.Split("\r\n").Single(line => line.StartsWith('{')));
+            }
+            var (addresses, servers) = (await GetAsync("getServerUrl"), await GetAsync("findBaseServer"));
+            Assert.Equal(addresses.code, servers.code);
+            return addresses.code == Response.Ok
+                ? (addresses.As<UrlInfo>().httpUrl, servers.As<BaseServerResp>().serverList!.Single().ipAddr)
+                : (Assert.IsType<string>(addresses.msg) == Arguments.Malformed ? null : addresses.msg, null);
+        }
+
+        Assert.Equal((url, address), await DiscoverAsync(server));
+        Assert.Equal(("https://b/rest/", "c"), await DiscoverAsync(behindProxy));
     }
 
     [Fact]

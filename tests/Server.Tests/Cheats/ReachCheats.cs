@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 using System.Text.RegularExpressions;
 using Jingqi.Protocol;
@@ -122,7 +123,8 @@ public sealed class ReachCheats
     public async Task A_flood_of_ignored_commands_writes_a_few_lines_to_the_log()
     {
         await using var server = await LiveServer.StartAsync();
-        var (cheat, other) = (await server.EnterAsync("话痨"), await server.EnterAsync("旁人"));
+        // From an address of his own: the cheat's share of the log is also his address's.
+        var (cheat, other) = (await server.EnterAsync("话痨"), await server.EnterAsync("旁人", IPAddress.Parse("127.0.0.2")));
         var logged = server.Notes.Count;
         const int Flood = 2000;
         for (var i = 0; i < Flood; i++)
@@ -135,7 +137,7 @@ public sealed class ReachCheats
 
         server.Clock.Now += TimeSpan.FromMinutes(1);
         await cheat.AskAsync(UPDATE_SCENE_ID, new { sceneId = Guangzong });
-        Assert.Equal($"The player {cheat.Account.id} is ignored {Flood - WarningQuota.LinesAMinute + 1} more times, which are left out of the log", server.Notes.SkipLast(1).Last());
+        Assert.Equal($"The player {cheat.Account.id} has {Flood - WarningQuota.LinesAMinute + 1} more lines left out of the log", server.Notes.SkipLast(1).Last());
     }
 
     /// <summary>
@@ -169,7 +171,7 @@ public sealed class ReachCheats
         server.Clock.Now += TimeSpan.FromMinutes(1);
         await IgnoredAsync();
         lines = [.. server.Notes.Skip(logged)];
-        var counted = lines.Select(line => Regex.Match(line, @"^The player \d+ is ignored (\d+) more")).Where(count => count.Success);
+        var counted = lines.Select(line => Regex.Match(line, @"^The player \d+ has (\d+) more")).Where(count => count.Success);
         Assert.Equal(Links + 1, lines.Count(line => line.StartsWith(SAVE_SCENE_AWARD)) + counted.Sum(count => int.Parse(count.Groups[1].Value)));
         Assert.InRange(lines.Count, 1, 2 * WarningQuota.LinesAMinute);
     }

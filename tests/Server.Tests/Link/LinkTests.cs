@@ -1,3 +1,4 @@
+using System.Text;
 using Jingqi.Protocol;
 using Jingqi.WireClient;
 
@@ -117,19 +118,48 @@ public sealed class LinkTests
         Assert.InRange(heard, 0, shouts - 1);
     }
 
+    /// <summary>
+    /// What a player's share of the log has left out is told as a link of his closes, though the minute has not turned; a link
+    /// from his address that never signs in has no player's count to tell.
+    /// </summary>
+    [Fact]
+    public async Task A_players_left_out_lines_are_counted_as_his_link_closes_and_not_as_a_strangers_does()
+    {
+        await using var server = await LiveServer.StartAsync();
+        var cheat = await server.EnterAsync("话痨");
+        for (var ignored = 0; ignored < WarningQuota.LinesAMinute; ignored++)
+        {
+            Assert.Equal(Response.NoContent, (await cheat.AskAsync(Commands.SAVE_SCENE_AWARD, new { sceneAwardId = 8031 })).code);
+        }
+        var counted = $"The player {cheat.Account.id} has 1 more lines left out of the log";
+
+        var stranger = await server.ConnectAsync(new UserInfo { id = cheat.Account.id, aesKey = "0123456789abcdef" });
+        Assert.Equal(Response.LinkError, (await stranger.AskAsync(Commands.GET_USR_COIN)).code);
+        // The server has left the link by the time it closes it.
+        Assert.Null(await stranger.ReceiveAsync());
+        Assert.DoesNotContain(counted, server.Notes);
+
+        cheat.Dispose();
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(10));
+        while (!server.Notes.Contains(counted))
+        {
+            await Task.Delay(5, patience.Token);
+        }
+    }
+
     [Fact]
     public async Task Reports_are_all_answered_but_only_a_few_short_lines_are_logged_however_often_the_player_links()
     {
         await using var server = await LiveServer.StartAsync();
         var link = await server.EnterAsync("玄德");
-        var logInfo = "a\nb" + new string('c', 9000);
+        var logInfo = "a\nb" + new string('中', 3000);
         for (var report = 0; report < 50; report++)
         {
             var newLink = await server.ConnectAsync(link.Account);
             Assert.Equal(Response.NoContent, (await newLink.AskAsync(Commands.LOG, new { logType = "error", logInfo })).code);
         }
 
-        Assert.InRange(server.Notes.Count, 1, 20);
-        Assert.All(server.Notes, line => Assert.True(line.Length < 2100 && !line.Contains('\n')));
+        Assert.InRange(server.Notes.Count, 1, WarningQuota.LinesAMinute);
+        Assert.All(server.Notes, line => Assert.True(Encoding.UTF8.GetByteCount(line) <= WarningQuota.LongestLine && !line.Contains('\n')));
     }
 }
