@@ -125,7 +125,7 @@ public sealed class ReplayTests : IDisposable
         var (data, dead) = (unit.fsm.data, unit.fsm.currentState is DeadState);
         var effects = unit.Transform.Children.Select(child => child.Name.Replace("(Clone)", "")).Where(name => name.StartsWith("buff_"));
         var bar = data.HpSlider!.Value;
-        return (data.Role.id, bar, dead, Lasting(bar, effects), dead || unit.Transform.LocalPosition == Vector2.Zero);
+        return (data.Role.id, bar, dead, Lasting(bar, effects), unit.Transform.LocalPosition == Vector2.Zero);
     }
 
     /// <summary>Expired effects are cleared for the next round, so the last one may leave any.</summary>
