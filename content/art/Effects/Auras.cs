@@ -3,24 +3,31 @@ using static Jingqi.Content.Art.Effects.Gestures;
 
 namespace Jingqi.Content.Art.Effects;
 
-/// <summary>The looping marks of lasting states. They keep to a unit's edges, since several may show at once.</summary>
+/// <summary>
+/// The looping marks of lasting states. They keep to a unit's edges, since several may show at once, and are drawn over his
+/// bar and name: so they stay between the name, which hangs just below the feet, and the bar above the headdress.
+/// </summary>
 public sealed class Auras : IContentSource
 {
     private const float Length = 1.2f;
     private static readonly Vector2 Feet = new(0, -58);
 
+    /// <summary>Where marks lie on the ground, and how flat: lifted and flattened a little from the feet to clear the name.</summary>
+    private static readonly Vector2 Floor = Feet + new Vector2(0, 8);
+    private const float FloorTilt = .2f;
+
     public void AddTo(ContentSet content)
     {
         Add("buff_shield",
         [
-            Steady(Sprites.Dome("#f0a818"), new(0, 4)) with { Size = 1.03f, Seed = new(.95f), Pace = Paces.ThereAndBack },
+            Steady(Sprites.Dome("#f0a818"), new(0, 8)) with { Size = .9f, Seed = new(.95f), Pace = Paces.ThereAndBack },
             .. Circling(Sprites.Emblem(Motifs.Shield("#3c7fd0"), 28), new(0, -28), 72),
         ]);
         Add("buff_power", [Pool("#e8381c"), .. Drifting(Sprites.Chevron("#f04424"), 6)]);
         Add("buff_haste",
         [
-            .. Many(2, level => Steady(Sprites.Gust("#20b0d8"), Feet + new Vector2(0, level * 16))
-                with { Size = .65f + level * .15f, Turn = level * 90, Spin = -720, Tilt = Ground }),
+            .. Many(2, level => Steady(Sprites.Gust("#20b0d8"), Floor + new Vector2(0, level * 16))
+                with { Size = .65f + level * .15f, Turn = level * 90, Spin = -720, Tilt = FloorTilt }),
             .. Drifting(Sprites.Streak("#20a8d8"), 5).Select(streak => streak with { Turn = 90 }),
         ]);
         Add("buff_regen",
@@ -44,8 +51,8 @@ public sealed class Auras : IContentSource
         ]);
         Add("buff_stun",
         [
-            Steady(Sprites.Gust("#8a58f8"), new(0, 68)) with { Size = .75f, Spin = 720, Tilt = Ground },
-            .. Circling(Sprites.Emblem(At(0, 0, Craft.Star(), 2.8f), 34), new(0, 70), 54),
+            Steady(Sprites.Gust("#8a58f8"), new(0, 56)) with { Size = .75f, Spin = 720, Tilt = Ground },
+            .. Circling(Sprites.Emblem(At(0, 0, Craft.Star(), 2.8f), 34), new(0, 58), 54),
         ]);
 
         void Add(string name, Mote[] motes) => new Effect(name, Length, motes) { Loops = true }.AddTemplate(content);
@@ -53,12 +60,12 @@ public sealed class Auras : IContentSource
 
     private static Mote Steady(Picture sprite, Vector2 at) => new(sprite, 0, Length) { At = at, Fade = (0, 0), Pace = Paces.Even };
 
-    private static Mote Pool(string colour) => Steady(Sprites.Ring(colour), Feet) with
+    private static Mote Pool(string colour) => Steady(Sprites.Ring(colour), Floor) with
     {
         Size = .75f,
         Seed = new(.85f),
         Pace = Paces.ThereAndBack,
-        Tilt = .25f
+        Tilt = FloorTilt
     };
 
     /// <summary>Marks rising by turns on the unit's left and right.</summary>

@@ -15,7 +15,7 @@ public sealed class BattleEndTests : IDisposable
     public void Dispose() => sparring.Dispose();
 
     [Fact]
-    public void A_win_marks_the_level_pays_and_speaks_and_cannot_be_fled_any_more()
+    public void A_win_marks_the_level_pays_and_speaks_and_cannot_be_fled_or_fought_on_any_more()
     {
         var silver = PlayerData.Instance.UsrCoin!.silverCoin;
         sparring.OnWin = (turn, lastRound) =>
@@ -28,6 +28,7 @@ public sealed class BattleEndTests : IDisposable
         Game.Tap("BattleBtn");
         Game.Until(() => Sparring.Stage == BattleStage.Over);
         BattleCtrl.Instance.FleeBtnClick();
+        BattleCtrl.Instance.BattleBtnClick();
         sparring.PlayToTheEnd();
 
         var player = PlayerData.Instance;

@@ -90,6 +90,30 @@ public sealed class BattleFlowTests : IDisposable
     }
 
     [Fact]
+    public void The_expiring_buffs_of_a_fled_battle_leave_the_opening_effects_of_the_next_alone()
+    {
+        // Unit ids run from 1 in every battle, so the same sides come back under the same ids.
+        var sides = Sparring.Troop([], new Foe("zhangjiao", 5));
+        sparring.Start(sides);
+        BattleModel.Instance.SkillBuffMap = [.. Sparring.Units.Select(unit => unit.fsm.data.Role).Select(role => new SkillBuffMap
+        {
+            key = $"{role.id}-{role.roleType}",
+            buffList = [.. role.preBuffList!.Select(buff => new SkillProperty { assetName = buff.assetName, remainderRound = 1 })],
+        })];
+        Game.Tap("FleeBtn");
+
+        sparring.Start(sides);
+        Game.Run(0.1f);
+        var opening = Effects();
+        Assert.NotEmpty(opening);
+        Game.Tap("BattleBtn");
+        Game.Step();
+        Assert.Subset(Effects(), opening);
+
+        static HashSet<string> Effects() => [.. Sparring.Units.SelectMany(unit => unit.Transform.Children).Select(child => child.Name).Where(name => name.StartsWith("buff_"))];
+    }
+
+    [Fact]
     public void A_refused_battle_returns_to_the_world()
     {
         sparring.Start(_ => throw new Refusal("尚未开放"));

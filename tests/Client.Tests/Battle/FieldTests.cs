@@ -11,7 +11,7 @@ public sealed class FieldTests
     private static readonly Foe[] Troop = [new("zhangjiao", 3), new("yt_brute", 3), new("huaxiong", 3), new("yt_archer", 3), new("yt_sorcerer", 3)];
 
     [Fact]
-    public void Units_stand_clear_of_each_other_in_every_formation()
+    public void Units_stand_clear_of_each_other_and_face_their_foes_in_every_formation()
     {
         using var sparring = new Sparring();
         var game = sparring.Game;
@@ -29,6 +29,9 @@ public sealed class FieldTests
             game.Run(0.5f);
             game.Screenshot($"battle-{scene.Map}");
             Assert.All(Sparring.Units, unit => Assert.Single(Sparring.Units, other => Overlap(unit.Transform, other.Transform)));
+
+            // Both sides come from figures that face right, and the player's side stands on the right.
+            Assert.All(Sparring.Units, unit => Assert.Equal(unit.fsm.data.IsRole ? -1 : 1, MathF.Sign(unit.Transform.Get("Facing").LocalScale.X)));
             game.Tap("FleeBtn");
         }
 

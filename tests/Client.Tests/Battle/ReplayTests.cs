@@ -105,9 +105,7 @@ public sealed class ReplayTests : IDisposable
         sparring.Start([], new Foe("yt_brute", 5));
         var model = BattleModel.Instance;
         var (hero, brute) = (model.mRoleStateList[0].fsm, model.mEnemyStateList[0].fsm);
-        hero.data.Role.skill = new Skill { type = BattleDef.SkillType.normal, path = BattleDef.PathType.local, assetBundle = "effect/fx_hit", assetName = "fx_hit" };
-        hero.data.OtherRole = model.GetOtherRole(hero.data.Role.id, global::Game.Vo.OtherRole.OwnActor, [new OtherRoleVo { id = brute.data.Role.id, hp = 10 }], model.mEnemyStateList);
-        hero.SetState(FSM.State.Attack);
+        Strike(hero, BattleDef.PathType.local, model.mEnemyStateList);
         Game.Until(() => brute.data.RoleTrans.Position == brute.data.HitPos);
 
         // Struck by a short effect, the brute is already off at his own target when the blow's recoil ends.
@@ -115,6 +113,27 @@ public sealed class ReplayTests : IDisposable
         brute.data.RoleTrans.LocalPosition = new(100, 0);
         Game.Run(1f);
         Assert.Equal(new Vector2(100, 0), brute.data.RoleTrans.LocalPosition);
+    }
+
+    [Fact]
+    public void A_batch_attack_sends_a_copy_of_the_actor_to_each_target_but_the_first_which_he_takes_himself()
+    {
+        sparring.Start([], new Foe("yt_brute", 5), new Foe("yt_brute", 5), new Foe("yt_brute", 5));
+        var model = BattleModel.Instance;
+        var hero = model.mRoleStateList[0].fsm;
+        Strike(hero, BattleDef.PathType.batchAttack, model.mEnemyStateList);
+        Game.Run(0.5f);
+        var copies = hero.data.RoleTrans.Parent!.Children.Where(unit => unit != hero.data.RoleTrans && unit.SceneObject.GetComponent<FSMCtrl>() is not null);
+        Assert.Equal(model.mEnemyStateList.Skip(1).Select(brute => brute.fsm.data.AtkPos), copies.Select(copy => copy.Position));
+    }
+
+    /// <summary>Sets an own unit on a normal attack of that path at these foes, none of whom it fells.</summary>
+    private static void Strike(FSMBase actor, long path, List<FSMCtrl> foes)
+    {
+        actor.data.Role.skill = new Skill { type = BattleDef.SkillType.normal, path = path, assetBundle = "effect/fx_hit", assetName = "fx_hit" };
+        var blows = foes.Select(foe => new OtherRoleVo { id = foe.fsm.data.Role.id, hp = 10 }).ToList();
+        actor.data.OtherRole = BattleModel.Instance.GetOtherRole(actor.data.Role.id, global::Game.Vo.OtherRole.OwnActor, blows, foes);
+        actor.SetState(FSM.State.Attack);
     }
 
     private static (long Id, float Bar, bool Dead, string Effects, bool AtHome) AsDecided(Fighter fighter) =>
@@ -125,7 +144,7 @@ public sealed class ReplayTests : IDisposable
         var (data, dead) = (unit.fsm.data, unit.fsm.currentState is DeadState);
         var effects = unit.Transform.Children.Select(child => child.Name.Replace("(Clone)", "")).Where(name => name.StartsWith("buff_"));
         var bar = data.HpSlider!.Value;
-        return (data.Role.id, bar, dead, Lasting(bar, effects), dead || unit.Transform.LocalPosition == Vector2.Zero);
+        return (data.Role.id, bar, dead, Lasting(bar, effects), unit.Transform.LocalPosition == Vector2.Zero);
     }
 
     /// <summary>Expired effects are cleared for the next round, so the last one may leave any.</summary>

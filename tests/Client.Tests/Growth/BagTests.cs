@@ -113,15 +113,19 @@ public sealed class BagTests
     [Fact]
     public void A_lost_link_leaves_neither_items_nor_an_open_popup_for_the_next_entry()
     {
-        using var game = OpenWith(_ => { });
+        var roles = 0;
+        using var game = OpenWith(turn => turn.Give(roles++ == 0 ? Items((1033, 1)) : new Reward()));
         game.ShowBag("PartBtn");
         game.Screenshot("bag-empty");
+        game.ShowBag("EquipBtn");
+        Assert.Contains("weapon3_3", game.Bag());
         game.ShowBag("GoodsBtn");
         game.TapCell("qhs_1");
         game.Tap("PackagePop/DiscardBtn");
 
         game.LoseLink();
-        Assert.All(PackageModel.Instance.goodsGridDic.Values, cell => Assert.Null(cell.data));
+        var model = PackageModel.Instance;
+        Assert.All([.. model.goodsGridDic.Values, .. model.equipGridDic.Values, .. model.partGridDic.Values], cell => Assert.Null(cell.data));
 
         // Another player holds a stack of the same id, which the first one's confirmation would throw away.
         game.Tap("MainTab/ChangeAccount");
@@ -130,6 +134,8 @@ public sealed class BagTests
         game.EnterGame("花木兰", girl: true, account: "player2").TapAndSettle("PackageBtn");
         Assert.False(game.IsShown("ConfirmPop") || game.IsShown("PackagePop"));
         Assert.Equal("qhs_1x5", game.Bag());
+        game.ShowBag("EquipBtn");
+        Assert.Equal("", game.Bag());
     }
 
     [Theory]

@@ -56,7 +56,7 @@ public sealed class ReplyTests : ScriptedLink
         Assert.Equal([(1, 0), (2, 4)], Player.EquipList.Select(piece => (piece.id, piece.grade)));
 
         Apply("addAward2UsrGoods",
-            "{'equipList':[{'id':3,'goodsId':7}],'partList':[{'id':2,'goodsId':7},{'id':5,'goodsId':7},{'id':6,'goodsId':8}]}");
+            "{'equipList':[{'id':3,'goodsId':7}],'partList':[{'id':5,'goodsId':7},{'id':2,'goodsId':7},{'id':6,'goodsId':8}]}");
         Assert.Equal([1, 2, 3], Player.EquipList.Select(piece => piece.id));
         Assert.Equal([5, 2, 6], Player.PartList.Select(part => part.id));
     }

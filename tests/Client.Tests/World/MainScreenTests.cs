@@ -59,6 +59,13 @@ public sealed class MainScreenTests : ScriptedWorld
         Assert.Equal(("Lv.3", 40f, 300f), (Game.Text("MainWindow/*/LevelText"), experience.Value, experience.MaxValue));
     }
 
+    [Fact]
+    public void A_level_up_asks_again_for_the_player_and_for_the_activities_that_his_level_may_open()
+    {
+        Exchange(ScriptedPeer.Reply(Commands.DO_TASK, """{"hasUp":1}"""));
+        Assert.Equal(["getUserById", "findDailyActivity", "findInstanceZones"], Requests());
+    }
+
     [Theory]
     [InlineData("1.27", "-0.75", "12,  -7", false)]
     [InlineData("1,5", "0", null, true)]

@@ -122,6 +122,15 @@ public sealed class TriggerTests : ScriptedWorld
     }
 
     [Fact]
+    public void A_dialogue_opened_over_an_unfinished_one_shows_only_its_own_lines()
+    {
+        Main.Enqueue("其一|其二|其三", "\n");
+        Game.Tap("MainWindow/Dialogue");
+        Main.Enqueue("别过|再会", "\n");
+        Assert.Equal(["别过", "再会"], Game.FinishDialogue());
+    }
+
+    [Fact]
     public void Without_a_lineup_there_is_no_battle()
     {
         Player.UsrWar = new UsrWarResp();

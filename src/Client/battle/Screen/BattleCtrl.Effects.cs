@@ -37,9 +37,6 @@ public sealed partial class BattleCtrl
         var effect = PlaceEffect(template, parent, y: 0);
         effect.SceneObject.Name = assetName + "(Clone)";
         effect.LocalScale = new(direction < 0 ? direction : 1, 1);
-
-        // Over the figure, which comes first, and under its bar and name.
-        effect.SetSiblingIndex(1);
         return ClipLength(effect);
     }
 
