@@ -98,6 +98,27 @@ public sealed class MainScreenTests : ScriptedWorld
     }
 
     [Fact]
+    public void An_entry_has_its_garbage_collected_in_the_frame_that_lifts_its_overlay_and_a_map_change_leaves_it()
+    {
+        var collections = Game.Host.Collections;
+        Main.LoadLevel(CityBundle, "Level01", MainCtrl.StartMarker);
+        Game.Until(() => !Game.IsShown("LoadingMgr/Mask"));
+        Assert.Equal(collections, Game.Host.Collections);
+
+        // As the login window enters again after a return to login.
+        (Player.user!.mapAssetbundle, Player.user.mapAsset, Main.FirstEnterGame) = (CityBundle, "Level00", true);
+        Main.InitRoleAndLevelInfo();
+        var underOverlay = -1;
+        Game.Until(() =>
+        {
+            var veiled = Game.IsShown("LoadingMgr/Mask");
+            underOverlay = veiled ? Game.Host.Collections : underOverlay;
+            return underOverlay >= 0 && !veiled;
+        });
+        Assert.Equal((collections, collections + 1), (underOverlay, Game.Host.Collections));
+    }
+
+    [Fact]
     public void A_place_that_the_next_entry_would_refuse_is_never_reported()
     {
         Main.PlayerTrans.LocalPosition = new(-3.2f, -1.1f);
