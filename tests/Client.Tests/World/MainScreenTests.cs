@@ -97,18 +97,23 @@ public sealed class MainScreenTests : ScriptedWorld
         Assert.Equal((false, hasDialog), (Game.IsShown("LoadingMgr/Mask"), Game.Shows("资源加载出错")));
     }
 
-    [Fact]
-    public void An_entry_has_its_garbage_collected_in_the_frame_that_lifts_its_overlay_and_a_map_change_leaves_it()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_garbage_of_a_map_load_is_collected_in_the_frame_that_lifts_its_overlay(bool entering)
     {
-        var collections = Game.Host.Collections;
-        Main.LoadLevel(CityBundle, "Level01", MainCtrl.StartMarker);
-        Game.Until(() => !Game.IsShown("LoadingMgr/Mask"));
-        Assert.Equal(collections, Game.Host.Collections);
+        if (entering)
+        {
+            // As the login window enters again after a return to login.
+            (Player.user!.mapAssetbundle, Player.user.mapAsset, Main.FirstEnterGame) = (CityBundle, "Level01", true);
+            Main.InitRoleAndLevelInfo();
+        }
+        else
+        {
+            Main.LoadLevel(CityBundle, "Level01", MainCtrl.StartMarker);
+        }
 
-        // As the login window enters again after a return to login.
-        (Player.user!.mapAssetbundle, Player.user.mapAsset, Main.FirstEnterGame) = (CityBundle, "Level00", true);
-        Main.InitRoleAndLevelInfo();
-        var underOverlay = -1;
+        var (collections, underOverlay) = (Game.Host.Collections, -1);
         Game.Until(() =>
         {
             var veiled = Game.IsShown("LoadingMgr/Mask");

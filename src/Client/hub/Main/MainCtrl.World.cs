@@ -16,9 +16,6 @@ public sealed partial class MainCtrl
     private CameraConfiner confiner = null!;
     private string mapBattleBg = "";
 
-    /// <summary>Set from the avatar's build to the first map that shows, which ends the entry.</summary>
-    private bool entering;
-
     /// <summary>While set, the next placement of the avatar uses the position that the server saved.</summary>
     public bool FirstEnterGame { get; set; }
 
@@ -41,7 +38,6 @@ public sealed partial class MainCtrl
     {
         var user = GetUser() ?? throw new InvalidOperationException("The server has sent no user record");
         BuildAvatar(user);
-        entering = true;
         Execute(() =>
         {
             mUpdatePos = false;
@@ -189,13 +185,9 @@ public sealed partial class MainCtrl
 
     private void UnveilMap()
     {
-        // The first data, every window and the first map leave the most garbage of the run. Finished here, its pause falls
-        // in a frame that still shows the overlay; left alone, it falls in the first frames of play.
-        if (entering)
-        {
-            entering = false;
-            App.Host.CollectGarbage();
-        }
+        // A load leaves the last map's garbage, and an entry that of the first data and every window too. Finished here, its
+        // pause falls in a frame that still shows the overlay; left alone, it falls in the first seconds of play.
+        App.Host.CollectGarbage();
         LoadingMgr.Instance.ShowLoading(false);
         Model.EnableJoinStick(true);
         UpdatePosition();
