@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Microsoft.Xna.Framework.Graphics;
 using Xna = Microsoft.Xna.Framework;
 
@@ -101,6 +102,16 @@ public sealed class DesktopWindow : Xna.Game, IHost
     public void Prepare(IReadOnlyCollection<Glyph> words) => glyphs.Foresee(words);
 
     public void LetGoOfUnloaded() => renderer?.LetGoOfUnloaded();
+
+    /// <summary>
+    /// In the foreground, as one in the background would leave its pauses to the frames after the load; compacted, the large
+    /// objects too, so that the heap shrinks back from what the load grew it to.
+    /// </summary>
+    public void CollectGarbage()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+    }
 
     public void OpenAddress(string address) => Process.Start(new ProcessStartInfo(address) { UseShellExecute = true })?.Dispose();
 

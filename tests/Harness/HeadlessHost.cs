@@ -28,6 +28,15 @@ public sealed class HeadlessHost : IHost
     public void Prepare(IReadOnlyCollection<Glyph> glyphs) => Speaker?.Prepare(glyphs);
     public void LetGoOfUnloaded() => Speaker?.LetGoOfUnloaded();
 
+    /// <summary>How often the game asked for a collection; the real one is left to the speaker, as the tests share a process.</summary>
+    public int Collections { get; private set; }
+
+    public void CollectGarbage()
+    {
+        Collections++;
+        Speaker?.CollectGarbage();
+    }
+
     public void OpenAddress(string address) => OpenedAddress = address;
 
     public void Quit() => HasQuit = true;

@@ -37,6 +37,7 @@ public sealed partial class KitArt
                 + Shape("M200,1L207,6L200,11L193,6Z", Lacquer, 1, TanEdge)));
         kit.Add("arrow", new Picture(48, 36, Shape("M3,12H24V3L45,18L24,33V24H3L8,18Z", GoldLeaf, 2)));
         kit.Add("spinner", new Picture(72, 72, At(36, 36, Times(10, SpinnerBead))));
+        kit.Add("points", new Picture(40, 40, At(20, 20, PointsToken())));
         kit.Add("app_icon", new Picture(64, 64,
             Box(2, 2, 60, 60, 12, RedLacquer, 2.5f) + Box(6, 6, 52, 52, 9, "none", 2, Gold)
                 + At(32, 32, Shape(Lettering("旗", 42), PaleGold, 1, PaleGold))));
@@ -52,6 +53,12 @@ public sealed partial class KitArt
     private static Picture Medallion(float size, string face, string sign) => new(size, size, At(size / 2, size / 2,
         Disc(0, 0, size / 2 - 1.5f, GoldLeaf, 2.2f) + Disc(0, 0, size * 0.39f, face, 1.5f)
         + Faded(0.15f, Oval(0, -size * 0.18f, size * 0.27f, size * 0.16f, "#ffffff")) + sign));
+
+    /// <summary>A gilt medal of lacquer with a gold star, beside a price in points whichever contest won them.</summary>
+    private static string PointsToken() =>
+        Faded(0.35f, Disc(0, 1.6f, 18, Ink)) + Shape(StarPath(16, 18.6f, 16.4f), GoldLeaf, 1.3f) + Disc(0, 0, 13.6f, RedLacquer, 1.4f)
+        + Disc(0, 0, 11.4f, "none", 1, Gold) + Shape(StarPath(5, 10.4f, 4.5f), Down(PaleGold, Gold), 1.1f)
+        + Wheel(5, Faded(0.18f, Shape("M0,0V-10.4L2.6,-3.6Z", Ink))) + Faded(0.2f, Oval(0, -7.5f, 8.5f, 3.6f, "#ffffff"));
 
     private static string Sign(string path) => Line(path, Ink, 7) + Line(path, "#fff3d0", 4);
 

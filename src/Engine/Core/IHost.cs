@@ -31,6 +31,9 @@ public interface IHost
     /// <summary>Lets go at once of what it holds for sprites just unloaded, rather than when it next draws.</summary>
     void LetGoOfUnloaded();
 
+    /// <summary>Collects all garbage now, compacted, while a long load hides the screen, and waits until it is done.</summary>
+    void CollectGarbage();
+
     /// <summary>Shows an address in whatever the system opens it with.</summary>
     void OpenAddress(string address);
 

@@ -104,6 +104,32 @@ public sealed class MainScreenTests : ScriptedWorld
         Assert.Equal((false, hasDialog), (Game.IsShown("LoadingMgr/Mask"), Game.Shows("资源加载出错")));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_garbage_of_a_map_load_is_collected_in_the_frame_that_lifts_its_overlay(bool entering)
+    {
+        if (entering)
+        {
+            // As the login window enters again after a return to login.
+            (Player.user!.mapAssetbundle, Player.user.mapAsset, Main.FirstEnterGame) = (CityBundle, "Level01", true);
+            Main.InitRoleAndLevelInfo();
+        }
+        else
+        {
+            Main.LoadLevel(CityBundle, "Level01", MainCtrl.StartMarker);
+        }
+
+        var (collections, underOverlay) = (Game.Host.Collections, -1);
+        Game.Until(() =>
+        {
+            var veiled = Game.IsShown("LoadingMgr/Mask");
+            underOverlay = veiled ? Game.Host.Collections : underOverlay;
+            return underOverlay >= 0 && !veiled;
+        });
+        Assert.Equal((collections, collections + 1), (underOverlay, Game.Host.Collections));
+    }
+
     [Fact]
     public void A_place_that_the_next_entry_would_refuse_is_never_reported()
     {

@@ -185,6 +185,9 @@ public sealed partial class MainCtrl
 
     private void UnveilMap()
     {
+        // A load leaves the last map's garbage, and an entry that of the first data and every window too. Finished here, its
+        // pause falls in a frame that still shows the overlay; left alone, it falls in the first seconds of play.
+        App.Host.CollectGarbage();
         LoadingMgr.Instance.ShowLoading(false);
         Model.EnableJoinStick(true);
         UpdatePosition();
