@@ -34,8 +34,10 @@ internal sealed class PlayProbe(DesktopWindow window, TestGame game)
             using var game = new TestGame(options => options with { Rules = RuleBook.Of([.. RuleBook.ShippedFeatures, new Shortcuts()]) });
             game.Host.Speaker = window;
 
-            // The maps are changed by hand, mostly where no way leads, and the server ignores those moves.
+            // The maps are changed by hand, mostly where no way leads, and the server ignores those moves, and counts them once its
+            // log has had enough.
             game.ExpectError("is ignored");
+            game.ExpectError("left out of the log");
             new PlayProbe(window, game).Measure();
             window.Quit();
         }
